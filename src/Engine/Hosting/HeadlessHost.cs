@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Kestrin.Engine;
+
+/// <summary>
+/// A host without a window: a hand-stepped clock, seeded randomness, injected input, an in-memory
+/// clipboard and PNG capture through the raster renderer. Exceptions in component steps fail the run.
+/// </summary>
+public sealed class HeadlessHost : IHost
+{
+    public ManualClock ManualClock { get; }
+    public TimeProvider Clock => ManualClock;
+    public string DataDirectory { get; }
+    public string AssetDirectory { get; }
+    public string SystemLanguage { get; set; } = "ko";
+    public Vector2 WindowSize { get; set; } = new(720, 1280);
+    public float PixelScale { get; set; } = 1f;
+    public bool IsMinimized { get; set; }
+    public InputState Input { get; } = new();
+    public IAudioOutput? Audio { get; set; }
+    public readonly List<string> OpenedUrls = new();
+    public readonly List<(LogLevel level, string text)> LogLines = new();
+    string? m_clipboard;
+    public bool TextInputOn { get; private set; }
+
+    public Runtime Runtime { get; private set; } = null!;
+
+    public HeadlessHost(string? dataDirectory = null, string? assetDirectory = null, DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, int seed = 1)
+    {
+        ManualClock = new ManualClock(startUtc ?? new DateTimeOffset(2026, 3, 2, 3, 0, 0, TimeSpan.Zero), zone);
+        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "dalmoria-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        AssetDirectory = assetDirectory ?? FindAssets();
+        Rand.InitState(seed);
+    }
+
+    /// <summary>Boots a fresh engine on this host, recording the log and failing on exceptions.</summary>
+    public Runtime Boot()
+    {
+        Log.Sink = (level, text) => { lock (LogLines) LogLines.Add((level, text)); };
+        Runtime = Runtime.Boot(this);
+        Runtime.RethrowExceptions = true;
+        return Runtime;
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="dt"/> seconds, moving the clocks.</summary>
+    public void Step(int frames = 1, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            ManualClock.Advance(TimeSpan.FromSeconds(dt));
+            Runtime.Frame(dt);
+            Input.EndFrame();
+        }
+    }
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds; false if it never did.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 6000, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step(1, dt);
+        }
+        return condition();
+    }
+
+    public string? GetClipboardText() => m_clipboard;
+    public void SetClipboardText(string text) => m_clipboard = text;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void SetTextInput(bool enabled, Rect area) => TextInputOn = enabled;
+
+    /// <summary>The assets folder beside the running binaries, or the repository's own.</summary>
+    public static string FindAssets()
+    {
+        var dir = AppContext.BaseDirectory;
+        for (var d = new DirectoryInfo(dir); d is not null; d = d.Parent)
+        {
+            var candidate = Path.Combine(d.FullName, "assets");
+            if (Directory.Exists(Path.Combine(candidate, "fonts"))) return candidate;
+        }
+        return Path.Combine(dir, "assets");
+    }
+}
