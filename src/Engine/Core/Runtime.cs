@@ -23,6 +23,8 @@ public sealed partial class Runtime
     readonly List<SceneObject> m_destroyQueue = new();
     readonly List<Behaviour> m_componentDestroyQueue = new();
     readonly List<IFrameSystem> m_systems = new();
+    // Systems may be added while the frame walks them (a sound played from a click); the walk uses this copy.
+    IFrameSystem[] m_systemSnapshot = [];
     Behaviour[] m_snapshot = [];
     bool m_sortDirty;
     long m_nextSeq;
@@ -64,6 +66,7 @@ public sealed partial class Runtime
     {
         m_systems.Add(system);
         m_systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        m_systemSnapshot = m_systems.ToArray();
     }
 
     public T? GetSystem<T>() where T : class, IFrameSystem
@@ -100,7 +103,7 @@ public sealed partial class Runtime
     {
         if (HasQuit) return;
         Time.Advance(unscaledDelta);
-        foreach (var s in m_systems) Guard(s, static x => x.BeginFrame());
+        foreach (var s in m_systemSnapshot) Guard(s, static x => x.BeginFrame());
         RunStarts();
         var snapshot = Snapshot();
         foreach (var b in snapshot)
@@ -109,12 +112,12 @@ public sealed partial class Runtime
         RunRoutines(endOfFrame: false);
         foreach (var b in snapshot)
             if (b.enabledNow && b.started && !b.IsDestroyed) Guard(b, static x => x.LateUpdate());
-        foreach (var s in m_systems) Guard(s, static x => x.AfterLateUpdate());
+        foreach (var s in m_systemSnapshot) Guard(s, static x => x.AfterLateUpdate());
         RunRoutines(endOfFrame: true);
         FlushDestroyed();
         SceneManager.ProcessPending(this);
         if (QuitRequested) RunQuit();
-        foreach (var s in m_systems) Guard(s, static x => x.EndFrame());
+        foreach (var s in m_systemSnapshot) Guard(s, static x => x.EndFrame());
         if (RethrowExceptions && CaughtExceptions.Count > 0)
         {
             var all = CaughtExceptions.ToArray();
