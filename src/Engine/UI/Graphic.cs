@@ -20,9 +20,26 @@ public sealed class DrawContext
 {
     public SKCanvas Canvas = null!;
 
-    /// <summary>Pixels per canvas unit, for choosing raster sizes of pictures and text.</summary>
+    /// <summary>Pixels per local unit of the graphic being drawn, for choosing raster sizes of pictures and text.</summary>
     public float PixelScale = 1f;
 
     /// <summary>Product of the alphas of the enclosing canvas groups.</summary>
     public float Alpha = 1f;
+
+    /// <summary>A colour with the inherited opacity multiplied in.</summary>
+    public SKColor Fade(SKColor c) => c.WithAlpha((byte)MathF.Round(c.Alpha * Math.Clamp(Alpha, 0f, 1f)));
+
+    /// <summary>
+    /// Turns the canvas so that y points down (for pictures and text, which are stored top down)
+    /// until the returned guard is disposed; map rectangles into it with <see cref="YDown"/>.
+    /// </summary>
+    public SKAutoCanvasRestore BeginYDown()
+    {
+        var guard = new SKAutoCanvasRestore(Canvas, true);
+        Canvas.Scale(1, -1);
+        return guard;
+    }
+
+    /// <summary>A local rectangle (y up) in the turned space of <see cref="BeginYDown"/>.</summary>
+    public static SKRect YDown(Rect r) => new(r.xMin, -r.yMax, r.xMax, -r.yMin);
 }

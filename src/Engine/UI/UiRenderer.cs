@@ -1,0 +1,130 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Kestrin.Engine;
+
+/// <summary>
+/// Fits the root canvases to the window at the start of every frame and draws them into an
+/// <see cref="SKCanvas"/> of the window's pixel size. Root canvases draw in sorting order (ties in
+/// scene order); within one, objects draw depth first in sibling order. <see cref="CollectDrawOrder"/>
+/// is the one draw-order traversal, shared with pointer hit testing.
+/// </summary>
+public sealed partial class UiRenderer : IFrameSystem
+{
+    readonly Runtime m_runtime;
+    readonly List<DrawItem> m_items = new();
+    readonly DrawContext m_context = new();
+
+    /// <summary>What the window shows where no canvas draws.</summary>
+    public SKColor clearColor = SKColors.Black;
+
+    UiRenderer(Runtime runtime) => m_runtime = runtime;
+
+    /// <summary>The renderer of a running engine, added to it on first use.</summary>
+    public static UiRenderer For(Runtime runtime)
+    {
+        var existing = runtime.GetSystem<UiRenderer>();
+        if (existing is not null) return existing;
+        var created = new UiRenderer(runtime);
+        runtime.AddSystem(created);
+        return created;
+    }
+
+    /// <summary>Runs before input and layout, so both see canvases sized for this frame's window.</summary>
+    public int Order => -1000;
+
+    void IFrameSystem.BeginFrame() => FitCanvases();
+
+    /// <summary>Sizes every active root canvas to its screen.</summary>
+    public void FitCanvases()
+    {
+        foreach (var canvas in RootCanvases()) Fit(canvas);
+    }
+
+    /// <summary>Fits one root canvas, telling the objects whose rectangles changed size.</summary>
+    internal void Fit(Canvas canvas)
+    {
+        var window = m_runtime.Host.WindowSize;
+        var before = new List<(RectTransform t, Vector2 size)>();
+        CollectSizes(canvas.transform, before);
+        if (!canvas.Fit(window)) return;
+        foreach (var (t, size) in before)
+        {
+            if (t.rect.Size == size || !t.sceneObject.activeInHierarchy) continue;
+            foreach (var c in t.sceneObject.components.ToArray())
+                if (c is Behaviour { isActiveAndEnabled: true } b) m_runtime.Guard(b, static x => x.OnRectTransformDimensionsChange());
+        }
+    }
+
+    static void CollectSizes(RectTransform t, List<(RectTransform, Vector2)> into)
+    {
+        into.Add((t, t.rect.Size));
+        foreach (var c in t.children) CollectSizes(c, into);
+    }
+
+    /// <summary>Active root canvases in draw order.</summary>
+    public List<Canvas> RootCanvases()
+    {
+        var list = new List<Canvas>();
+        foreach (var root in m_runtime.RootObjects) FindRootCanvases(root.transform, list);
+        // List.Sort is unstable; the index keeps scene order among equal sorting orders.
+        var indexed = list.Select((c, i) => (c, i)).ToList();
+        indexed.Sort(static (a, b) => a.c.sortingOrder != b.c.sortingOrder ? a.c.sortingOrder.CompareTo(b.c.sortingOrder) : a.i.CompareTo(b.i));
+        return indexed.ConvertAll(x => x.c);
+    }
+
+    static void FindRootCanvases(RectTransform t, List<Canvas> into)
+    {
+        var so = t.sceneObject;
+        if (!so.activeSelf || so.IsDestroyed) return;
+        var canvas = so.GetComponent<Canvas>();
+        if (canvas is { isActiveAndEnabled: true })
+        {
+            into.Add(canvas);
+            return;
+        }
+        foreach (var c in t.children) FindRootCanvases(c, into);
+    }
+
+    /// <summary>Draws every root canvas into a canvas of the window's pixel size (window size x pixel scale).</summary>
+    public void Render(SKCanvas target) => Render(target, m_runtime.Host.PixelScale);
+
+    /// <summary>Draws every root canvas with <paramref name="pixelScale"/> pixels per window unit.</summary>
+    public void Render(SKCanvas target, float pixelScale)
+    {
+        var items = CollectDrawOrder();
+        target.Clear(clearColor);
+        var ctx = m_context;
+        ctx.Canvas = target;
+        var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
+        foreach (var item in items)
+        {
+            var g = item.Graphic;
+            if (item.Alpha <= 0 || g.color.Alpha == 0 || !g.isActiveAndEnabled) continue;
+            var m = item.Matrix.PostConcat(toPixels);
+            target.Save();
+            target.ResetMatrix();
+            target.ClipRect(toPixels.MapRect(item.Clip));
+            target.SetMatrix(m);
+            ctx.PixelScale = AxisScale(m);
+            ctx.Alpha = item.Alpha;
+            try
+            {
+                g.Draw(ctx);
+            }
+            catch (Exception e)
+            {
+                m_runtime.ReportException(e, $"{g.GetType().Name}.Draw on '{g.name}'");
+            }
+            target.Restore();
+        }
+    }
+
+    /// <summary>Pixels per local unit along the longer of the matrix's two axes.</summary>
+    internal static float AxisScale(SKMatrix m)
+    {
+        float sx = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        float sy = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
+        return MathF.Max(sx, sy);
+    }
+}
