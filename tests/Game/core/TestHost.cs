@@ -1,0 +1,19 @@
+using Kestrin.Engine;
+
+namespace Dalmoria.Tests.Core;
+
+/// <summary>Boots a fresh headless engine for a test.</summary>
+static class TestHost
+{
+    public static HeadlessHost Boot()
+    {
+        var host = new HeadlessHost();
+        host.Boot();
+        return host;
+    }
+
+    public static int Count(this HeadlessHost host, LogLevel level, string contains)
+    {
+        lock (host.LogLines) return host.LogLines.Count(l => l.level == level && l.text.Contains(contains, StringComparison.Ordinal));
+    }
+}
