@@ -1,0 +1,108 @@
+using System.Numerics;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Kestrin.Engine.Tests;
+
+[Collection("engine")]
+public class LayoutTests
+{
+    static Vector2 Centre(RectTransform t)
+    {
+        var corners = new Vector3[4];
+        t.GetWorldCorners(corners);
+        return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+    }
+
+    static RectTransform Child(RectTransform parent, string name, float w = 50, float h = 50)
+    {
+        var t = new SceneObject(name, parent).transform;
+        t.sizeDelta = new Vector2(w, h);
+        return t;
+    }
+
+    sealed class SizeWatcher : MonoBehaviour
+    {
+        public int changes;
+        protected internal override void OnRectTransformDimensionsChange() => changes++;
+    }
+
+    [Fact]
+    public void GridFillsRowsFromTheCornerWithNegativeSpacingAndSkipsInactiveChildren()
+    {
+        var ui = new UiFixture();
+        var (gridObj, _) = ui.Rect("grid", null, 200, 1000, 300, 200);
+        gridObj.AddComponent(new GridLayoutGroup { cellSize = new Vector2(100, 80), spacing = new Vector2(-10, 5), constraint = GridLayoutGroup.Constraint.FixedColumnCount, constraintCount = 3 });
+        var items = Enumerable.Range(0, 5).Select(i => Child(gridObj.transform, "c" + i)).ToArray();
+        items[1].sceneObject.SetActive(false);
+        var watcher = items[4].sceneObject.AddComponent<SizeWatcher>();
+        ui.Host.Step();
+        // Grid's upper left is (50, 1100); cells advance 90 across and 85 down.
+        Assert.Equal(new Vector2(100, 1060), Centre(items[0]));
+        Assert.Equal(new Vector2(190, 1060), Centre(items[2]));
+        Assert.Equal(new Vector2(280, 1060), Centre(items[3]));
+        Assert.Equal(new Vector2(100, 975), Centre(items[4]));
+        Assert.Equal(new Vector2(100, 80), items[4].rect.Size);
+        Assert.Equal(1, watcher.changes);
+        ui.Host.Step();
+        Assert.Equal(1, watcher.changes);
+
+        var grid = gridObj.GetComponent<GridLayoutGroup>()!;
+        grid.startCorner = GridLayoutGroup.Corner.LowerRight;
+        grid.childAlignment = TextAnchor.LowerRight;
+        ui.Host.Step();
+        // Two rows of three and one: the first child sits at the lower right corner.
+        Assert.Equal(new Vector2(300, 940), Centre(items[0]));
+    }
+
+    [Fact]
+    public void VerticalListStacksActiveRowsAndTheFitterSizesTheContent()
+    {
+        var ui = new UiFixture();
+        var (listObj, _) = ui.Rect("list", null, 200, 600, 300, 10);
+        listObj.transform.pivot = new Vector2(0.5f, 1);
+        listObj.AddComponent(new VerticalLayoutGroup
+        {
+            padding = new RectOffset(10, 10, 20, 0),
+            spacing = 5,
+            childControlHeight = false,
+            childForceExpandHeight = false,
+            childAlignment = TextAnchor.UpperCenter,
+        });
+        listObj.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+        var a = Child(listObj.transform, "a", 50, 40);
+        var hidden = Child(listObj.transform, "hidden", 50, 1000);
+        hidden.sceneObject.SetActive(false);
+        var b = Child(listObj.transform, "b", 50, 60);
+        var c = Child(listObj.transform, "c", 50, 30);
+        c.sceneObject.AddComponent(new LayoutElement { ignoreLayout = true });
+        ui.Host.Step();
+        Assert.Equal(20 + 40 + 5 + 60, listObj.transform.rect.height);
+        // Width is controlled and stretched to the inner width; the top is at y = 600.
+        Assert.Equal(280, a.rect.width);
+        Assert.Equal(new Vector2(200, 600 - 20 - 20), Centre(a));
+        Assert.Equal(new Vector2(200, 600 - 20 - 40 - 5 - 30), Centre(b));
+        Assert.Equal(50, c.rect.width);
+
+        hidden.sceneObject.SetActive(true);
+        ui.Host.Step();
+        Assert.Equal(20 + 40 + 5 + 1000 + 5 + 60, listObj.transform.rect.height);
+    }
+
+    [Fact]
+    public void HorizontalRowSharesSpareWidthByFlexibleSize()
+    {
+        var ui = new UiFixture();
+        var (rowObj, _) = ui.Rect("row", null, 360, 100, 400, 50);
+        rowObj.AddComponent(new HorizontalLayoutGroup { spacing = 10, childForceExpandWidth = false });
+        var a = Child(rowObj.transform, "a");
+        a.sceneObject.AddComponent(new LayoutElement { preferredWidth = 100 });
+        var b = Child(rowObj.transform, "b");
+        b.sceneObject.AddComponent(new LayoutElement { preferredWidth = 50, flexibleWidth = 1 });
+        ui.Host.Step();
+        Assert.Equal(100, a.rect.width);
+        Assert.Equal(290, b.rect.width);
+        Assert.Equal(160 + 50, Centre(a).X);
+        Assert.Equal(160 + 110 + 145, Centre(b).X);
+    }
+}
