@@ -5,30 +5,20 @@ namespace Kestrin.Engine;
 public sealed partial class EventSystem
 {
     /// <summary>
-    /// The top-most raycast target under a screen point, or null. Later siblings lie on top of earlier
-    /// ones; inactive objects and disabled graphics catch nothing.
+    /// The object of the top-most raycast target under a screen point (y up), or null: the last
+    /// graphic in draw order that contains the point inside its clip, skipping graphics that do not
+    /// catch the pointer and those under a group that lets it through. A transparent target still catches it.
     /// </summary>
     public SceneObject? Raycast(Vector2 screen)
     {
-        SceneObject? top = null;
-        foreach (var root in Runtime.Current.RootObjects)
-            Walk(root.transform, screen, ref top);
-        return top;
-    }
-
-    static void Walk(RectTransform t, Vector2 screen, ref SceneObject? top)
-    {
-        var obj = t.sceneObject;
-        if (!obj.activeSelf || obj.IsDestroyed) return;
-        foreach (var c in obj.components)
+        var window = ScreenSpace.ToWindow(screen);
+        var items = UiRenderer.For(Runtime.Current).CollectDrawOrder();
+        for (int i = items.Count - 1; i >= 0; i--)
         {
-            if (c is Graphic g && g.raycastTarget && g.isActiveAndEnabled && ScreenSpace.Contains(t, screen))
-            {
-                top = obj;
-                break;
-            }
+            var item = items[i];
+            if (!item.Graphic.raycastTarget || !item.BlocksRaycasts) continue;
+            if (item.Contains(window)) return item.Graphic.sceneObject;
         }
-        foreach (var child in t.Children)
-            Walk(child, screen, ref top);
+        return null;
     }
 }

@@ -21,7 +21,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     bool m_pointerInside, m_pointerDown;
     SKColor m_baseColor, m_written, m_fadeFrom, m_fadeTo;
     float m_fadeStart;
-    bool m_fading, m_tracked;
+    bool m_fading, m_tracked, m_wasInteractable = true;
 
     /// <summary>Whether the widget reacts to the player; off shows the disabled tint.</summary>
     public bool interactable
@@ -37,7 +37,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     }
 
     /// <summary>True when this widget and every enclosing group let the player operate it.</summary>
-    public virtual bool IsInteractable() => m_interactable && UiGroups.AllowsInteraction(sceneObject);
+    public virtual bool IsInteractable() => m_interactable && CanvasGroup.InteractableInParents(sceneObject);
 
     public bool isPointerInside => m_pointerInside;
     public bool isPointerDown => m_pointerDown;
@@ -48,7 +48,11 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
         : m_pointerInside ? SelectionState.Highlighted
         : SelectionState.Normal;
 
-    protected internal override void OnEnable() => ApplyState(instant: true);
+    protected internal override void OnEnable()
+    {
+        m_wasInteractable = IsInteractable();
+        ApplyState(instant: true);
+    }
 
     protected internal override void OnDisable()
     {
@@ -58,15 +62,20 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
 
     protected internal override void Update()
     {
+        // An enclosing group may have switched interaction since the last frame.
+        bool now = IsInteractable();
+        if (now != m_wasInteractable)
+        {
+            m_wasInteractable = now;
+            if (!now) m_pointerDown = false;
+            ApplyState(instant: false);
+        }
         if (!m_fading) return;
         float d = colors.fadeDuration;
         float t = d <= 0 ? 1 : (Time.unscaledTime - m_fadeStart) / d;
         Write(ColorBlock.Lerp(m_fadeFrom, m_fadeTo, t));
         if (t >= 1) m_fading = false;
     }
-
-    /// <summary>Re-applies the look of the current state (for example after an enclosing group changed).</summary>
-    public void RefreshState() => ApplyState(instant: false);
 
     protected void ApplyState(bool instant)
     {

@@ -93,10 +93,19 @@ public class PointerTests
         Assert.Equal(2, rec.clicks);
         Assert.Equal(blocker, ui.Events.Raycast(new Vector2(200, 200)));
 
-        blocker.SetActive(false);
+        var group = blocker.AddComponent(new CanvasGroup { blocksRaycasts = false });
         ui.Click(200, 200);
         ui.Host.Step();
         Assert.Equal(3, rec.clicks);
+
+        // Outside its mask a child catches nothing, and the target below takes the click.
+        group.blocksRaycasts = true;
+        blocker.AddComponent(new RectMask2D());
+        var (outside, _) = ui.Rect("outside", blocker.transform, 0, 50, 30, 30);
+        ui.Click(140, 200);
+        ui.Host.Step();
+        Assert.Equal(4, rec.clicks);
+        Assert.Equal(outside, ui.Events.Raycast(new Vector2(155, 200)));
     }
 
     [Fact]

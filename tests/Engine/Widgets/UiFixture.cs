@@ -3,12 +3,6 @@ using Kestrin.Engine;
 
 namespace Kestrin.Engine.Tests;
 
-/// <summary>A graphic that draws nothing, for hit tests and tints.</summary>
-sealed class Box : Graphic
-{
-    public override void Draw(DrawContext context) { }
-}
-
 /// <summary>A booted headless engine with the event system and layout pass, a 720 x 1280 root canvas and pointer helpers in window units (y down).</summary>
 sealed class UiFixture
 {
@@ -20,10 +14,7 @@ sealed class UiFixture
         Host.Boot();
         EventSystem.Install();
         LayoutSystem.Install();
-        var root = new SceneObject("canvas");
-        root.transform.sizeDelta = new Vector2(720, 1280);
-        root.transform.anchoredPosition = new Vector2(360, 640);
-        Root = root.transform;
+        Root = new SceneObject("canvas").AddComponent(new Canvas()).transform;
     }
 
     public EventSystem Events => EventSystem.current!;
