@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrin.Engine;
 using SkiaSharp;
 
 namespace Kestrin;
@@ -24,11 +25,11 @@ public static class DebugEmpty
     public static void LogError(object? message) { }
     public static void LogError(object? message, object? context) { }
     public static void LogFormat(string? format, params object?[]? args) { }
-    public static void LogFormat(object? context, string? format, params object?[]? args) { }
+    public static void LogFormat(EngineObject? context, string? format, params object?[]? args) { }
     public static void LogWarningFormat(string? format, params object?[]? args) { }
-    public static void LogWarningFormat(object? context, string? format, params object?[]? args) { }
+    public static void LogWarningFormat(EngineObject? context, string? format, params object?[]? args) { }
     public static void LogErrorFormat(string? format, params object?[]? args) { }
-    public static void LogErrorFormat(object? context, string? format, params object?[]? args) { }
+    public static void LogErrorFormat(EngineObject? context, string? format, params object?[]? args) { }
     public static void LogException(Exception? exception) { }
     public static void LogException(Exception? exception, object? context) { }
     public static void Assert(bool condition) { }
