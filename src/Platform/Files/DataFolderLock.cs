@@ -1,0 +1,49 @@
+namespace Kestrin.Platform;
+
+/// <summary>
+/// Holds a lock file in the data folder for as long as the game runs, so that a second copy
+/// started on the same folder is refused instead of the two overwriting each other's saves.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "dalmoria.lock";
+
+    readonly FileStream m_stream;
+
+    public string Directory { get; }
+
+    DataFolderLock(string directory, FileStream stream)
+    {
+        Directory = directory;
+        m_stream = stream;
+    }
+
+    /// <summary>Takes the lock; throws <see cref="DataFolderInUseException"/> when another copy holds it.</summary>
+    public static DataFolderLock Acquire(string directory)
+    {
+        System.IO.Directory.CreateDirectory(directory);
+        var path = Path.Combine(directory, FileName);
+        try
+        {
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            stream.SetLength(0);
+            var pid = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
+            stream.Write(pid);
+            stream.Flush();
+            return new DataFolderLock(directory, stream);
+        }
+        catch (IOException)
+        {
+            throw new DataFolderInUseException(directory);
+        }
+    }
+
+    public void Dispose() => m_stream.Dispose();
+}
+
+/// <summary>Another copy of the game is running on the same data folder.</summary>
+public sealed class DataFolderInUseException(string directory)
+    : Exception($"Dalmoria is already running with the data folder '{directory}'. Close the other window and start the game again.")
+{
+    public string Directory { get; } = directory;
+}

@@ -1,0 +1,94 @@
+using Kestrin.Engine;
+
+namespace Kestrin.Platform;
+
+/// <summary>
+/// The outside services the game uses, opened together at boot and reached through
+/// <see cref="Current"/>: settings, the preference store, the cloud-save service, the time
+/// sources, reachability and the web client.
+/// </summary>
+public sealed class PlatformServices : IDisposable
+{
+    static PlatformServices? s_current;
+
+    /// <summary>The installed services; the boot code installs them before the first scene.</summary>
+    public static PlatformServices Current => s_current ?? throw new InvalidOperationException("platform services are not installed");
+
+    public static bool IsInstalled => s_current is not null;
+
+    public required Settings Settings { get; init; }
+    public required IPreferenceStore Preferences { get; init; }
+    public required ICloudSaveService CloudSave { get; init; }
+    public required TimeSources TimeSources { get; init; }
+    public required IReachability Reachability { get; init; }
+    public required IWebClient Web { get; init; }
+    public required MainThreadQueue Queue { get; init; }
+
+    /// <summary>Held while the game runs on its data folder.</summary>
+    public IDisposable? FolderLock { get; init; }
+
+    /// <summary>Makes these the services the game reaches.</summary>
+    public PlatformServices Install()
+    {
+        s_current = this;
+        return this;
+    }
+
+    /// <summary>
+    /// Opens the desktop services on the host's data folder and hooks them to the engine:
+    /// refuses a second copy on the same folder (<see cref="DataFolderInUseException"/>), reads
+    /// the settings, opens the preference file and the backup, and installs the result.
+    /// </summary>
+    public static PlatformServices OpenDesktop(IHost host, Runtime runtime)
+    {
+        var folderLock = DataFolderLock.Acquire(host.DataDirectory);
+        var settings = Settings.Load(host.DataDirectory);
+        var queue = new MainThreadQueue();
+        var web = new HttpWebClient(queue);
+        var prefs = FilePreferenceStore.Open(host.DataDirectory, clock: host.Clock);
+        var times = TimeSources.FromSettings(settings, web, host.Clock);
+        var backup = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock);
+        var services = new PlatformServices
+        {
+            Settings = settings,
+            Preferences = prefs,
+            CloudSave = backup,
+            TimeSources = times,
+            Reachability = new DesktopReachability(() => times.UsesNetwork),
+            Web = web,
+            Queue = queue,
+            FolderLock = folderLock,
+        };
+        runtime.AddSystem(queue);
+        PreferenceFlushing.Attach(runtime, prefs);
+        Application.quitting += backup.WaitIdle;
+        return services.Install();
+    }
+
+    /// <summary>Services for tests and tools: preferences in memory, everything else local, no network.</summary>
+    public static PlatformServices OpenInMemory(IHost host, Runtime runtime, Settings? settings = null)
+    {
+        settings ??= Settings.Defaults(host.DataDirectory);
+        var queue = new MainThreadQueue();
+        var web = new HttpWebClient(queue);
+        var services = new PlatformServices
+        {
+            Settings = settings,
+            Preferences = new MemoryPreferenceStore(),
+            CloudSave = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock),
+            TimeSources = TimeSources.FromSettings(settings, web, host.Clock),
+            Reachability = new DesktopReachability(() => false),
+            Web = web,
+            Queue = queue,
+        };
+        runtime.AddSystem(queue);
+        return services.Install();
+    }
+
+    public void Dispose()
+    {
+        if (ReferenceEquals(s_current, this)) s_current = null;
+        (Web as IDisposable)?.Dispose();
+        FolderLock?.Dispose();
+    }
+}

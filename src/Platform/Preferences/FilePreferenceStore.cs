@@ -1,0 +1,113 @@
+using Kestrin.Engine;
+
+namespace Kestrin.Platform;
+
+/// <summary>
+/// The desktop preference store: one checksummed file in the data folder, served from memory.
+/// A save writes a temporary file, flushes it to disk and renames it into place, keeping the
+/// copy before it as the last good one. At opening, a file that does not verify is set aside
+/// under a ".damaged-" name and the last good copy is used; no unreadable file is ever written over.
+/// A disk that refuses the write is reported in the log, and play goes on from memory.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    public const string FileName = "prefs.dat";
+    const string Kind = "dalmoria-prefs-1";
+
+    readonly IFileSystem m_fs;
+    readonly TimeProvider m_clock;
+    PreferenceEntries m_entries = new();
+    long m_savedVersion;
+    bool m_failing;
+    bool m_writesBlocked;
+
+    public string FilePath { get; }
+
+    /// <summary>True while there are changes that have not reached the disk.</summary>
+    public bool IsDirty => m_entries.Version != m_savedVersion;
+
+    /// <summary>True after the last save attempt failed.</summary>
+    public bool IsFailing => m_failing;
+
+    FilePreferenceStore(string path, IFileSystem fs, TimeProvider clock)
+    {
+        FilePath = path;
+        m_fs = fs;
+        m_clock = clock;
+    }
+
+    /// <summary>Opens the store in <paramref name="directory"/>, reading the file or its last good copy.</summary>
+    public static FilePreferenceStore Open(string directory, IFileSystem? fs = null, TimeProvider? clock = null)
+    {
+        var store = new FilePreferenceStore(Path.Combine(directory, FileName), fs ?? DiskFileSystem.Instance, clock ?? TimeProvider.System);
+        store.m_fs.CreateDirectory(directory);
+        store.Load();
+        return store;
+    }
+
+    void Load()
+    {
+        var previous = SafeFileWriter.PreviousPath(FilePath);
+        if (TryRead(FilePath, out var entries) || TryRead(previous, out entries))
+            m_entries = entries!;
+        m_savedVersion = m_entries.Version;
+    }
+
+    bool TryRead(string path, out PreferenceEntries? entries)
+    {
+        entries = null;
+        if (!m_fs.Exists(path)) return false;
+        try
+        {
+            var bytes = m_fs.ReadAllBytes(path);
+            if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences: could not read '{path}': {e.Message}. Saving stays off so that the file is not written over.");
+            m_writesBlocked = true;
+            return false;
+        }
+        if (entries is not null) return true;
+        var aside = SafeFileWriter.SetAside(m_fs, path, m_clock.GetUtcNow());
+        if (aside is null)
+        {
+            Log.Error($"Preferences: '{path}' is damaged and could not be moved aside. Saving stays off so that it is not written over.");
+            m_writesBlocked = true;
+        }
+        else
+        {
+            Log.Warning($"Preferences: '{path}' is damaged; it was kept as '{aside}' and the last good copy is used.");
+        }
+        return false;
+    }
+
+    public bool HasKey(string key) => m_entries.Has(key);
+    public string GetString(string key, string defaultValue = "") => m_entries.GetString(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) => m_entries.GetInt(key, defaultValue);
+    public void SetString(string key, string value) => m_entries.SetString(key, value);
+    public void SetInt(string key, int value) => m_entries.SetInt(key, value);
+    public void DeleteKey(string key) => m_entries.Delete(key);
+    public void DeleteAll() => m_entries.Clear();
+
+    public bool Save()
+    {
+        if (!IsDirty) return !m_failing;
+        if (m_writesBlocked) return false;
+        var version = m_entries.Version;
+        try
+        {
+            SafeFileWriter.Replace(m_fs, FilePath, ChecksummedFile.Wrap(Kind, m_entries.ToJson()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!m_failing) Log.Error($"Preferences could not be saved to '{FilePath}': {e.Message}. Play goes on; saving is tried again.");
+            m_failing = true;
+            return false;
+        }
+        if (m_failing) Log.Info($"Preferences saved to '{FilePath}' again.");
+        m_failing = false;
+        m_savedVersion = version;
+        return true;
+    }
+}

@@ -1,0 +1,151 @@
+using Kestrin.Engine;
+using Xunit;
+
+namespace Kestrin.Platform.Tests;
+
+[Collection("platform")]
+public class FilePreferenceStoreTests
+{
+    static FilePreferenceStore Reopen(TestFolder dir) => FilePreferenceStore.Open(dir.Path);
+
+    static void Write(IPreferenceStore store, string state)
+    {
+        store.SetString("state", state);
+        store.SetInt("n", state.Length);
+    }
+
+    [Fact]
+    public void ValuesSurviveAReopenWithTheirTypesAndCase()
+    {
+        using var dir = new TestFolder();
+        var store = Reopen(dir);
+        store.SetString("Name", "달모리아 \"quoted\"");
+        store.SetString("name", "");
+        store.SetInt("Level", -7);
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        Assert.True(store.IsDirty);
+        Assert.True(store.Save());
+        Assert.False(store.IsDirty);
+
+        var again = Reopen(dir);
+        Assert.Equal("달모리아 \"quoted\"", again.GetString("Name"));
+        Assert.True(again.HasKey("name"));
+        Assert.Equal("", again.GetString("name", "default"));
+        Assert.Equal(-7, again.GetInt("Level"));
+        Assert.Equal(5, again.GetInt("Name", 5));
+        Assert.Equal("x", again.GetString("Level", "x"));
+        Assert.False(again.HasKey("gone"));
+        Assert.False(again.HasKey("LEVEL"));
+
+        again.DeleteAll();
+        again.Save();
+        Assert.False(Reopen(dir).HasKey("Name"));
+    }
+
+    [Fact]
+    public void AFlushFailingAtAnyStepLeavesTheOldOrTheNewStateNeverAMix()
+    {
+        int failAt = 0;
+        bool failedSomewhere = true;
+        while (failedSomewhere)
+        {
+            using var dir = new TestFolder();
+            var first = Reopen(dir);
+            Write(first, "old");
+            first.Save();
+            Write(first, "older-than-new");
+            first.Save();
+            Write(first, "old");
+            first.Save();
+
+            var fs = new FaultyFileSystem { FailAt = failAt };
+            var store = FilePreferenceStore.Open(dir.Path, fs);
+            Write(store, "new state");
+            fs.Operations = 0;
+            bool saved = store.Save();
+            failedSomewhere = !saved;
+
+            var seen = Reopen(dir);
+            var state = seen.GetString("state");
+            Assert.True(state is "old" or "new state", $"failing step {failAt} left '{state}'");
+            Assert.Equal(state.Length, seen.GetInt("n"));
+            if (saved) Assert.Equal("new state", state);
+            else
+            {
+                Assert.True(store.IsFailing);
+                Assert.Equal("new state", store.GetString("state"));
+                Assert.Equal(1, dir.Count(LogLevel.Error, "could not be saved"));
+                fs.FailAt = -1;
+                Assert.True(store.Save());
+                Assert.Equal("new state", Reopen(dir).GetString("state"));
+            }
+            failAt++;
+        }
+        Assert.True(failAt >= 3, "each write and rename of the save was failed once");
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zeroed")]
+    [InlineData("bitflip")]
+    [InlineData("empty")]
+    public void ADamagedFileFallsBackToTheLastGoodCopyAndIsSetAside(string damage)
+    {
+        using var dir = new TestFolder();
+        var store = Reopen(dir);
+        Write(store, "good");
+        store.Save();
+        Write(store, "latest");
+        store.Save();
+
+        var path = dir.File(FilePreferenceStore.FileName);
+        var bytes = File.ReadAllBytes(path);
+        byte[] broken = damage switch
+        {
+            "truncated" => bytes[..(bytes.Length - 3)],
+            "zeroed" => new byte[bytes.Length],
+            "bitflip" => Flip(bytes, bytes.Length - 10),
+            _ => [],
+        };
+        File.WriteAllBytes(path, broken);
+
+        var reopened = Reopen(dir);
+        Assert.Equal("good", reopened.GetString("state"));
+        var aside = Directory.GetFiles(dir.Path, FilePreferenceStore.FileName + ".damaged-*");
+        Assert.Single(aside);
+        Assert.Equal(broken, File.ReadAllBytes(aside[0]));
+        Assert.Equal(1, dir.Count(LogLevel.Warning, "is damaged"));
+
+        Write(reopened, "after");
+        reopened.Save();
+        Assert.Equal(broken, File.ReadAllBytes(aside[0]));
+        Assert.Equal("after", Reopen(dir).GetString("state"));
+    }
+
+    static byte[] Flip(byte[] bytes, int at)
+    {
+        var copy = (byte[])bytes.Clone();
+        copy[at] ^= 0x04;
+        return copy;
+    }
+
+    [Fact]
+    public void AReadOnlyFolderIsReportedOnceAndPlayGoesOnFromMemory()
+    {
+        using var dir = new TestFolder();
+        var fs = new FaultyFileSystem { Failure = () => new UnauthorizedAccessException("Access denied") };
+        var store = FilePreferenceStore.Open(dir.Path, fs);
+        for (int i = 0; i < 3; i++)
+        {
+            fs.FailAt = fs.Operations;
+            store.SetInt("tries", i);
+            Assert.False(store.Save());
+        }
+        Assert.Equal(2, store.GetInt("tries"));
+        Assert.Equal(1, dir.Count(LogLevel.Error, "could not be saved"));
+        Assert.True(store.Save());
+        Assert.Equal(1, dir.Count(LogLevel.Info, "again"));
+        Assert.Equal(2, Reopen(dir).GetInt("tries"));
+    }
+}
