@@ -41,7 +41,11 @@ public interface IHost
     /// <summary>Opens an absolute http(s) address; true when the host handed it on.</summary>
     bool OpenUrl(string url);
 
-    /// <summary>Turns text entry (with IME composition) on over a rectangle in window units, or off.</summary>
+    /// <summary>
+    /// Turns text entry (with IME composition) on, or off. <paramref name="area"/> is the edited
+    /// text's box in window units measured like input events, from the top-left with y down; the
+    /// system places its composition window beside it.
+    /// </summary>
     void SetTextInput(bool enabled, Rect area);
 }
 

@@ -1,0 +1,42 @@
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria.Desktop;
+
+/// <summary>
+/// The main loop: window events, one engine frame, drawing (not while minimised), then a sleep
+/// to the target frame rate. Ends with the quit steps when the window is closed, a stop signal
+/// arrives or the game quits.
+/// </summary>
+internal static class GameLoop
+{
+    public static void Run(SdlHost host, Runtime runtime, StopSignal stop, Action<SKCanvas> draw)
+    {
+        var pacer = new FramePacer();
+        while (!runtime.HasQuit)
+        {
+            host.PumpEvents(runtime);
+            if (host.CloseRequested || stop.Received is not null)
+            {
+                Log.Info(stop.Received is { } signal ? $"closing on {signal}" : "closing: the window was closed");
+                runtime.RunQuit();
+                break;
+            }
+            runtime.Frame(pacer.NextDelta());
+            host.Input.EndFrame();
+            if (runtime.HasQuit) break;
+            int vsync = Math.Max(0, Application.vSyncCount);
+            host.SetVSync(vsync);
+            bool drew = host.Draw(draw);
+            pacer.Wait(FrameRate(host, vsync, drew));
+        }
+    }
+
+    static float FrameRate(SdlHost host, int vsync, bool drew)
+    {
+        // The swap waits for the display only when something was drawn; the sleep also caps a
+        // display that does not wait at all.
+        if (vsync > 0 && drew) return host.RefreshRate / vsync;
+        return Application.targetFrameRate > 0 ? Application.targetFrameRate : host.RefreshRate;
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Kestrin.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dalmoria.Desktop;
+
+/// <summary>
+/// The desktop host: one resizable portrait SDL window drawn through SkiaSharp (GPU when GL is to
+/// be had, else raster), its input gathered in arrival order, the default sound device, the
+/// clipboard and the browser.
+/// </summary>
+public sealed unsafe partial class SdlHost : IHost, IDisposable
+{
+    const float Aspect = 720f / 1280f;
+
+    SDL_Window* m_window;
+    IWindowSurface m_surface;
+    readonly SdlAudioOutput? m_audio;
+    bool m_minimized;
+
+    SdlHost(SDL_Window* window, IWindowSurface surface, SdlAudioOutput? audio, string dataDirectory, string assetDirectory)
+    {
+        m_window = window;
+        m_surface = surface;
+        m_audio = audio;
+        DataDirectory = dataDirectory;
+        AssetDirectory = assetDirectory;
+        SystemLanguage = ReadSystemLanguage();
+        m_minimized = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    }
+
+    public TimeProvider Clock => TimeProvider.System;
+    public string DataDirectory { get; }
+    public string AssetDirectory { get; }
+    public string SystemLanguage { get; }
+    public InputState Input { get; } = new();
+    public IAudioOutput? Audio => m_audio;
+    public bool IsMinimized => m_minimized;
+
+    /// <summary>"GL" or "raster".</summary>
+    public string SurfaceKind => m_surface.Kind;
+
+    /// <summary>Set when the window was closed or the system asked the program to end.</summary>
+    public bool CloseRequested { get; private set; }
+
+    public Vector2 WindowSize
+    {
+        get
+        {
+            int w, h;
+            SDL_GetWindowSize(m_window, &w, &h);
+            return new Vector2(w, h);
+        }
+    }
+
+    public float PixelScale
+    {
+        get
+        {
+            float density = SDL_GetWindowPixelDensity(m_window);
+            return density > 0 ? density : 1f;
+        }
+    }
+
+    /// <summary>Opens the window, or returns null with the reason when there is no display to open it on.</summary>
+    public static SdlHost? Open(string title, string dataDirectory, string assetDirectory, out string error)
+    {
+        // Without this, quick clicks arrive twice under a window manager.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetAppMetadata(title, Application.version, "org.dalmoria.gostop");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            error = SDL_GetError() ?? "unknown SDL error";
+            return null;
+        }
+        var (width, height) = InitialSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        GlWindowSurface.RequestAttributes();
+        var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? surface = window is null ? null : GlWindowSurface.TryCreate(window);
+        if (surface is null)
+        {
+            if (window is not null) SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(title, width, height, flags);
+            if (window is null)
+            {
+                error = SDL_GetError() ?? "unknown SDL error";
+                SDL_Quit();
+                return null;
+            }
+            surface = new RasterWindowSurface(window);
+        }
+        SDL_SetWindowMinimumSize(window, 180, 320);
+        error = "";
+        var host = new SdlHost(window, surface, SdlAudioOutput.Open(), dataDirectory, assetDirectory);
+        Log.Info($"window {width}x{height} on '{SDL_GetCurrentVideoDriver()}', drawing with {surface.Kind}, pixel scale {host.PixelScale.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+        return host;
+    }
+
+    /// <summary>About 90% of the usable screen height, in the game's portrait proportion.</summary>
+    static (int width, int height) InitialSize()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return (405, 720);
+        int height = (int)MathF.Round(usable.h * 0.9f);
+        int width = (int)MathF.Round(height * Aspect);
+        if (width > usable.w * 0.95f)
+        {
+            width = (int)(usable.w * 0.95f);
+            height = (int)MathF.Round(width / Aspect);
+        }
+        return (width, height);
+    }
+
+    /// <summary>Draws one frame through <paramref name="draw"/>; false when nothing was drawn (minimised, zero size).</summary>
+    public bool Draw(Action<SKCanvas> draw)
+    {
+        if (m_minimized) return false;
+        int w, h;
+        SDL_GetWindowSizeInPixels(m_window, &w, &h);
+        var canvas = m_surface.Begin(w, h);
+        if (canvas is null) return false;
+        draw(canvas);
+        m_surface.Present();
+        return true;
+    }
+
+    /// <summary>Lets the GL swap wait for the display, when asked and possible.</summary>
+    public void SetVSync(int count) => m_surface.SetVSync(Math.Max(0, count));
+
+    /// <summary>The display's refresh rate, 60 when it is not known.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_window));
+            return mode is not null && mode->refresh_rate > 1 ? mode->refresh_rate : 60f;
+        }
+    }
+
+    public string? GetClipboardText() => SDL_GetClipboardText();
+
+    public void SetClipboardText(string text) => SDL_SetClipboardText(text);
+
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return false;
+        if (SDL_OpenURL(uri.AbsoluteUri)) return true;
+        Log.Warning($"could not open {uri.AbsoluteUri}: {SDL_GetError()}");
+        return false;
+    }
+
+    public void SetTextInput(bool enabled, Rect area)
+    {
+        if (!enabled)
+        {
+            SDL_StopTextInput(m_window);
+            return;
+        }
+        var rect = new SDL_Rect { x = (int)area.x, y = (int)area.y, w = (int)MathF.Ceiling(area.width), h = (int)MathF.Ceiling(area.height) };
+        SDL_SetTextInputArea(m_window, &rect, 0);
+        SDL_StartTextInput(m_window);
+    }
+
+    static string ReadSystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales is null) return "en";
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var language = PtrToStringUTF8(locales[i]->language);
+                if (!string.IsNullOrEmpty(language)) return language.ToLowerInvariant();
+            }
+            return "en";
+        }
+        finally
+        {
+            SDL_free(locales);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (m_window is null) return;
+        m_audio?.Dispose();
+        m_surface.Dispose();
+        SDL_DestroyWindow(m_window);
+        m_window = null;
+        SDL_Quit();
+    }
+}

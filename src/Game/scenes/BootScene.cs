@@ -1,0 +1,17 @@
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>The opening screen: the game's title and a button that counts its clicks.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build()
+    {
+        var root = new SceneObject("Boot");
+        root.SetActive(false);
+        root.AddComponent(new ClickCounter());
+        root.SetActive(true);
+    }
+}

@@ -1,0 +1,14 @@
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>The game's scenes, registered by name, and the one it opens with.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers every scene and builds the first; call right after the engine boots.</summary>
+    public static void Start()
+    {
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.LoadSceneNow(BootScene.Name);
+    }
+}
