@@ -107,10 +107,10 @@ public sealed partial class EventSystem
         data.pointerDrag = null;
     }
 
-    void Scroll(float wheel)
+    void Scroll(Vector2 position, float wheel)
     {
         var data = m_pointers[0];
-        var hit = m_hasPointer ? Raycast(m_position) : null;
+        var hit = Raycast(position);
         data.scrollDelta = new Vector2(0, wheel);
         ExecuteEvents.ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(data));
         data.scrollDelta = Vector2.Zero;

@@ -83,7 +83,7 @@ public sealed partial class EventSystem : IFrameSystem
                     Release(m_pointers[(int)e.Button]);
                     break;
                 case InputEventKind.Wheel:
-                    Scroll(e.Wheel);
+                    Scroll(ScreenSpace.FromWindow(e.Position), e.Wheel);
                     break;
                 default:
                     SendKeyboard(e);
