@@ -5,7 +5,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Workbench gallery OUT | soak | economy | bench");
-        return args.Length == 0 ? 2 : 0;
+        if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak | economy | bench");
+        return 2;
     }
 }

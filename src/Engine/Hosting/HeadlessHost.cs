@@ -65,6 +65,9 @@ public sealed class HeadlessHost : IHost
         return condition();
     }
 
+    /// <summary>Writes the scene as it stands to a PNG of the window size times the pixel scale.</summary>
+    public void CapturePng(string path) => ScreenCapture.CaptureScreenshot(path, PixelScale);
+
     public string? GetClipboardText() => m_clipboard;
     public void SetClipboardText(string text) => m_clipboard = text;
 

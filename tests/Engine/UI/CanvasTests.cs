@@ -151,3 +151,22 @@ sealed class ApproxVector(float tolerance) : IEqualityComparer<Vector3>
     public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
     public int GetHashCode(Vector3 v) => 0;
 }
+
+[Collection("engine")]
+public sealed class CaptureTests
+{
+    [Fact]
+    public void CapturePngWritesTheFrameAtThePixelSize()
+    {
+        var fx = new RenderFixture(40, 30, pixelScale: 1.5f);
+        var canvas = RenderFixture.Canvas();
+        RenderFixture.Child(canvas.rectTransform, "Red", 0, 0, 20, 30).AddComponent(new Box { color = SKColors.Red });
+        var path = Path.Combine(fx.Host.DataDirectory, "shots", "frame.png");
+        fx.Host.CapturePng(path);
+        using var bmp = SKBitmap.Decode(path);
+        Assert.Equal(60, bmp.Width);
+        Assert.Equal(45, bmp.Height);
+        Assert.Equal(SKColors.Red, bmp.GetPixel(10, 20));
+        Assert.Equal(SKColors.Black, bmp.GetPixel(50, 20));
+    }
+}

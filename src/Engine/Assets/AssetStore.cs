@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Kestrin.Engine;
+
+/// <summary>Weights of the interface font.</summary>
+public enum FontWeight { Regular, Bold, ExtraBold }
+
+/// <summary>
+/// The shipped pictures and fonts, read from the host's asset folder on first use and kept for the
+/// life of the process (the files do not change while it runs). Paths are relative to the asset
+/// folder, with forward slashes: <c>art/cards/back.svg</c>.
+/// </summary>
+public static class AssetStore
+{
+    static readonly Dictionary<string, Sprite?> s_sprites = new();
+    static readonly Dictionary<string, SKTypeface> s_fonts = new();
+
+    static string Root => Runtime.Current.Host.AssetDirectory;
+
+    /// <summary>The SVG sprite at a path under the asset folder; null (with a warning, once) when missing.</summary>
+    public static Sprite? Sprite(string path)
+    {
+        var full = Path.GetFullPath(Path.Combine(Root, path));
+        lock (s_sprites)
+        {
+            if (s_sprites.TryGetValue(full, out var known)) return known;
+            var sprite = Kestrin.Engine.Sprite.FromSvgFile(full);
+            s_sprites[full] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>The interface font (Pretendard) in a weight; the system default, with a warning, when the file is missing.</summary>
+    public static SKTypeface Typeface(FontWeight weight)
+    {
+        var full = Path.Combine(Root, "fonts", $"Pretendard-{weight}.otf");
+        lock (s_fonts)
+        {
+            if (s_fonts.TryGetValue(full, out var known)) return known;
+            var face = File.Exists(full) ? SKTypeface.FromFile(full) : null;
+            if (face is null)
+            {
+                Log.Warning($"AssetStore: no font at '{full}'");
+                face = SKTypeface.Default;
+            }
+            s_fonts[full] = face;
+            return face;
+        }
+    }
+}

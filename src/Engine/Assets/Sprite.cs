@@ -1,0 +1,122 @@
+using System.Numerics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kestrin.Engine;
+
+/// <summary>
+/// A picture to draw: an SVG drawing (sharp at any size) or a ready pixel image such as a screen
+/// capture. An SVG is rasterised once for each pixel size on first use and kept (its shadows and
+/// filters are the slow part); a few sizes are kept per sprite, the least recently used dropped.
+/// Sizes are in canvas units: the SVG's own width and height, or one unit per pixel of an image.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>Most raster sizes kept at once for one sprite.</summary>
+    public const int MaxRasters = 8;
+
+    readonly SKPicture? m_picture;
+    readonly SKImage? m_image;
+    readonly Dictionary<(int w, int h), (SKImage image, long used)> m_rasters = new();
+    long m_useClock;
+
+    public string name { get; }
+
+    /// <summary>Natural size in canvas units.</summary>
+    public Vector2 size { get; }
+
+    /// <summary>Slicing borders in canvas units: left, bottom, right, top. Corners keep their size, edges and centre stretch.</summary>
+    public Vector4 border;
+
+    /// <summary>Rasters made so far (a repeated size costs nothing).</summary>
+    public int rasterizeCount { get; private set; }
+
+    /// <summary>The pixel image behind an image sprite; null for an SVG sprite.</summary>
+    public SKImage? texture => m_image;
+
+    Sprite(string name, SKPicture? picture, SKImage? image, Vector2 size)
+    {
+        this.name = name;
+        m_picture = picture;
+        m_image = image;
+        this.size = size;
+    }
+
+    /// <summary>Reads an SVG file; null (with a warning) when it is missing or unreadable.</summary>
+    public static Sprite? FromSvgFile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Warning($"Sprite: no picture at '{path}'");
+            return null;
+        }
+        try
+        {
+            return FromSvg(File.ReadAllText(path), Path.GetFileNameWithoutExtension(path));
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Sprite: cannot read '{path}': {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Makes a sprite from SVG text.</summary>
+    public static Sprite FromSvg(string svgText, string name = "")
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(svgText) ?? throw new FormatException("not an SVG drawing");
+        // Keep the picture beyond the loader's life: record it into one of our own.
+        using var recorder = new SKPictureRecorder();
+        var cull = picture.CullRect;
+        var canvas = recorder.BeginRecording(cull);
+        canvas.DrawPicture(picture);
+        var own = recorder.EndRecording();
+        return new Sprite(name, own, null, new Vector2(cull.Width, cull.Height));
+    }
+
+    /// <summary>Wraps a pixel image (one unit per pixel).</summary>
+    public static Sprite FromImage(SKImage image, string name = "") => new(name, null, image, new Vector2(image.Width, image.Height));
+
+    /// <summary>
+    /// The picture as a raster of exactly <paramref name="width"/> x <paramref name="height"/> pixels,
+    /// made on first request of that size. An image sprite returns its own image at any size.
+    /// </summary>
+    public SKImage Raster(int width, int height)
+    {
+        if (m_image is not null) return m_image;
+        width = Math.Clamp(width, 1, 8192);
+        height = Math.Clamp(height, 1, 8192);
+        var key = (width, height);
+        if (m_rasters.TryGetValue(key, out var hit))
+        {
+            m_rasters[key] = (hit.image, ++m_useClock);
+            return hit.image;
+        }
+        if (m_rasters.Count >= MaxRasters) EvictOldest();
+        var image = Rasterize(width, height);
+        rasterizeCount++;
+        m_rasters[key] = (image, ++m_useClock);
+        return image;
+    }
+
+    SKImage Rasterize(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var cull = m_picture!.CullRect;
+        canvas.Scale(width / cull.Width, height / cull.Height);
+        canvas.Translate(-cull.Left, -cull.Top);
+        canvas.DrawPicture(m_picture);
+        return surface.Snapshot();
+    }
+
+    void EvictOldest()
+    {
+        var oldest = m_rasters.MinBy(kv => kv.Value.used);
+        m_rasters.Remove(oldest.Key);
+        oldest.Value.image.Dispose();
+    }
+}

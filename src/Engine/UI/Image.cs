@@ -1,0 +1,123 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Kestrin.Engine;
+
+/// <summary>How an <see cref="Image"/> lays its sprite into its rectangle.</summary>
+public enum ImageType
+{
+    /// <summary>Stretched over the rectangle (or fitted, with preserveAspect).</summary>
+    Simple,
+    /// <summary>Nine pieces: corners at natural size, edges and centre stretched.</summary>
+    Sliced,
+    /// <summary>Only a part shows, by <see cref="Image.fillAmount"/>: a timer bar or a clock sweep.</summary>
+    Filled,
+}
+
+/// <summary>The shape in which a filled image grows.</summary>
+public enum FillMethod { Horizontal, Radial360 }
+
+/// <summary>
+/// A sprite tinted by the graphic's colour, or, without a sprite, a flat rectangle of that colour.
+/// </summary>
+public sealed partial class Image : Graphic, ILayoutElement
+{
+    public Sprite? sprite;
+    public ImageType type = ImageType.Simple;
+
+    /// <summary>Fits the sprite inside the rectangle keeping its shape, placed by the pivot.</summary>
+    public bool preserveAspect;
+
+    public FillMethod fillMethod = FillMethod.Horizontal;
+
+    /// <summary>0..1, the part shown of a filled image.</summary>
+    public float fillAmount = 1f;
+
+    /// <summary>Horizontal: 0 grows from the left, 1 from the right. Radial: 0 bottom, 1 right, 2 top, 3 left.</summary>
+    public int fillOrigin;
+
+    /// <summary>Radial fills sweep clockwise when set.</summary>
+    public bool fillClockwise = true;
+
+    RasterSize m_rasterW, m_rasterH;
+
+    void ILayoutElement.CalculateLayoutInputHorizontal() { }
+    void ILayoutElement.CalculateLayoutInputVertical() { }
+    float ILayoutElement.minWidth => 0;
+    float ILayoutElement.minHeight => 0;
+    float ILayoutElement.flexibleWidth => -1;
+    float ILayoutElement.flexibleHeight => -1;
+    int ILayoutElement.layoutPriority => 0;
+
+    /// <summary>The sprite's natural width (0 without a sprite), for layout groups.</summary>
+    public float preferredWidth => sprite?.size.X ?? 0;
+
+    /// <summary>The sprite's natural height (0 without a sprite), for layout groups.</summary>
+    public float preferredHeight => sprite?.size.Y ?? 0;
+
+    /// <summary>Sizes the rectangle to the sprite's natural size.</summary>
+    public void SetNativeSize()
+    {
+        if (sprite is null) return;
+        var t = rectTransform;
+        t.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, sprite.size.X);
+        t.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, sprite.size.Y);
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        var r = rectTransform.rect;
+        if (r.width <= 0 || r.height <= 0) return;
+        var canvas = context.Canvas;
+        canvas.Save();
+        if (type == ImageType.Filled)
+        {
+            if (fillAmount <= 0) { canvas.Restore(); return; }
+            if (fillAmount < 1)
+            {
+                using var clip = FillPath(r);
+                canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+            }
+        }
+        var tint = context.Fade(color);
+        if (sprite is null)
+        {
+            using var paint = new SKPaint { Color = tint, IsAntialias = true };
+            canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), paint);
+        }
+        else
+        {
+            using var paint = TintPaint(tint);
+            if (type == ImageType.Sliced) DrawSliced(context, sprite, r, paint);
+            else DrawSimple(context, sprite, preserveAspect ? Fit(r, sprite.size) : r, paint);
+        }
+        canvas.Restore();
+    }
+
+    internal static SKPaint TintPaint(SKColor tint)
+    {
+        var paint = new SKPaint { IsAntialias = true };
+        if (tint != SKColors.White) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return paint;
+    }
+
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    void DrawSimple(DrawContext context, Sprite s, Rect dest, SKPaint paint)
+    {
+        int w = (int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale)));
+        int h = (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale)));
+        var image = s.Raster(w, h);
+        using (context.BeginYDown())
+            context.Canvas.DrawImage(image, DrawContext.YDown(dest), Sampling, paint);
+    }
+
+    Rect Fit(Rect r, Vector2 natural)
+    {
+        if (natural.X <= 0 || natural.Y <= 0) return r;
+        float k = MathF.Min(r.width / natural.X, r.height / natural.Y);
+        var size = natural * k;
+        var pivot = rectTransform.pivot;
+        return new Rect(r.x + (r.width - size.X) * pivot.X, r.y + (r.height - size.Y) * pivot.Y, size.X, size.Y);
+    }
+}

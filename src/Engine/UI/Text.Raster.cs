@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Kestrin.Engine;
+
+public sealed partial class Text
+{
+    readonly record struct RasterKey(object Layout, SKColor Color, SKColor Outline, float OutlineWidth, SKColor Shadow,
+        System.Numerics.Vector2 ShadowOffset, TextAnchor Alignment, float Scale);
+
+    RasterKey? m_rasterKey;
+    SKImage? m_raster;
+    SKRect m_rasterBounds; // in local units, y down from the rectangle's top left
+    RasterSize m_scale;
+
+    /// <summary>Rasters made so far; a text that holds still makes one.</summary>
+    public int rasterizeCount { get; private set; }
+
+    public override void Draw(DrawContext context)
+    {
+        var (_, layout, size) = Layout();
+        if (layout.Lines.Count == 0 || layout.Width <= 0) return;
+        float scale = m_scale.Choose(context.PixelScale);
+        var key = new RasterKey(layout, color.WithAlpha(255), outlineColor, outlineWidth, shadowColor, shadowOffset, alignment, scale);
+        if (m_raster is null || m_rasterKey != key)
+        {
+            m_raster?.Dispose();
+            m_raster = Rasterize(layout, size, scale);
+            m_rasterKey = key;
+            rasterizeCount++;
+        }
+        if (m_raster is null) return;
+        var r = rectTransform.rect;
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(context.Fade(color).Alpha) };
+        using (context.BeginYDown())
+        {
+            var dest = m_rasterBounds;
+            dest.Offset(r.xMin, -r.yMax);
+            context.Canvas.DrawImage(m_raster, dest, Image.Sampling, paint);
+        }
+    }
+
+    SKImage? Rasterize(TextLayout layout, float size, float scale)
+    {
+        var r = rectTransform.rect;
+        float top = BlockTop(layout.Height, r.height);
+        float pad = outlineWidth + 0.25f * size;
+        float sx = shadowColor.Alpha > 0 ? shadowOffset.X : 0, sy = shadowColor.Alpha > 0 ? -shadowOffset.Y : 0;
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (var line in layout.Lines)
+        {
+            float x = LineX(line.Width, r.width);
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + line.Width);
+        }
+        var bounds = new SKRect(left - pad + MathF.Min(0, sx), top - pad + MathF.Min(0, sy),
+            right + pad + MathF.Max(0, sx), top + layout.Height + pad + MathF.Max(0, sy));
+        int w = (int)MathF.Ceiling(bounds.Width * scale), h = (int)MathF.Ceiling(bounds.Height * scale);
+        if (w <= 0 || h <= 0 || w > 8192 || h > 8192) return null;
+        // Whole pixels keep glyph edges where the font put them.
+        m_rasterBounds = new SKRect(bounds.Left, bounds.Top, bounds.Left + w / scale, bounds.Top + h / scale);
+
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(scale);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        using var font = MakeFont(size);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (shadowColor.Alpha > 0) DrawLines(canvas, layout, font, paint, r.width, top + sy, sx, shadowColor, SKPaintStyle.Fill, single: true);
+        if (outlineWidth > 0)
+        {
+            paint.StrokeWidth = outlineWidth * 2;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            DrawLines(canvas, layout, font, paint, r.width, top, 0, outlineColor, SKPaintStyle.Stroke, single: true);
+        }
+        DrawLines(canvas, layout, font, paint, r.width, top, 0, color.WithAlpha(255), SKPaintStyle.Fill, single: false);
+        return surface.Snapshot();
+    }
+
+    void DrawLines(SKCanvas canvas, TextLayout layout, SKFont font, SKPaint paint, float boxWidth, float top, float dx,
+        SKColor baseColor, SKPaintStyle style, bool single)
+    {
+        paint.Style = style;
+        foreach (var line in layout.Lines)
+        {
+            float x = LineX(line.Width, boxWidth) + dx;
+            foreach (var piece in line.Pieces)
+            {
+                paint.Color = single || piece.Color is null ? baseColor : piece.Color.Value;
+                canvas.DrawText(piece.Text, x + piece.X, top + line.Baseline, SKTextAlign.Left, font, paint);
+            }
+        }
+    }
+
+    protected internal override void OnDestroy()
+    {
+        m_raster?.Dispose();
+        m_raster = null;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Numerics;
+using Kestrin.Engine;
+
+namespace Dalmoria.Workbench;
+
+/// <summary>Renders every gallery entry, in every language, to OUT/&lt;name&gt;-&lt;lang&gt;.png.</summary>
+static class Gallery
+{
+    public static int Run(string[] args)
+    {
+        string output = args[0];
+        var size = new Vector2(720, 1280);
+        float scale = 1;
+        string? only = null;
+        for (int i = 1; i + 1 < args.Length; i += 2)
+        {
+            switch (args[i])
+            {
+                case "--size":
+                    var parts = args[i + 1].Split('x');
+                    size = new Vector2(float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
+                    break;
+                case "--scale": scale = float.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
+                case "--only": only = args[i + 1]; break;
+                default:
+                    Console.Error.WriteLine($"unknown option {args[i]}");
+                    return 2;
+            }
+        }
+        Directory.CreateDirectory(output);
+        int failed = 0;
+        foreach (var entry in GalleryCatalog.Entries)
+        {
+            if (only is not null && entry.Name != only) continue;
+            foreach (var lang in GalleryCatalog.Languages)
+            {
+                var path = Path.Combine(output, $"{entry.Name}-{lang}.png");
+                var host = new HeadlessHost { SystemLanguage = lang, WindowSize = size, PixelScale = scale };
+                try
+                {
+                    host.Boot();
+                    entry.Build(host);
+                    host.Step(3);
+                    host.CapturePng(path);
+                    Console.WriteLine(path);
+                }
+                catch (Exception e)
+                {
+                    failed++;
+                    Console.Error.WriteLine($"{entry.Name}-{lang}: {e}");
+                }
+                finally
+                {
+                    if (host.Runtime is { } rt) rt.RunQuit();
+                    try { Directory.Delete(host.DataDirectory, true); } catch (IOException) { }
+                }
+            }
+        }
+        return failed == 0 ? 0 : 1;
+    }
+}
