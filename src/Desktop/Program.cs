@@ -58,7 +58,9 @@ public static class Program
         try
         {
             GameScenes.Start();
-            GameLoop.Run(host, runtime, stop, Draw);
+            var renderer = UiRenderer.For(runtime);
+            renderer.clearColor = Backdrop;
+            GameLoop.Run(host, runtime, stop, renderer.Render);
         }
         catch (Exception e)
         {
@@ -69,11 +71,6 @@ public static class Program
         float seconds = Time.realtimeSinceStartup;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"quit steps done after {Time.frameCount} frames in {seconds:0.0} s ({Time.frameCount / Math.Max(seconds, 0.001f):0.0} fps); exiting"));
         return 0;
-    }
-
-    static void Draw(SKCanvas canvas)
-    {
-        canvas.Clear(Backdrop);
     }
 
     static string Version =>

@@ -74,6 +74,7 @@ public sealed unsafe partial class SdlHost
     {
         if (minimized == m_minimized) return;
         m_minimized = minimized;
+        Log.Info(minimized ? "window minimised: paused" : "window restored: playing");
         runtime.SetPaused(minimized);
     }
 

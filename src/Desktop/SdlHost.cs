@@ -80,6 +80,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         GlWindowSurface.RequestAttributes();
         var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) Log.Info($"no OpenGL window ({SDL_GetError()}); drawing without the GPU");
         IWindowSurface? surface = window is null ? null : GlWindowSurface.TryCreate(window);
         if (surface is null)
         {

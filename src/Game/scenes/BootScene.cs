@@ -11,7 +11,8 @@ public static class BootScene
     {
         var root = new SceneObject("Boot");
         root.SetActive(false);
-        root.AddComponent(new ClickCounter());
+        var speaker = root.AddComponent(new AudioSource());
+        root.AddComponent(new ClickCounter { speaker = speaker, clickSound = AudioClip.Load("ui/click") });
         root.SetActive(true);
     }
 }

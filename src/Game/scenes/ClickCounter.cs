@@ -2,10 +2,12 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>Counts presses of the primary pointer button and logs each as "click N".</summary>
+/// <summary>Counts presses of the primary pointer button, logging each as "click N" with a click sound.</summary>
 public sealed class ClickCounter : MonoBehaviour
 {
     public int count;
+    public AudioSource? speaker;
+    public AudioClip? clickSound;
 
     protected override void Update()
     {
@@ -17,5 +19,6 @@ public sealed class ClickCounter : MonoBehaviour
     {
         count++;
         Log.Info($"click {count}");
+        if (Alive(speaker)) speaker!.PlayOneShot(clickSound);
     }
 }

@@ -8,6 +8,7 @@ public static class GameScenes
     /// <summary>Registers every scene and builds the first; call right after the engine boots.</summary>
     public static void Start()
     {
+        EventSystem.Install();
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.LoadSceneNow(BootScene.Name);
     }
