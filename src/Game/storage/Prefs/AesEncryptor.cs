@@ -1,0 +1,118 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Kestrin.Platform;
+
+namespace Kestrin;
+
+/// <summary>
+/// The AES cipher beneath the encrypted preferences: 128-bit blocks, CBC, PKCS#7 padding, one
+/// key for the whole store taken from the settings. Random-IV forms put the IV in front of the
+/// ciphertext; texts are UTF-8 and Base64. A failed decryption throws
+/// <see cref="CryptographicException"/> to the caller. Main thread only: the shared cipher's
+/// IV changes with every random-IV encryption. This deters editing saves; it is not secrecy.
+/// </summary>
+public static partial class AesEncryptor
+{
+    public const int keySize = 16;
+    public const int IvLength = 16;
+
+    /// <summary>Text and bytes convert as UTF-8 without a byte-order mark.</summary>
+    public static readonly UTF8Encoding encoder = new(encoderShouldEmitUTF8Identifier: false);
+
+    static Aes? s_aes;
+
+    /// <summary>The shared cipher, keyed at first use from the settings' cipher key.</summary>
+    public static Aes aes => s_aes ??= CreateCipher(PlatformServices.IsInstalled ? PlatformServices.Current.Settings.CipherKey : encoder.GetBytes(Settings.DefaultCipherKey));
+
+    static Aes CreateCipher(byte[] key)
+    {
+        if (key.Length != keySize) throw new ArgumentException("the preference cipher key must be 16 bytes");
+        var cipher = Aes.Create();
+        cipher.BlockSize = 128;
+        cipher.Mode = CipherMode.CBC;
+        cipher.Padding = PaddingMode.PKCS7;
+        cipher.Key = key;
+        return cipher;
+    }
+
+    /// <summary>A fresh random IV, which becomes the shared cipher's current IV.</summary>
+    public static byte[] GenerateIV()
+    {
+        var iv = RandomNumberGenerator.GetBytes(IvLength);
+        aes.IV = iv;
+        return iv;
+    }
+
+    /// <summary>IV16 followed by the ciphertext of <paramref name="buffer"/> under a fresh IV.</summary>
+    public static byte[] Encrypt(byte[] buffer)
+    {
+        var iv = GenerateIV();
+        var cipher = aes.EncryptCbc(buffer, iv, PaddingMode.PKCS7);
+        var result = new byte[IvLength + cipher.Length];
+        iv.CopyTo(result, 0);
+        cipher.CopyTo(result, IvLength);
+        return result;
+    }
+
+    /// <summary>The plaintext of IV16 followed by ciphertext.</summary>
+    public static byte[] Decrypt(byte[] buffer)
+    {
+        if (buffer.Length < IvLength) throw new CryptographicException("the enciphered data is shorter than its IV");
+        return aes.DecryptCbc(buffer.AsSpan(IvLength), buffer.AsSpan(0, IvLength), PaddingMode.PKCS7);
+    }
+
+    public static byte[] EncryptIV(byte[] buffer, byte[] IV) => aes.EncryptCbc(buffer, IV, PaddingMode.PKCS7);
+
+    public static byte[] DecryptIV(byte[] buffer, byte[] IV) => aes.DecryptCbc(buffer, IV, PaddingMode.PKCS7);
+
+    public static byte[] EncryptKeyIV(byte[] buffer, byte[] key, byte[] IV)
+    {
+        using var cipher = CreateCipher(key);
+        return cipher.EncryptCbc(buffer, IV, PaddingMode.PKCS7);
+    }
+
+    public static byte[] DecryptKeyIV(byte[] buffer, byte[] key, byte[] IV)
+    {
+        using var cipher = CreateCipher(key);
+        return cipher.DecryptCbc(buffer, IV, PaddingMode.PKCS7);
+    }
+
+    public static string Encrypt(string unencrypted) => Convert.ToBase64String(Encrypt(encoder.GetBytes(unencrypted)));
+
+    public static string DecryptString(string encrypted) => DecryptString(Convert.FromBase64String(encrypted));
+
+    public static string DecryptString(byte[] encrypted) => encoder.GetString(Decrypt(encrypted));
+
+    public static string Decrypt(string encrypted) => DecryptString(encrypted);
+
+    public static string EncryptIV(string unencrypted, byte[] vector) => Convert.ToBase64String(EncryptIV(encoder.GetBytes(unencrypted), vector));
+
+    public static string DecryptIV(string encrypted, byte[] vector) => encoder.GetString(DecryptIV(Convert.FromBase64String(encrypted), vector));
+
+    /// <summary>The little-endian bytes of a number.</summary>
+    internal static byte[] ToBytes<T>(T value) where T : unmanaged
+    {
+        var bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)).ToArray();
+        if (!BitConverter.IsLittleEndian) Array.Reverse(bytes);
+        return bytes;
+    }
+
+    /// <summary>A number read from the first bytes of <paramref name="payload"/>, stored little-endian.</summary>
+    internal static T FromBytes<T>(byte[] payload) where T : unmanaged
+    {
+        int size = Unsafe.SizeOf<T>();
+        if (payload.Length < size) throw new CryptographicException("the deciphered payload is too short");
+        var bytes = payload.AsSpan(0, size).ToArray();
+        if (!BitConverter.IsLittleEndian) Array.Reverse(bytes);
+        return MemoryMarshal.Read<T>(bytes);
+    }
+
+    /// <summary>Drops the keyed cipher, so that the next use keys it from the settings installed then.</summary>
+    internal static void ResetKey()
+    {
+        s_aes?.Dispose();
+        s_aes = null;
+    }
+}
