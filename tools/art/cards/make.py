@@ -68,7 +68,7 @@ def month6():
 
 
 def month7():
-    write("07-animal", card(bush_clover("animal") + A.boar(46, 118, 1.05), 7))
+    write("07-animal", card(bush_clover("animal") + A.boar(42, 118, 1.0), 7))
     write("07-ribbon", card(bush_clover("ribbon") + [ribbon(50, 56, 74, RED, None, -4)], 7))
     write("07-junk1", card(bush_clover("junk1"), 7))
     write("07-junk2", card(bush_clover("junk2"), 7))

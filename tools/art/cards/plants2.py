@@ -30,7 +30,7 @@ def mum_leaf(x, y, s, rot, fill=GREEN):
 def chrysanthemum(variant):
     items = []
     stems = {
-        "animal": ["M20 160 C22 130 16 110 22 86", "M54 160 C50 136 60 120 56 98"],
+        "animal": ["M20 160 C22 120 14 80 24 44", "M76 130 C72 100 80 70 72 36", "M50 110 C48 90 56 76 52 64"],
         "ribbon": ["M16 160 C20 120 10 90 18 56", "M82 160 C78 120 86 92 80 62"],
         "junk1": ["M30 160 C34 120 24 90 32 52", "M70 160 C66 128 76 100 70 74"],
         "junk2": ["M50 160 C48 126 58 96 50 60", "M20 160 C24 140 18 120 22 104", "M84 160 C80 140 86 116 80 96"],
@@ -38,7 +38,8 @@ def chrysanthemum(variant):
     for d in stems:
         items.append(path(d, stroke=DKGREEN, sw=2.2))
     leaves = {
-        "animal": [(18, 132, 1.2, -50), (26, 110, 1.0, 40), (56, 130, 1.2, 40), (50, 116, 1.0, -40)],
+        "animal": [(18, 132, 1.2, -50), (20, 96, 1.1, 40), (76, 96, 1.2, 40), (74, 70, 1.0, -40),
+                   (50, 90, 1.0, -30)],
         "ribbon": [(18, 120, 1.2, -40), (14, 90, 1.1, 40), (82, 120, 1.2, 40), (84, 94, 1.0, -40)],
         "junk1": [(32, 130, 1.3, -40), (28, 96, 1.1, 40), (70, 130, 1.2, 40), (72, 104, 1.1, -40),
                   (50, 150, 1.2, 0)],
@@ -48,7 +49,8 @@ def chrysanthemum(variant):
     for i, (x, y, s, rot) in enumerate(leaves):
         items.append(mum_leaf(x, y, s, rot, GREEN if i % 2 else DKGREEN))
     flowers = {
-        "animal": [(22, 80, 15, YELLOW, GOLD), (58, 90, 12, RED, DEEPRED)],
+        "animal": [(24, 44, 15, YELLOW, GOLD), (72, 34, 13, RED, DEEPRED), (52, 64, 10, YELLOW, GOLD),
+                   (84, 96, 8, YELLOW, GOLD)],
         "ribbon": [(20, 46, 15, YELLOW, GOLD), (80, 54, 13, RED, DEEPRED), (52, 140, 11, YELLOW, GOLD)],
         "junk1": [(34, 42, 18, YELLOW, GOLD), (70, 70, 13, RED, DEEPRED), (16, 76, 9, YELLOW, GOLD)],
         "junk2": [(50, 50, 16, RED, DEEPRED), (22, 96, 12, YELLOW, GOLD), (80, 88, 12, YELLOW, GOLD),
