@@ -1,26 +1,24 @@
 namespace Kestrin.Engine;
 
-/// <summary>Reads the layout sizes of a rectangle from the enabled layout elements on its object.</summary>
+/// <summary>Reads the layout sizes of a rectangle from the enabled layout elements on its object (groups, texts, images, overrides).</summary>
 public static class LayoutUtility
 {
-    public static float GetMinSize(RectTransform rect, int axis) => axis == 0 ? GetMinWidth(rect) : GetMinHeight(rect);
+    enum Kind { Min, Preferred, Flexible }
 
-    public static float GetPreferredSize(RectTransform rect, int axis) => axis == 0 ? GetPreferredWidth(rect) : GetPreferredHeight(rect);
+    public static float GetMinSize(RectTransform rect, int axis) => Get(rect, axis, Kind.Min);
 
-    public static float GetFlexibleSize(RectTransform rect, int axis) => axis == 0 ? GetFlexibleWidth(rect) : GetFlexibleHeight(rect);
+    /// <summary>The preferred size, never below the minimum.</summary>
+    public static float GetPreferredSize(RectTransform rect, int axis) =>
+        MathF.Max(Get(rect, axis, Kind.Min), Get(rect, axis, Kind.Preferred));
 
-    public static float GetMinWidth(RectTransform rect) => Get(rect, static e => e.minWidth, 0);
-    public static float GetMinHeight(RectTransform rect) => Get(rect, static e => e.minHeight, 0);
+    public static float GetFlexibleSize(RectTransform rect, int axis) => Get(rect, axis, Kind.Flexible);
 
-    /// <summary>The preferred width, never below the minimum.</summary>
-    public static float GetPreferredWidth(RectTransform rect) =>
-        MathF.Max(Get(rect, static e => e.minWidth, 0), Get(rect, static e => e.preferredWidth, 0));
-
-    public static float GetPreferredHeight(RectTransform rect) =>
-        MathF.Max(Get(rect, static e => e.minHeight, 0), Get(rect, static e => e.preferredHeight, 0));
-
-    public static float GetFlexibleWidth(RectTransform rect) => Get(rect, static e => e.flexibleWidth, 0);
-    public static float GetFlexibleHeight(RectTransform rect) => Get(rect, static e => e.flexibleHeight, 0);
+    public static float GetMinWidth(RectTransform rect) => GetMinSize(rect, 0);
+    public static float GetMinHeight(RectTransform rect) => GetMinSize(rect, 1);
+    public static float GetPreferredWidth(RectTransform rect) => GetPreferredSize(rect, 0);
+    public static float GetPreferredHeight(RectTransform rect) => GetPreferredSize(rect, 1);
+    public static float GetFlexibleWidth(RectTransform rect) => GetFlexibleSize(rect, 0);
+    public static float GetFlexibleHeight(RectTransform rect) => GetFlexibleSize(rect, 1);
 
     /// <summary>True when the object has an enabled element that asks to be left out of layout.</summary>
     public static bool IgnoresLayout(RectTransform rect)
@@ -30,26 +28,47 @@ public static class LayoutUtility
         return false;
     }
 
-    static float Get(RectTransform rect, Func<ILayoutElement, float> read, float fallback)
+    static float Get(RectTransform rect, int axis, Kind kind)
     {
-        float value = fallback;
+        float value = 0;
         int priority = int.MinValue;
         foreach (var c in rect.sceneObject.components)
         {
-            if (c is not ILayoutElement e || c is Behaviour { isActiveAndEnabled: false }) continue;
-            if (c is ILayoutIgnorer { ignoreLayout: true }) continue;
-            float v = read(e);
-            if (v < 0) continue;
-            if (e.layoutPriority > priority)
+            if (c is not Behaviour { isActiveAndEnabled: true } || c is ILayoutIgnorer { ignoreLayout: true }) continue;
+            if (!Read(c, axis, kind, out float v, out int p) || v < 0) continue;
+            if (p > priority)
             {
-                priority = e.layoutPriority;
+                priority = p;
                 value = v;
             }
-            else if (e.layoutPriority == priority && v > value)
+            else if (p == priority && v > value)
             {
                 value = v;
             }
         }
         return value;
+    }
+
+    static bool Read(Component c, int axis, Kind kind, out float value, out int priority)
+    {
+        priority = 0;
+        switch (c)
+        {
+            case ILayoutElement e:
+                priority = e.layoutPriority;
+                value = (kind, axis) switch
+                {
+                    (Kind.Min, 0) => e.minWidth,
+                    (Kind.Min, _) => e.minHeight,
+                    (Kind.Preferred, 0) => e.preferredWidth,
+                    (Kind.Preferred, _) => e.preferredHeight,
+                    (_, 0) => e.flexibleWidth,
+                    _ => e.flexibleHeight,
+                };
+                return true;
+            default:
+                value = -1;
+                return false;
+        }
     }
 }

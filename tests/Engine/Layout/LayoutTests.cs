@@ -104,5 +104,16 @@ public class LayoutTests
         Assert.Equal(290, b.rect.width);
         Assert.Equal(160 + 50, Centre(a).X);
         Assert.Equal(160 + 110 + 145, Centre(b).X);
+
+        // A label takes the width of its words, and the row reflows when they change.
+        var label = Child(rowObj.transform, "label").sceneObject.AddComponent(new Text { text = "건물" });
+        ui.Host.Step();
+        float w = label.preferredWidth;
+        Assert.True(w > 20);
+        Assert.Equal(w, label.rectTransform.rect.width, 3);
+        Assert.Equal(400 - 100 - 20 - w, b.rect.width, 3);
+        label.text = "건물 목록";
+        ui.Host.Step();
+        Assert.True(label.rectTransform.rect.width > w + 20);
     }
 }
