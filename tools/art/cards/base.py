@@ -160,11 +160,11 @@ def seal():
 
 def numeral(month):
     key = str(month)
-    h = 8.2 if month < 10 else 7.4
+    h = 9.4 if month < 10 else 8.4
     w = glyph_width(key, h)
-    cx, cy = 12.2, 12.6
-    rw = max(11.5, w + 5)
-    return rect(cx - rw / 2, cy - 6.2, rw, 12.4, fill=WHITE, stroke=BLACK, sw=0.9, rx=6.2) + glyph(key, cx, cy, h, BLACK)
+    rw = max(13.5, w + 5.5)
+    cx, cy = 5.5 + rw / 2, 13.2
+    return rect(cx - rw / 2, cy - 7, rw, 14, fill=WHITE, stroke=BLACK, sw=0.9, rx=7) + glyph(key, cx, cy, h, BLACK)
 
 
 def card(body, month=None, bright=False, defs="", ground=PAPER):
