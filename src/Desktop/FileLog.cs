@@ -55,7 +55,7 @@ internal sealed class FileLog : IDisposable
                 m_stream.Write(bytes);
                 m_stream.Flush();
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
                 Console.Error.WriteLine($"log file {m_path}: {e.Message}");
             }

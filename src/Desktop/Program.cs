@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Kestrin.Engine;
+using Kestrin.Platform;
 using SkiaSharp;
 
 namespace Dalmoria.Desktop;
@@ -53,8 +54,21 @@ public static class Program
             return 1;
         }
 
-        using var stop = new StopSignal();
         var runtime = Runtime.Boot(host);
+        PlatformServices services;
+        try
+        {
+            services = PlatformServices.OpenDesktop(host, runtime);
+        }
+        catch (DataFolderInUseException e)
+        {
+            Log.Error(e.Message);
+            Console.Error.WriteLine($"Dalmoria: {e.Message}");
+            host.ShowError(e.Message);
+            return 1;
+        }
+        using var servicesInUse = services;
+        using var stop = new StopSignal();
         try
         {
             GameScenes.Start();

@@ -143,6 +143,13 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Shows a message that stops the game from starting, over the window.</summary>
+    public void ShowError(string message)
+    {
+        SDL_HideWindow(m_window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.productName, message, null);
+    }
+
     public string? GetClipboardText() => SDL_GetClipboardText();
 
     public void SetClipboardText(string text) => SDL_SetClipboardText(text);

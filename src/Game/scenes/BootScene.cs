@@ -12,7 +12,7 @@ public static class BootScene
         var root = new SceneObject("Boot");
         root.SetActive(false);
         var speaker = root.AddComponent(new AudioSource());
-        root.AddComponent(new ClickCounter { speaker = speaker, clickSound = AudioClip.Load("ui/click") });
+        root.AddComponent(new ClickCounter { speaker = speaker, clickSound = AudioClip.Load("button_click") });
         root.SetActive(true);
     }
 }

@@ -70,6 +70,18 @@ public class WavReaderTests
     }
 
     [Fact]
+    public void EveryShippedSoundDecodes()
+    {
+        var files = Directory.GetFiles(Path.Combine(HeadlessHost.FindAssets(), "sounds"), "*.wav", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var (samples, channels, rate) = WavReader.Read(File.ReadAllBytes(file));
+            Assert.True(samples.Length / channels > rate / 100, $"{Path.GetFileName(file)} is shorter than 10 ms");
+        }
+    }
+
+    [Fact]
     public void LoadsFromTheSoundsFolderResampledToTheMixerRate()
     {
         var assets = Path.Combine(Path.GetTempPath(), "dalmoria-assets-" + Guid.NewGuid().ToString("N"));
