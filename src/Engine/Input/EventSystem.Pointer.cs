@@ -74,13 +74,14 @@ public sealed partial class EventSystem
         data.rawPointerPress = hit;
         if (data.button == PointerButton.Left) SetSelected(ExecuteEvents.GetEventHandler<ISelectHandler>(hit));
 
-        var press = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(hit, h => h.OnPointerDown(data))
-            ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+        var click = ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+        var press = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(hit, h => h.OnPointerDown(data)) ?? click;
         float now = Time.unscaledTime;
-        data.clickCount = press is not null && press == data.lastPress && now - data.clickTime < multiClickInterval
+        data.clickCount = click is not null && click == data.lastPress && now - data.clickTime < multiClickInterval
             ? data.clickCount + 1 : 1;
         data.clickTime = now;
         data.pointerPress = press;
+        data.pointerClick = click;
 
         data.pointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(hit);
         if (data.pointerDrag is not null)
@@ -92,17 +93,18 @@ public sealed partial class EventSystem
         if (!data.pressed) return;
         var press = EngineObject.Alive(data.pointerPress) ? data.pointerPress : null;
         ExecuteEvents.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
-        var clickTarget = ExecuteEvents.GetEventHandler<IPointerClickHandler>(data.pointerCurrentRaycast);
-        if (press is not null && press == clickTarget && data.eligibleForClick)
-            ExecuteEvents.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(data));
+        var click = EngineObject.Alive(data.pointerClick) ? data.pointerClick : null;
+        if (click is not null && data.eligibleForClick && click == ExecuteEvents.GetEventHandler<IPointerClickHandler>(data.pointerCurrentRaycast))
+            ExecuteEvents.Execute<IPointerClickHandler>(click, h => h.OnPointerClick(data));
         if (data.dragging && EngineObject.Alive(data.pointerDrag))
             ExecuteEvents.Execute<IEndDragHandler>(data.pointerDrag, h => h.OnEndDrag(data));
 
-        data.lastPress = press;
+        data.lastPress = click;
         data.pressed = false;
         data.dragging = false;
         data.eligibleForClick = false;
         data.pointerPress = null;
+        data.pointerClick = null;
         data.rawPointerPress = null;
         data.pointerDrag = null;
     }

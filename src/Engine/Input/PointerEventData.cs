@@ -43,6 +43,9 @@ public sealed class PointerEventData
     /// <summary>The object that took the press (its down or click handler), or null.</summary>
     public SceneObject? pointerPress;
 
+    /// <summary>The object that would take a click of this press, or null.</summary>
+    public SceneObject? pointerClick;
+
     /// <summary>The object hit when the button went down, handler or not.</summary>
     public SceneObject? rawPointerPress;
 
@@ -55,9 +58,6 @@ public sealed class PointerEventData
     internal SceneObject? lastPress;
 
     public PointerEventData(PointerButton button) => this.button = button;
-
-    /// <summary>True once the pointer has moved since the press (any distance).</summary>
-    public bool IsPointerMoving() => delta.LengthSquared() > 0;
 
     public override string ToString() =>
         $"{button} at {position} (press {pressPosition}, delta {delta}, clicks {clickCount}, dragging {dragging})";

@@ -8,6 +8,8 @@ public sealed class ContentSizeFitter : MonoBehaviour, ILayoutSelfController
     public FitMode horizontalFit = FitMode.Unconstrained;
     public FitMode verticalFit = FitMode.Unconstrained;
 
+    protected internal override void OnEnable() => LayoutSystem.Install();
+
     public void SetLayoutHorizontal() => Fit(0, horizontalFit);
     public void SetLayoutVertical() => Fit(1, verticalFit);
 

@@ -20,6 +20,9 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutContro
     public float flexibleHeight => m_totalFlexible[1];
     public int layoutPriority => 0;
 
+    // A layout needs the pass that settles it; like a canvas and its renderer, it brings it along.
+    protected internal override void OnEnable() => LayoutSystem.Install();
+
     public virtual void CalculateLayoutInputHorizontal()
     {
         rectChildren.Clear();

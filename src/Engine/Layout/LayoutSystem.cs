@@ -5,7 +5,8 @@ namespace Kestrin.Engine;
 /// <summary>
 /// Settles every layout of the scene once per frame, after the late-frame steps: sizes are read
 /// children first and rectangles set parents first, widths before heights. Behaviours whose
-/// rectangle changed size in the pass are told through their size-change step.
+/// rectangle changed size in the pass are told through their size-change step. The first
+/// enabled layout group or size fitter installs it.
 /// </summary>
 public sealed class LayoutSystem : IFrameSystem
 {

@@ -71,6 +71,13 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
             ApplyState(instant: false);
         }
         if (!m_fading) return;
+        if (Alive(targetGraphic) && targetGraphic!.color != m_written)
+        {
+            // Recoloured by game code mid-fade: the new colour is the base from now on.
+            m_fading = false;
+            ApplyState(instant: true);
+            return;
+        }
         float d = colors.fadeDuration;
         float t = d <= 0 ? 1 : (Time.unscaledTime - m_fadeStart) / d;
         Write(ColorBlock.Lerp(m_fadeFrom, m_fadeTo, t));

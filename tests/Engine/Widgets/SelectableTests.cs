@@ -48,6 +48,23 @@ public class SelectableTests
     }
 
     [Fact]
+    public void ATintFadesInUnscaledTimeEvenWhileTheGameIsPaused()
+    {
+        var ui = new UiFixture();
+        var (obj, box) = ui.Rect("button", null, 100, 100, 100, 50);
+        var colors = ColorBlock.Default;
+        colors.highlightedColor = SKColors.Black;
+        obj.AddComponent(new Button { targetGraphic = box, colors = colors });
+        ui.Host.Step();
+        Time.timeScale = 0;
+        ui.Push(InputEventKind.PointerMove, 100, 100);
+        ui.Host.Step(3);
+        Assert.InRange(box.color.Red, 1, 254);
+        ui.Host.Step(5);
+        Assert.Equal(SKColors.Black, box.color);
+    }
+
+    [Fact]
     public void TogglesInAGroupKeepOneOnAndReportChanges()
     {
         var ui = new UiFixture();

@@ -3,7 +3,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.Engine.Tests;
 
-/// <summary>A booted headless engine with the event system and layout pass, a 720 x 1280 root canvas and pointer helpers in window units (y down).</summary>
+/// <summary>A booted headless engine with the event system, a 720 x 1280 root canvas and pointer helpers in window units (y down).</summary>
 sealed class UiFixture
 {
     public readonly HeadlessHost Host = new();
@@ -13,7 +13,6 @@ sealed class UiFixture
     {
         Host.Boot();
         EventSystem.Install();
-        LayoutSystem.Install();
         Root = new SceneObject("canvas").AddComponent(new Canvas()).transform;
     }
 
