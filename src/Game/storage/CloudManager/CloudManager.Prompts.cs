@@ -1,0 +1,81 @@
+namespace Kestrin.CloudSave;
+
+public sealed partial class CloudManager
+{
+    /// <summary>The name the prompts give the backup: it is a folder of the player's choosing.</summary>
+    public const string CLOUD_NAME = "'Backup Folder'";
+
+    public const string CLOUD_SIGNED_IN_RESULT_TITLE = CLOUD_NAME;
+    public const string CLOUD_NOT_SIGNED_IN_TITLE = "You need to sign-in to the " + CLOUD_NAME;
+    public const string CLOUD_NOT_SIGNED_IN_MESSAGE = "Would you like to sign in to the " + CLOUD_NAME + "?";
+    public const string CLOUD_SUCCESS_SIGNED_IN_MESSAGE = "Sign-in succeeded";
+    public const string CLOUD_FAILED_SIGNED_IN_MESSAGE = "Sign-in failed with " + CLOUD_NAME;
+    public const string CLOUD_BACKUP_SUCCESS_TITLE = "Backup";
+    public const string CLOUD_BACKUP_SUCCESS_MESSAGE = "Your data has been backed up to the " + CLOUD_NAME;
+    public const string CLOUD_LOAD_SUCCESS_TITLE = "Restore";
+    public const string CLOUD_LOAD_SUCCESS_MESSAGE = "Restored with data from the " + CLOUD_NAME;
+    public const string CLOUD_BACKUP_TITLE = "Backup";
+    public const string CLOUD_BACKUP_MESSAGE = "Are you sure you want to back up your data to the cloud?";
+    public const string CLOUD_LOAD_TITLE = "Restore";
+    public const string CLOUD_LOAD_MESSAGE = "Do you want to recover data from the cloud?";
+    public const string CLOUD_BACKUP_FAILED_TITLE = "Backup failed";
+    public const string CLOUD_LOAD_FAILED_TITLE = "Restore failed";
+    public const string RESTART_GAME_TITLE = "Exit the game";
+    public const string RESTART_GAME_MESSAGE = "Relaunch the app.";
+    public const string CHECK_NETWORK_CONNECTION_MESSAGE = "Please check your internet connection.";
+
+    /// <summary>Shows an OK popup (title, message, on close); the popup kit fills it. Without it the close runs at once.</summary>
+    public static EventEx.Type<string, string, EventEx.On?> showOk;
+
+    /// <summary>Shows a Yes/No popup (title, message, on yes); the popup kit fills it. Without it nothing is asked.</summary>
+    public static EventEx.Type<string, string, EventEx.On?> showYesNo;
+
+    static void Ok(string title, string message, EventEx.On? onClose = null)
+    {
+        if (!showOk.Call(title, message, onClose)) onClose?.Invoke();
+    }
+
+    static void YesNo(string title, string message, EventEx.On onYes) => showYesNo.Call(title, message, onYes);
+
+    public static void AskSaveCloud() => YesNo(CLOUD_BACKUP_TITLE, CLOUD_BACKUP_MESSAGE, SaveCloudSave);
+
+    public static void AskLoadCloud() => YesNo(CLOUD_LOAD_TITLE, CLOUD_LOAD_MESSAGE, LoadCloudSave);
+
+    public static void SaveCloudSave()
+    {
+        if (isSignedIn) SaveCloud(OnCloudSaveSaveComplete);
+        else YesNo(CLOUD_NOT_SIGNED_IN_TITLE, CLOUD_NOT_SIGNED_IN_MESSAGE, SignedInCloudSave);
+    }
+
+    public static void LoadCloudSave()
+    {
+        if (isSignedIn) LoadCloud(OnCloudSaveLoadComplete);
+        else YesNo(CLOUD_NOT_SIGNED_IN_TITLE, CLOUD_NOT_SIGNED_IN_MESSAGE, SignedInCloudSave);
+    }
+
+    public static void SignedInCloudSave() => SignInCloud(OnCloudSaveSignedInResult);
+
+    public static void OnCloudSaveSignedInResult(RESULT_CODE code) => Ok(CLOUD_SIGNED_IN_RESULT_TITLE, code switch
+    {
+        RESULT_CODE.SUCCESS => CLOUD_SUCCESS_SIGNED_IN_MESSAGE,
+        RESULT_CODE.ERROR_NETWORK_FAILED => CHECK_NETWORK_CONNECTION_MESSAGE,
+        _ => CLOUD_FAILED_SIGNED_IN_MESSAGE,
+    });
+
+    public static void OnCloudSaveSaveComplete(RESULT_CODE code)
+    {
+        if (code == RESULT_CODE.SUCCESS) Ok(CLOUD_BACKUP_SUCCESS_TITLE, CLOUD_BACKUP_SUCCESS_MESSAGE);
+        else Ok(CLOUD_BACKUP_FAILED_TITLE, CHECK_NETWORK_CONNECTION_MESSAGE);
+    }
+
+    public static void OnCloudSaveLoadComplete(RESULT_CODE code)
+    {
+        if (code != RESULT_CODE.SUCCESS)
+        {
+            Ok(CLOUD_LOAD_FAILED_TITLE, CHECK_NETWORK_CONNECTION_MESSAGE);
+            return;
+        }
+        Ok(CLOUD_LOAD_SUCCESS_TITLE, CLOUD_LOAD_SUCCESS_MESSAGE,
+            () => Ok(RESTART_GAME_TITLE, RESTART_GAME_MESSAGE, QuitApplication));
+    }
+}
