@@ -40,6 +40,33 @@ public sealed class DrawContext
         return guard;
     }
 
+    static readonly SKSamplingOptions s_linear = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>
+    /// Draws a raster (stored top down) over a local rectangle (y up). When the raster already has
+    /// the rectangle's size on the screen and the rectangle is upright, it is copied to whole
+    /// pixels, which is sharp and several times faster than filtering it into place.
+    /// </summary>
+    public void DrawRaster(SKImage image, Rect r, SKPaint paint)
+    {
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY < 0 && m.Persp0 == 0 && m.Persp1 == 0)
+        {
+            float left = m.TransX + m.ScaleX * r.xMin, top = m.TransY + m.ScaleY * r.yMax;
+            float width = m.ScaleX * r.width, height = -m.ScaleY * r.height;
+            if (MathF.Abs(width - image.Width) < 0.75f && MathF.Abs(height - image.Height) < 0.75f)
+            {
+                Canvas.Save();
+                Canvas.ResetMatrix();
+                Canvas.DrawImage(image, MathF.Round(left), MathF.Round(top), SKSamplingOptions.Default, paint);
+                Canvas.Restore();
+                return;
+            }
+        }
+        using (BeginYDown())
+            Canvas.DrawImage(image, YDown(r), s_linear, paint);
+    }
+
     /// <summary>A local rectangle (y up) in the turned space of <see cref="BeginYDown"/>.</summary>
     public static SKRect YDown(Rect r) => new(r.xMin, -r.yMax, r.xMax, -r.yMin);
 }

@@ -107,9 +107,7 @@ public sealed partial class Image : Graphic, ILayoutElement
     {
         int w = (int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale)));
         int h = (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale)));
-        var image = s.Raster(w, h);
-        using (context.BeginYDown())
-            context.Canvas.DrawImage(image, DrawContext.YDown(dest), Sampling, paint);
+        context.DrawRaster(s.Raster(w, h), dest, paint);
     }
 
     Rect Fit(Rect r, Vector2 natural)

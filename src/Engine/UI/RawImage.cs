@@ -20,7 +20,6 @@ public sealed class RawImage : Graphic
         if (texture is null) return;
         var r = rectTransform.rect;
         using var paint = Image.TintPaint(context.Fade(color));
-        using (context.BeginYDown())
-            context.Canvas.DrawImage(texture, DrawContext.YDown(r), Image.Sampling, paint);
+        context.DrawRaster(texture, r, paint);
     }
 }

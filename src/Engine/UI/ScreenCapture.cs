@@ -15,7 +15,7 @@ public static class ScreenCapture
         float scale = pixelScale ?? rt.Host.PixelScale;
         var size = rt.Host.WindowSize * scale;
         int w = Math.Max(1, (int)MathF.Round(size.X)), h = Math.Max(1, (int)MathF.Round(size.Y));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"cannot make a {w}x{h} raster");
         UiRenderer.For(rt).Render(surface.Canvas, scale);
         return surface.Snapshot();

@@ -31,12 +31,8 @@ public sealed partial class Text
         if (m_raster is null) return;
         var r = rectTransform.rect;
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(context.Fade(color).Alpha) };
-        using (context.BeginYDown())
-        {
-            var dest = m_rasterBounds;
-            dest.Offset(r.xMin, -r.yMax);
-            context.Canvas.DrawImage(m_raster, dest, Image.Sampling, paint);
-        }
+        var b = m_rasterBounds;
+        context.DrawRaster(m_raster, new Rect(r.xMin + b.Left, r.yMax - b.Bottom, b.Width, b.Height), paint);
     }
 
     SKImage? Rasterize(TextLayout layout, float size, float scale)
@@ -59,7 +55,7 @@ public sealed partial class Text
         // Whole pixels keep glyph edges where the font put them.
         m_rasterBounds = new SKRect(bounds.Left, bounds.Top, bounds.Left + w / scale, bounds.Top + h / scale);
 
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(scale);

@@ -37,7 +37,7 @@ sealed class RenderFixture
     public SKBitmap Render()
     {
         var size = Host.WindowSize * Host.PixelScale;
-        var bmp = new SKBitmap((int)MathF.Round(size.X), (int)MathF.Round(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bmp = new SKBitmap((int)MathF.Round(size.X), (int)MathF.Round(size.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bmp);
         Renderer.Render(canvas);
         return bmp;
