@@ -94,10 +94,12 @@ public sealed partial class Image : Graphic, ILayoutElement
         canvas.Restore();
     }
 
+    /// <summary>A paint that multiplies a picture by a colour; a white colour only fades, which draws much faster.</summary>
     internal static SKPaint TintPaint(SKColor tint)
     {
-        var paint = new SKPaint { IsAntialias = true };
-        if (tint != SKColors.White) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(tint.Alpha) };
+        if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255)
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
         return paint;
     }
 

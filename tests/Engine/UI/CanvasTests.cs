@@ -170,3 +170,20 @@ public sealed class CaptureTests
         Assert.Equal(SKColors.Black, bmp.GetPixel(50, 20));
     }
 }
+
+[Collection("engine")]
+public sealed class ScreenTests
+{
+    [Fact]
+    public void ScreenFollowsTheWindowAndKeepsItsSizeWhenMinimised()
+    {
+        var fx = new RenderFixture(720, 1280);
+        Assert.Equal(ScreenOrientation.Portrait, Screen.orientation);
+        fx.Host.WindowSize = new Vector2(1600, 900);
+        Assert.Equal(ScreenOrientation.LandscapeLeft, Screen.orientation);
+        Assert.Equal(new Rect(0, 0, 1600, 900), Screen.safeArea);
+        fx.Host.WindowSize = Vector2.Zero;
+        Assert.Equal(1600, Screen.width);
+        Assert.Equal(900, Screen.height);
+    }
+}
