@@ -75,13 +75,16 @@ public sealed class Canvas : MonoBehaviour
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
         rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = size;
-        rt.localScale = new Vector3(scale, scale, 1f);
-        rt.localRotation = Quaternion.Identity;
+        // A root canvas under plain objects still covers its screen: the parents' poses are undone.
+        var parentScale = rt.parent?.lossyScale ?? Vector3.One;
+        rt.localScale = new Vector3(Div(scale, parentScale.X), Div(scale, parentScale.Y), 1f);
+        rt.rotation = Quaternion.Identity;
         var origin = new Vector2(windowSize.X * viewport.x, windowSize.Y * viewport.y);
-        rt.anchoredPosition = origin + screen / 2;
-        rt.localZ = 0;
+        rt.position = new Vector3(origin + screen / 2, 0);
         return changed;
     }
+
+    static float Div(float a, float b) => b == 0 ? a : a / b;
 
     /// <summary>The screen of this root canvas in window units, y down (the clip of everything on it).</summary>
     internal Rect ScreenRect(Vector2 windowSize)

@@ -44,10 +44,23 @@ public sealed partial class Text : Graphic, ILayoutElement
     public float resolvedFontSize => Layout().size;
 
     /// <summary>Width of the text set on one line per paragraph at <see cref="fontSize"/>.</summary>
-    public float preferredWidth => Build(fontSize, float.PositiveInfinity).Width;
+    public float preferredWidth => Preferred().width;
 
     /// <summary>Height of the text set at <see cref="fontSize"/> in the rectangle's width.</summary>
-    public float preferredHeight => Build(fontSize, wrap ? rectTransform.rect.width : float.PositiveInfinity).Height;
+    public float preferredHeight => Preferred().height;
+
+    // Layout groups ask every frame; the sizes are kept until what they depend on changes.
+    (LayoutKey key, float width, float height)? m_preferred;
+
+    (LayoutKey key, float width, float height) Preferred()
+    {
+        var key = CurrentKey() with { Fit = false, Min = 0, Max = 0, Height = 0 };
+        if (!wrap) key = key with { Width = 0 };
+        if (m_preferred is { } cached && cached.key == key) return cached;
+        var entry = (key, Build(fontSize, float.PositiveInfinity).Width, Build(fontSize, wrap ? key.Width : float.PositiveInfinity).Height);
+        m_preferred = entry;
+        return entry;
+    }
 
     void ILayoutElement.CalculateLayoutInputHorizontal() { }
     void ILayoutElement.CalculateLayoutInputVertical() { }

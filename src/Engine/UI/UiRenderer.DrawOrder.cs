@@ -32,7 +32,8 @@ public sealed partial class UiRenderer
             m_layers.Add(own);
             var screen = canvas.ScreenRect(window);
             var clip = new SKRect(screen.xMin, screen.yMin, screen.xMax, screen.yMax);
-            Walk(canvas.transform, worldToWindow, clip, 1f, true, true, canvas, own);
+            var parentToWindow = canvas.transform.parent is { } parent ? parent.localToWorldMatrix * worldToWindow : worldToWindow;
+            Walk(canvas.transform, parentToWindow, clip, 1f, true, true, canvas, own);
             // Stable by index: the root's own content first among equal orders.
             m_layers.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
             foreach (var layer in m_layers) m_items.AddRange(layer.Items);

@@ -17,7 +17,10 @@ public sealed class CanvasTests
     public void ScalerSizesTheRootCanvas(float w, float h, float match, float cw, float ch)
     {
         var fx = new RenderFixture(w, h);
-        var canvas = RenderFixture.Canvas();
+        var holder = new SceneObject("UI"); // a root canvas under a moved plain object still covers the window
+        holder.transform.anchoredPosition = new Vector2(33, -7);
+        holder.transform.localScale = new Vector3(2, 2, 1);
+        var canvas = new SceneObject("Canvas", holder.transform).AddComponent(new Canvas());
         canvas.sceneObject.AddComponent(new CanvasScaler()).matchWidthOrHeight = match;
         var size = canvas.rectTransform.rect.Size;
         Assert.Equal(cw, size.X, 1f);
@@ -28,6 +31,8 @@ public sealed class CanvasTests
         canvas.rectTransform.GetWorldCorners(corners);
         Assert.Equal(new Vector3(0, 0, 0), corners[0], new ApproxVector(0.01f));
         Assert.Equal(new Vector3(w, h, 0), corners[2], new ApproxVector(0.01f));
+        var dot = RenderFixture.Child(canvas.rectTransform, "Dot", 0, 0, 4, 4).AddComponent(new Box { color = SKColors.Red });
+        Assert.True(fx.Renderer.CollectDrawOrder()[0].Contains(new Vector2(1, h - 1)));
     }
 
     [Fact]
