@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dalmoria.Workbench;
 
 /// <summary>Developer tools: gallery, soak, economy, bench.</summary>
@@ -6,7 +8,32 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
-        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak | economy | bench");
+        if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy | bench");
         return 2;
+    }
+
+    static int RunSoak(string[] args)
+    {
+        var options = new Soak.Options();
+        for (int i = 1; i < args.Length; i += 2)
+        {
+            if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+            {
+                Console.Error.WriteLine($"soak: {args[i]} needs a number");
+                return 2;
+            }
+            switch (args[i])
+            {
+                case "--games": options.games = value; break;
+                case "--seed": options.seed = value; break;
+                default:
+                    Console.Error.WriteLine($"soak: unknown option {args[i]}");
+                    return 2;
+            }
+        }
+        var report = Soak.Run(options);
+        Console.Write(report.Describe());
+        return report.ok ? 0 : 1;
     }
 }

@@ -1,0 +1,196 @@
+using System.Collections;
+using System.Numerics;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The cards one side holds: received with a flight, given up when thrown, sorted for display by
+/// identity, slid in and out of view, and checked at each turn for what each card would do.
+/// The list keeps the order of arrival; sorting changes only the drawing order.
+/// </summary>
+public sealed partial class UserHand : MonoBehaviour
+{
+    public const float HAND_MOVE_DURATION = 0.1f;
+
+    public Defines.Card.Size.TYPE eType = Defines.Card.Size.TYPE.MEDIUM;
+    public bool m_bOpen;
+    public RectTransform? m_tranHand;
+    public RectTransform? m_tranTarget;
+    public readonly List<Card> m_lstCards = new(10);
+    public Vector2 m_offsetHide;
+    public RectTransform? m_tranDefault;
+    public bool m_bShow;
+    RoutineRunner? m_coMove, m_coScale;
+    Vector2 m_cellSize = CardMaker.CardSize;
+    bool m_bLayoutDirty;
+
+    public int cardCount => m_lstCards.Count;
+    public List<Card> cards => m_lstCards;
+    public bool isShow => m_bShow;
+    public RoutineRunner coMove => m_coMove ??= sceneObject.AddComponent(new RoutineRunner());
+    public RoutineRunner coScale => m_coScale ??= sceneObject.AddComponent(new RoutineRunner());
+
+    /// <summary>The width and height each card takes in the hand's row.</summary>
+    public Vector2 cellSize => m_cellSize;
+
+    public bool IsInHand(Card? newCard) => newCard is not null && m_lstCards.Contains(newCard);
+
+    public void RecieveCard(Card? newCard, float fDuration)
+    {
+        if (newCard is null) return;
+        if (m_tranTarget is not null)
+        {
+            var card = newCard;
+            newCard.MoveFor(m_tranTarget, fDuration, () => AddCard(card));
+        }
+        newCard.ScaleFor(eType, fDuration);
+    }
+
+    public void AddCard(Card? newCard)
+    {
+        if (newCard is null || m_lstCards.Contains(newCard)) return;
+        m_lstCards.Add(newCard);
+        newCard.isOpened = m_bOpen;
+        if (m_tranHand is null) return;
+        int before = m_tranHand.childCount - 1;
+        newCard.transform.SetParent(m_tranHand);
+        newCard.transform.localZ = 0;
+        newCard.transform.SetSiblingIndex(Math.Max(0, before));
+        newCard.transform.localScale = Vector3.One;
+        m_bLayoutDirty = true;
+    }
+
+    public void ThrowCard(Card? newCard, RectTransform? newTransform)
+    {
+        if (newCard is null) return;
+        m_lstCards.Remove(newCard);
+        newCard.SetEnemyShake(false);
+        OnHideCard(newCard);
+        if (newTransform is not null) newCard.transform.SetParent(newTransform);
+        m_bLayoutDirty = true;
+    }
+
+    public void OnShowCard(Card? newCard, EventEx.On<Card>? onClick)
+    {
+        if (newCard is null) return;
+        newCard.ShowGuide(true);
+        newCard.SetClickCallback(onClick);
+    }
+
+    public void OnHideCard(Card? newCard)
+    {
+        if (newCard is null) return;
+        newCard.ShowGuide(false);
+        newCard.SetClickCallback(null);
+    }
+
+    /// <summary>Drawing order by ascending ID (equal IDs keep their arrival order).</summary>
+    public void SortCards()
+    {
+        var sorted = new List<Card>(m_lstCards);
+        sorted.Sort((a, b) => a.ID != b.ID ? a.ID.CompareTo(b.ID) : m_lstCards.IndexOf(a).CompareTo(m_lstCards.IndexOf(b)));
+        foreach (var c in sorted)
+        {
+            if (!Alive(c)) continue;
+            c.transform.SetAsLastSibling();
+            c.UpdateGuideSortOrder();
+        }
+        m_tranTarget?.SetAsLastSibling();
+        m_bLayoutDirty = true;
+    }
+
+    public void ReadyHand(List<CardOpenSpace> lstSpaces, UserDeck? userDeck, UserDeck? enemyDeck, CardDeck? cardDeck, EventEx.On<Card>? onClick)
+    {
+        CheckCards(lstSpaces, enemyDeck, userDeck, cardDeck, onClick);
+        if (!m_bOpen) return;
+        ShowHand();
+        SortCards();
+    }
+
+    public void ShowHand()
+    {
+        if (m_tranDefault is null) return;
+        m_bShow = true;
+        SetCardSize(Defines.Card.Size.TYPE.LARGE, HAND_MOVE_DURATION);
+        MoveHand(m_tranDefault, Vector3.Zero, HAND_MOVE_DURATION);
+    }
+
+    public void HideHand()
+    {
+        if (m_tranDefault is null) return;
+        m_bShow = false;
+        foreach (var c in m_lstCards) OnHideCard(c);
+        RestoreCardSize(HAND_MOVE_DURATION);
+        MoveHand(m_tranDefault, new Vector3(m_offsetHide, 0), HAND_MOVE_DURATION);
+    }
+
+    public void RestoreCardSize(float fDuration)
+    {
+        SetCardSize(eType, fDuration);
+        m_tranTarget?.SetAsLastSibling();
+    }
+
+    public void SetCardSize(Defines.Card.Size.TYPE sizeType, float fDuration)
+    {
+        coScale.StopCo(true);
+        var baseSize = m_tranTarget?.rect.Size ?? CardMaker.CardSize;
+        coScale.StartCo(CoCardSize(Defines.Card.Size.GetSize(sizeType, baseSize), fDuration));
+    }
+
+    public IEnumerator CoCardSize(Vector2 destSize, float fDuration)
+    {
+        if (fDuration <= 0)
+        {
+            SetCellSize(destSize);
+            yield break;
+        }
+        var start = m_cellSize;
+        float elapsed = 0;
+        while (true)
+        {
+            elapsed += Time.deltaTime;
+            float k = Math.Clamp(elapsed / fDuration, 0f, 1f);
+            SetCellSize(Vector2.Lerp(start, destSize, k));
+            if (k >= 1f) yield break;
+            yield return null;
+        }
+    }
+
+    public void MoveHand(RectTransform destTran, Vector3 offset, float fDuration)
+    {
+        coMove.StopCo(true);
+        coMove.StartCo(transform.CoMoveFor(destTran, fDuration, offset));
+    }
+
+    public void ClearCards()
+    {
+        foreach (var c in m_lstCards)
+            if (Alive(c)) DestroyImmediate(c.sceneObject);
+        m_lstCards.Clear();
+        m_bLayoutDirty = true;
+    }
+
+    void SetCellSize(Vector2 size)
+    {
+        m_cellSize = size;
+        m_bLayoutDirty = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!m_bLayoutDirty || m_tranHand is null) return;
+        m_bLayoutDirty = false;
+        int column = 0;
+        float scale = m_cellSize.X / CardMaker.CardSize.X;
+        foreach (var child in m_tranHand.Children)
+        {
+            var c = child.sceneObject.GetComponent<Card>();
+            if (c is null || !m_lstCards.Contains(c) || c.isMoving) continue;
+            child.anchoredPosition = new Vector2((column - 4.5f) * m_cellSize.X, 0);
+            child.localScale = new Vector3(scale, scale, 1);
+            column++;
+        }
+    }
+}

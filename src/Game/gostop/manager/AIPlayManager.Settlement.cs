@@ -1,0 +1,148 @@
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+public sealed partial class AIPlayManager
+{
+    /// <summary>Settles a stopped game: the winner is paid points times multipliers at the bet, capped by what the loser holds.</summary>
+    public override void RecvStopPlay(bool bYell)
+    {
+        var table = board;
+        if (table is null) return;
+        var status = PlayBoard.currentStatus.value;
+        long bet = currentBet;
+        int superBet = PlayBoard.superBetMultiplier.Value;
+        int betMultiplier = PlayBoard.totalBetMultiplier;
+        if (status is PlayBoard.STATUS.START_ROUND or PlayBoard.STATUS.PLAYER_TURN)
+        {
+            UserDeck.CalcScore(table.playerDeck, table.enemyDeck, out int score, out int multiplier);
+            int m = SaturatingMath.ClampToInt((long)multiplier * betMultiplier);
+            float buff = winPrizeBuff;
+            long earned = Settlement.WinAmount(bet, score, m, buff, enemyMoney.Value);
+            AddEnemyMoney(-earned);
+            AddPlayerMoney(earned, "고스톱승리");
+            table.StopPlayerWin(new ResultInfo(true, score, m, bet, earned, buff, false));
+            playRecord.IncTotalWin(SaturatingMath.ClampToInt((long)score * m), superBet, table.playerDeck?.goCount.Value ?? 0, earned);
+        }
+        else
+        {
+            UserDeck.CalcScore(table.enemyDeck, table.playerDeck, out int score, out int multiplier);
+            int m = SaturatingMath.ClampToInt((long)multiplier * betMultiplier);
+            long loss = Settlement.FullAmount(bet, score, m);
+            long paid = Math.Min(loss, playerMoney.Value);
+            AddEnemyMoney(paid);
+            AddPlayerMoney(-paid, "고스톱패배");
+            table.StopPlayerLose(new ResultInfo(false, score, m, bet, paid, 0, false));
+            playRecord.IncTotalLose(loss);
+        }
+        RecordLastResult(PlayBoard.currentStatus.value == PlayBoard.STATUS.WIN);
+    }
+
+    /// <summary>The hired secretaries' win-prize buff; none is hired in this build of the table.</summary>
+    static float winPrizeBuff => 0f;
+
+    /// <summary>A ppeok in a side's first turn: seven points at the bet, no multiplier, capped by the payer's holding.</summary>
+    public override void RecvFirstShit()
+    {
+        var table = board;
+        if (table is null) return;
+        long amount = SaturatingMath.Multiply(currentBet, 7);
+        bool playerSide = PlayBoard.currentPlayer.isPlayer;
+        long signed = playerSide ? Math.Min(amount, enemyMoney.Value) : -Math.Min(amount, playerMoney.Value);
+        AddPlayerMoney(signed, "첫뻑");
+        AddEnemyMoney(-signed);
+        table.FirstShit(signed);
+    }
+
+    /// <summary>A side's third ppeok ends the game with seven points at the bet times the bet multiplier.</summary>
+    public override void RecvThreeShit()
+    {
+        var table = board;
+        if (table is null) return;
+        long bet = currentBet;
+        int betMultiplier = PlayBoard.totalBetMultiplier;
+        int superBet = PlayBoard.superBetMultiplier.Value;
+        long cap = Settlement.FullAmount(bet, 7, betMultiplier);
+        long signed;
+        bool playerSide = PlayBoard.currentPlayer.isPlayer;
+        if (playerSide)
+        {
+            long received = Math.Min(cap, enemyMoney.Value);
+            AddPlayerMoney(received, "쓰리뻑");
+            AddEnemyMoney(-received);
+            table.StopPlayerWin(new ResultInfo(true, 7, betMultiplier, bet, received, 0, true));
+            playRecord.IncTotalWin(7, superBet, 0, received);
+            signed = received;
+        }
+        else
+        {
+            long paid = Math.Min(cap, playerMoney.Value);
+            AddPlayerMoney(-paid, "쓰리뻑");
+            AddEnemyMoney(paid);
+            table.StopPlayerLose(new ResultInfo(false, 7, betMultiplier, bet, paid, 0, true));
+            playRecord.IncTotalLose(paid);
+            signed = -paid;
+        }
+        RecordLastResult(playerSide);
+        // Last, since with no notice listening its confirmation readies the next game at once.
+        table.ThreeShit(signed);
+    }
+
+    /// <summary>The next game against the same opponent, or a level-up once the opponent's purse is empty.</summary>
+    public override void RecvFinishGame()
+    {
+        if (enemyMoney.Value > 0)
+        {
+            ProcReadyGame();
+            return;
+        }
+        int level = userLevel.Value;
+        var newLevel = Level.GetLevelNoLimit(level + 1);
+        long purse = GetBaseMoney(newLevel ?? Level.GetLevel(level));
+        LevelUp(newLevel, purse, ProcReadyGame);
+        CloudManager.SaveCloud(null);
+    }
+
+    public static void LevelUp(Level? newLevel, long newEnemyMoney, EventEx.On onConfirm)
+    {
+        if (newLevel is null)
+        {
+            StoreEnemyMoney(newEnemyMoney);
+            onConfirm();
+            return;
+        }
+        SetNewEnemy(newLevel, newEnemyMoney);
+        var previous = Level.GetLevelNoLimit(userLevel.PreValue);
+        if (!onChangedLevel.Call(previous, newLevel, onConfirm)) onConfirm();
+    }
+
+    public override long GetBaseMoney(Level? newLevel)
+    {
+        if (newLevel is null) return 0;
+        long multiplier;
+        if (newLevel.no <= 1) multiplier = m_iDefaultMoneyMultiplier;
+        else if (RandomBaseMoney.GetData(newLevel.no) is { } row) multiplier = row.PickValue;
+        else multiplier = iRandBaseMoneyMultiplier;
+        return SaturatingMath.Multiply(multiplier, newLevel.betMoney);
+    }
+
+    /// <summary>The fallback multiplier when the purse table has no row for the level.</summary>
+    public long iRandBaseMoneyMultiplier
+    {
+        get
+        {
+            if (s_remoteBaseMoney is not null && m_randBaseMoney is null)
+            {
+                int pick = s_remoteBaseMoney.PickValue;
+                if (pick >= 1) return pick;
+            }
+            if (m_randBaseMoney is not null)
+            {
+                int pick = m_randBaseMoney.PickValue;
+                if (pick > 0) return pick;
+            }
+            return m_iDefaultMoneyMultiplier;
+        }
+    }
+}

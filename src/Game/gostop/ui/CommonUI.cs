@@ -1,0 +1,75 @@
+using System.Globalization;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The one place through which game logic asks for a message to the player. Each request raises
+/// a static event for the screen that shows it; with no screen listening the request falls back,
+/// as a rule by running the caller's callback at once, so that no game step stalls.
+/// </summary>
+public sealed class CommonUI
+{
+    public static EventEx.Type<string, string, EventEx.On?> onShowNotice;
+    public static EventEx.Type<string, string, EventEx.On?, EventEx.On?> onShowYesNo;
+    public static EventEx.Type<string, string, long, EventEx.On?> onShowSpecialNoticeMoney;
+    public static EventEx.Type onFailedWithdrawCooltime;
+    public static EventEx.Type<string, string, EventEx.On?> onFailedNotEnoughMoney;
+    public static EventEx.Type<string, string, EventEx.On?> onFailedNotEnoughGem;
+    public static EventEx.Type<bool> onShowLotto;
+
+    static CommonUI() => Runtime.Booting += () =>
+    {
+        onShowNotice = default;
+        onShowYesNo = default;
+        onShowSpecialNoticeMoney = default;
+        onFailedWithdrawCooltime = default;
+        onFailedNotEnoughMoney = default;
+        onFailedNotEnoughGem = default;
+        onShowLotto = default;
+    };
+
+    public static void ShowNotice(string title, string message, EventEx.On? onClickOk)
+    {
+        if (onShowNotice.Call(title, message, onClickOk)) return;
+        onClickOk?.Invoke();
+    }
+
+    public static void ShowYesNo(string title, string message, EventEx.On? onClickYes, EventEx.On? onClickNo)
+    {
+        if (onShowYesNo.Call(title, message, onClickYes, onClickNo)) return;
+        onClickYes?.Invoke();
+    }
+
+    public static void ShowNoticeMoney(string title, string message, long money, EventEx.On? onClickOk)
+    {
+        if (onShowSpecialNoticeMoney.Call(title, message, money, onClickOk)) return;
+        onClickOk?.Invoke();
+    }
+
+    public static bool CheckUserLevel(int iNeedLevel, EventEx.On? onClickOk)
+    {
+        if (PlayManager.userLevel.Value >= iNeedLevel) return true;
+        ShowNotice(Defines.Text.NOT_ENOUGH_USER_LEVEL, string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_LEVEL_FORMAT, iNeedLevel), onClickOk);
+        return false;
+    }
+
+    public static bool CheckUserMoney(long iNeedMoney, EventEx.On? onConfirm)
+    {
+        if (PlayManager.playerMoney.Value >= iNeedMoney) return true;
+        string message = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_MONEY_FORMAT, iNeedMoney.ToStringKorean());
+        if (!onFailedNotEnoughMoney.Call(Defines.Text.NOT_ENOUGH_USER_MONEY, message, onConfirm))
+            ShowNotice(Defines.Text.NOT_ENOUGH_USER_MONEY, message, onConfirm);
+        return false;
+    }
+
+    public static bool CheckUserGem(int iNeedGem, EventEx.On? onConfirm)
+    {
+        if (PlayManager.playerGem.Value >= iNeedGem) return true;
+        string message = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_GEM_FORMAT, iNeedGem);
+        if (!onFailedNotEnoughGem.Call(Defines.Text.NOT_ENOUGH_USER_GEM, message, onConfirm))
+            ShowNotice(Defines.Text.NOT_ENOUGH_USER_GEM, message, onConfirm);
+        return false;
+    }
+}
