@@ -18,7 +18,7 @@ public sealed partial class CardDeck
         var list = new List<CardTemplate>(m_lstCardTemplates);
         var bonus = bonusCardTemplates;
         if (bonus is not null) list.AddRange(bonus);
-        BuildPile(EnumerableExtensions.Shuffle(list));
+        BuildPile(list.Shuffle(Rand.CreateGenerator()));
     }
 
     /// <summary>
@@ -28,7 +28,7 @@ public sealed partial class CardDeck
     public void ShufflePlayerAdvantage(bool bPlayerFirst, float fGrade)
     {
         ClearCards();
-        var list = EnumerableExtensions.Shuffle(m_lstCardTemplates);
+        var list = m_lstCardTemplates.Shuffle(Rand.CreateGenerator()).ToList();
         var bonus = bonusCardTemplates ?? new List<CardTemplate>();
         int n = bonus.Count;
         if (n > 0)

@@ -1,4 +1,6 @@
 using Kestrin;
+using Kestrin.EncryptType;
+using Kestrin.ObservableType;
 
 namespace Dalmoria;
 

@@ -1,5 +1,7 @@
 using System.Collections;
 using Kestrin;
+using Kestrin.EncryptType;
+using Kestrin.ObservableType;
 using Kestrin.Engine;
 
 namespace Dalmoria;

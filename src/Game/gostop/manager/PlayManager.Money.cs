@@ -1,4 +1,6 @@
 using Kestrin;
+using Kestrin.EncryptType;
+using Kestrin.ObservableType;
 using Kestrin.Engine;
 
 namespace Dalmoria;
@@ -8,10 +10,10 @@ public abstract partial class PlayManager
     public const float WINNERS_TIP_MULTIPLIER = 0.5f;
     public const float SEIZURE_MULTIPLIER = 0.5f;
 
-    static readonly CloudObEncInt s_iUserLevel = new("CLOUD_LEVEL", PersistenceType.Highest, 0, 0);
-    static readonly CloudObEncLong s_iPlayerMoney = new("CLOUD_PLAYER_MONEY", PersistenceType.Latest, 0, 0);
-    static readonly CloudObEncLong s_iEnemyMoney = new("CLOUD_ENEMY_MONEY", PersistenceType.Latest, 0, 0);
-    static readonly CloudObEncInt s_iPlayerGem = new("CLOUD_PLAYER_GEM", PersistenceType.Latest, 0, 0);
+    static readonly CloudObEncInt s_iUserLevel = new("CLOUD_LEVEL", CloudConflictRule.Highest, 0, 0);
+    static readonly CloudObEncLong s_iPlayerMoney = new("CLOUD_PLAYER_MONEY", CloudConflictRule.Latest, 0, 0);
+    static readonly CloudObEncLong s_iEnemyMoney = new("CLOUD_ENEMY_MONEY", CloudConflictRule.Latest, 0, 0);
+    static readonly CloudObEncInt s_iPlayerGem = new("CLOUD_PLAYER_GEM", CloudConflictRule.Latest, 0, 0);
 
     public static EventEx.Type<long> onRvWinPrize;
     public static EventEx.Type<long, float> onRvRestoreLoss;
@@ -26,10 +28,10 @@ public abstract partial class PlayManager
         onRvRestoreBankruptcy = default;
     }
 
-    public static ObEncInt userLevel => s_iUserLevel.ob;
-    public static ObEncLong playerMoney => s_iPlayerMoney.ob;
-    public static ObEncLong enemyMoney => s_iEnemyMoney.ob;
-    public static ObEncInt playerGem => s_iPlayerGem.ob;
+    public static ObEncInt userLevel => s_iUserLevel.observer;
+    public static ObEncLong playerMoney => s_iPlayerMoney.observer;
+    public static ObEncLong enemyMoney => s_iEnemyMoney.observer;
+    public static ObEncInt playerGem => s_iPlayerGem.observer;
 
     /// <summary>The bet per point of the player's level; 10 without a level row.</summary>
     public static long currentBet => Level.GetLevelNoLimit(userLevel.Value)?.betMoney ?? 10;

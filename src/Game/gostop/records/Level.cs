@@ -44,7 +44,7 @@ public sealed class Level
         if (!csv.ParseCSV(text)) return false;
         int colLevel = csv.GetColumnIndex("LEVEL");
         int colBet = csv.GetColumnIndex("BET");
-        for (int line = 1; line < csv.m_iLineCount; line++)
+        for (int line = 1; line < csv.GetLineCount; line++)
         {
             try
             {

@@ -12,22 +12,26 @@ public sealed class RandomBaseMoney : RandomPick<int, BaseMoney>
     static SortedDictionary<int, RandomBaseMoney> s_dicData = new();
 
     public int m_iLevel;
-    public List<BaseMoney> m_lstBetMoney = new();
+    public List<BaseMoney?>? m_lstBetMoney = new();
 
     static RandomBaseMoney() => Runtime.Booting += () => s_dicData = new SortedDictionary<int, RandomBaseMoney>();
 
     public int level => m_iLevel;
-    public List<BaseMoney> listValues => m_lstBetMoney;
     public static IReadOnlyDictionary<int, RandomBaseMoney> table => s_dicData;
 
-    protected override IEnumerable<BaseMoney> GetValueEnumerator() => m_lstBetMoney;
+    public override List<BaseMoney?>? listValues
+    {
+        get => m_lstBetMoney;
+        set => m_lstBetMoney = value;
+    }
 
     /// <summary>The same row with only the entries that can be drawn (outside data is not trusted).</summary>
     public RandomBaseMoney Sanitized()
     {
         var row = new RandomBaseMoney { m_iLevel = m_iLevel };
-        foreach (var entry in m_lstBetMoney)
-            if (entry is not null && entry.isValid) row.m_lstBetMoney.Add(entry);
+        if (m_lstBetMoney is not null)
+            foreach (var entry in m_lstBetMoney)
+                if (entry is not null && entry.isValid) row.m_lstBetMoney!.Add(entry);
         return row;
     }
 
@@ -41,7 +45,7 @@ public sealed class RandomBaseMoney : RandomPick<int, BaseMoney>
         int colLevel = csv.GetColumnIndex("LEVEL");
         int colWeight = csv.GetColumnIndex("PROPORTION_1");
         int colMultiplier = csv.GetColumnIndex("MULTIPLIER_1");
-        for (int line = 1; line < csv.m_iLineCount; line++)
+        for (int line = 1; line < csv.GetLineCount; line++)
         {
             try
             {
@@ -52,7 +56,7 @@ public sealed class RandomBaseMoney : RandomPick<int, BaseMoney>
                     if (!(weight > 0) || !float.IsFinite(weight)) continue;
                     float multiplier = csv.GetFloat(line, colMultiplier + k, 0, true);
                     int m = float.IsFinite(multiplier) ? SaturatingMath.ClampToInt((long)Math.Clamp(multiplier, int.MinValue, int.MaxValue)) : 0;
-                    if (m >= 1) row.m_lstBetMoney.Add(new BaseMoney(weight, m));
+                    if (m >= 1) row.m_lstBetMoney!.Add(new BaseMoney(weight, m));
                 }
                 table.Add(row.m_iLevel, row);
             }

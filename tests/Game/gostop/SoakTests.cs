@@ -1,0 +1,17 @@
+using Dalmoria.Workbench;
+using Xunit;
+
+namespace Dalmoria.Tests.GoStop;
+
+[Collection("engine")]
+public sealed class SoakTests
+{
+    [Fact]
+    public void Whole_games_keep_every_card_score_and_coin_in_place()
+    {
+        var report = Soak.Run(new Soak.Options { games = 300, seed = 20261229 });
+        Assert.True(report.ok, report.Describe());
+        Assert.Equal(300, report.games);
+        Assert.True(report.Count("kiss") > 0 && report.Count("bomb") > 0 && report.Count("shake") > 0, report.Describe());
+    }
+}

@@ -1,0 +1,38 @@
+using Xunit;
+
+namespace Dalmoria.Tests.GoStop;
+
+[Collection("engine")]
+public sealed class TextTests
+{
+    [Fact]
+    public void Scores_money_and_multipliers_read_as_the_table_shows_them()
+    {
+        new GoStopRig();
+        Assert.Equal("7점", Defines.Text.GetScore(7, 1));
+        Assert.Equal("28점 ( 7점x4배 )", Defines.Text.GetScore(7, 4));
+        Assert.Equal("0냥", Defines.Text.GetEarnMoney(0));
+        Assert.StartsWith("-", Defines.Text.GetEarnMoney(-700));
+        Assert.Equal("나가리 1번(2배), 대박판(2배)", Defines.Text.GetBetMultiDescription(1, 2));
+        Assert.Equal("", Defines.Text.GetBetMultiDescription(0, 1));
+        Assert.Equal("연승 없음", Defines.Text.GetWinStreakText(1));
+        Assert.Equal("3연승", Defines.Text.GetWinStreakText(3));
+        Assert.Equal("3고(3점, 2배), 1폭탄(2배), 1흔듬(2배), 2뻑", Defines.Text.GetExtraCombiDescription(3, 1, 1, 2));
+        Assert.Equal(1f, Defines.Card.Size.GetWidth((Defines.Card.Size.TYPE)7));
+        Assert.Equal(1f, Defines.Card.Size.GetWidth((Defines.Card.Size.TYPE)(-1)));
+    }
+
+    [Fact]
+    public void Notices_without_a_screen_run_their_callback_at_once()
+    {
+        new GoStopRig();
+        int ok = 0, yes = 0, no = 0;
+        CommonUI.ShowNotice("t", "m", () => ok++);
+        CommonUI.ShowYesNo("t", "m", () => yes++, () => no++);
+        CommonUI.ShowNoticeMoney("t", "m", 5, () => ok++);
+        CommonUI.ShowNotice("t", "m", null);
+        Assert.Equal((2, 1, 0), (ok, yes, no));
+        Assert.True(CommonUI.CheckUserMoney(PlayManager.playerMoney.Value, null));
+        Assert.False(CommonUI.CheckUserMoney(PlayManager.playerMoney.Value + 1, null));
+    }
+}
