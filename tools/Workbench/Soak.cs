@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Kestrin;
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Dalmoria.Workbench;
 
@@ -78,7 +79,7 @@ public sealed partial class Soak
         m_report.seed = m_options.seed;
         m_random = new System.Random(m_options.seed);
         m_host = new HeadlessHost(seed: m_options.seed);
-        m_host.Boot();
+        PlatformServices.OpenInMemory(m_host, m_host.Boot());
         m_host.Runtime.RethrowExceptions = false;
         var manager = new SceneObject("PlayManager").AddComponent(new AIPlayManager
         {

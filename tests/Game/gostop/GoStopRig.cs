@@ -1,4 +1,5 @@
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Dalmoria.Tests.GoStop;
 
@@ -12,7 +13,8 @@ sealed class GoStopRig
     public GoStopRig(int seed = 1)
     {
         Host = new HeadlessHost(seed: seed);
-        Host.Boot();
+        var runtime = Host.Boot();
+        PlatformServices.OpenInMemory(Host, runtime);
         TableTuning.SetAllSpeeds(new PlaySpeed(0, 0, 0, 0, 0, 0, 0, 1));
         Manager = new SceneObject("PlayManager").AddComponent(new AIPlayManager
         {

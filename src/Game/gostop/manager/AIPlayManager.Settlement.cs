@@ -1,4 +1,5 @@
 using Kestrin;
+using Kestrin.CloudSave;
 using Kestrin.Engine;
 
 namespace Dalmoria;

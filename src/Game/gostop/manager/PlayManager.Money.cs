@@ -1,4 +1,6 @@
 using Kestrin;
+using Kestrin.CloudSave;
+using Kestrin.Platform;
 using Kestrin.EncryptType;
 using Kestrin.ObservableType;
 using Kestrin.Engine;

@@ -1,4 +1,6 @@
 using Kestrin;
+using Kestrin.CloudSave;
+using Kestrin.Platform;
 
 namespace Dalmoria;
 

@@ -1,4 +1,5 @@
 using Kestrin;
+using Kestrin.CloudSave;
 using Kestrin.EncryptType;
 using Kestrin.ObservableType;
 using Kestrin.Engine;
