@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kestrin;
 using Kestrin.EncryptType;
-using Kestrin.ObservableType;
 using Kestrin.Engine;
+using Kestrin.ObservableType;
 
 namespace Dalmoria;
 

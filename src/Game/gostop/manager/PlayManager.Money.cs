@@ -1,9 +1,9 @@
 using Kestrin;
 using Kestrin.CloudSave;
-using Kestrin.Platform;
 using Kestrin.EncryptType;
-using Kestrin.ObservableType;
 using Kestrin.Engine;
+using Kestrin.ObservableType;
+using Kestrin.Platform;
 
 namespace Dalmoria;
 

@@ -1,8 +1,8 @@
 using Kestrin;
 using Kestrin.CloudSave;
 using Kestrin.EncryptType;
-using Kestrin.ObservableType;
 using Kestrin.Engine;
+using Kestrin.ObservableType;
 
 namespace Dalmoria;
 

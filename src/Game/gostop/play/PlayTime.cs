@@ -1,9 +1,9 @@
-using Kestrin;
+using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>The play-speed factor of card motions, applied through the trusted clock's time scale.</summary>
+/// <summary>The play-speed factor of card motions (the slow motion of the player's last card).</summary>
 public static class PlayTime
 {
-    public static void SetScale(float fScale) => TimeManager.SetTimeScale(fScale);
+    public static void SetScale(float fScale) => Time.timeScale = fScale;
 }

@@ -1,7 +1,7 @@
 using Kestrin;
 using Kestrin.EncryptType;
-using Kestrin.ObservableType;
 using Kestrin.Engine;
+using Kestrin.ObservableType;
 
 namespace Dalmoria;
 
