@@ -66,7 +66,7 @@ public sealed class PlatformServices : IDisposable
     }
 
     /// <summary>Services for tests and tools: preferences in memory, everything else local, no network.</summary>
-    public static PlatformServices OpenInMemory(IHost host, Runtime runtime, Settings? settings = null)
+    public static PlatformServices OpenInMemory(IHost host, Runtime runtime, Settings? settings = null, TimeSources? timeSources = null)
     {
         settings ??= Settings.Defaults(host.DataDirectory);
         var queue = new MainThreadQueue();
@@ -76,7 +76,7 @@ public sealed class PlatformServices : IDisposable
             Settings = settings,
             Preferences = new MemoryPreferenceStore(),
             CloudSave = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock),
-            TimeSources = TimeSources.FromSettings(settings, web, host.Clock),
+            TimeSources = timeSources ?? TimeSources.FromSettings(settings, web, host.Clock),
             Reachability = new DesktopReachability(() => false),
             Web = web,
             Queue = queue,

@@ -10,11 +10,11 @@ public sealed class StorageRig : IDisposable
     public readonly Runtime Runtime;
     public readonly PlatformServices Services;
 
-    public StorageRig(DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, Settings? settings = null)
+    public StorageRig(DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, Settings? settings = null, TimeSources? timeSources = null)
     {
         Host = new HeadlessHost(startUtc: startUtc, zone: zone);
         Runtime = Host.Boot();
-        Services = PlatformServices.OpenInMemory(Host, Runtime, settings);
+        Services = PlatformServices.OpenInMemory(Host, Runtime, settings, timeSources);
     }
 
     public IPreferenceStore Prefs => Services.Preferences;
