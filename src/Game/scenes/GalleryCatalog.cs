@@ -17,5 +17,6 @@ public static class GalleryCatalog
     public static readonly List<Entry> Entries =
     [
         new("engine-showcase", EngineShowcase.Build),
+        .. KitGallery.Entries,
     ];
 }

@@ -9,6 +9,7 @@ public static class GameScenes
     public static void Start()
     {
         EventSystem.Install();
+        LayoutSystem.Install();
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.LoadSceneNow(BootScene.Name);
     }

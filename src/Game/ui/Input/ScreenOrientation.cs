@@ -1,0 +1,12 @@
+namespace Kestrin;
+
+/// <summary>The screen orientations of the platform.</summary>
+public enum ScreenOrientation
+{
+    Unknown = 0,
+    Portrait = 1,
+    PortraitUpsideDown = 2,
+    LandscapeLeft = 3,
+    LandscapeRight = 4,
+    AutoRotation = 5,
+}

@@ -1,0 +1,16 @@
+namespace Kestrin;
+
+/// <summary>
+/// The popup shown when the player comes back after a long stay away; an advert closing hides
+/// it silently. Opened by <see cref="OnTimeOut"/>.
+/// </summary>
+public class UIPopupPause : UIPopupBase
+{
+    /// <summary>The time service's report of a return from a long stay away.</summary>
+    public virtual void OnTimeOut() => Open(null);
+
+    /// <summary>A rewarded video or an interstitial has closed.</summary>
+    public void OnClosedRewardVideo() => CloseSilently();
+
+    protected override void Start() => CloseSilently();
+}

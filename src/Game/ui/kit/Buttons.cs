@@ -1,0 +1,127 @@
+using System.Numerics;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+/// <summary>
+/// A button of the theme with a caption: a sliced picture that lightens under the pointer and
+/// darkens while pressed, and a label that shrinks to fit. <see cref="OnClick"/> is its wiring.
+/// </summary>
+public sealed class TextButton(ButtonKind kind) : UiNode
+{
+    public readonly ButtonKind Kind = kind;
+    public string? Key;
+    public string Text = "";
+    public Action? OnClick;
+    public Action<Button>? Bind;
+    public Action<Text>? BindLabel;
+
+    protected override void Decorate(SceneObject so)
+    {
+        var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
+        var button = so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints });
+        if (OnClick is { } click) button.onClick.AddPersistentListener(click);
+        Bind?.Invoke(button);
+        new Label(Theme.ButtonText(Kind))
+        {
+            Name = "Caption",
+            Key = Key,
+            Text = Text,
+            Fit = true,
+            Wrap = false,
+            Place = Place.Fill(24, 24, 10, 14),
+            Bind = BindLabel,
+        }.Build(so.transform);
+    }
+}
+
+/// <summary>A round lacquer button with an icon (close, back, sound...).</summary>
+public sealed class IconButton(string iconName) : UiNode
+{
+    public readonly string IconName = iconName;
+    public Action? OnClick;
+    public Action<Button>? Bind;
+    public Action<Image>? BindIcon;
+
+    protected override void Decorate(SceneObject so)
+    {
+        var image = so.AddComponent(new Image { sprite = Theme.RoundButton, preserveAspect = true });
+        var button = so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints });
+        if (OnClick is { } click) button.onClick.AddPersistentListener(click);
+        Bind?.Invoke(button);
+        new Icon(IconName) { Name = "Icon", Place = Place.Inset(14), Bind = BindIcon }.Build(so.transform);
+    }
+}
+
+/// <summary>Lines its children up left to right with a gap, sharing the width equally.</summary>
+public sealed class Row : UiNode
+{
+    public float Gap = Theme.Sizes.Gap;
+
+    protected override void Decorate(SceneObject so) => so.AddComponent(new HorizontalLayoutGroup
+    {
+        spacing = Gap,
+        childAlignment = TextAnchor.MiddleCenter,
+        childControlWidth = true,
+        childControlHeight = true,
+        childForceExpandWidth = true,
+        childForceExpandHeight = true,
+    });
+}
+
+/// <summary>Stacks its children top to bottom with a gap, each at the row height of its place.</summary>
+public sealed class Column : UiNode
+{
+    public float Gap = Theme.Sizes.Gap / 2;
+
+    protected override void Decorate(SceneObject so) => so.AddComponent(new VerticalLayoutGroup
+    {
+        spacing = Gap,
+        childAlignment = TextAnchor.UpperCenter,
+        childControlWidth = true,
+        childControlHeight = false,
+        childForceExpandWidth = true,
+        childForceExpandHeight = false,
+    });
+}
+
+/// <summary>
+/// A scrolled list: a clipped viewport over a column that grows with its rows, moved by the
+/// wheel and by dragging. Its children are the rows, each <see cref="RowHeight"/> tall.
+/// </summary>
+public sealed class ListView : UiNode
+{
+    public float RowHeight = Theme.Sizes.RowHeight;
+    public float Gap = Theme.Sizes.Gap / 2;
+    public Action<ScrollRect>? Bind;
+
+    protected override void Decorate(SceneObject so)
+    {
+        so.AddComponent(new Image { color = SKColors.Transparent });
+        so.AddComponent(new RectMask2D());
+        var content = new SceneObject("Content", so.transform);
+        Place.Top(0).Apply(content.transform);
+        content.AddComponent(new VerticalLayoutGroup
+        {
+            spacing = Gap,
+            childAlignment = TextAnchor.UpperCenter,
+            childControlWidth = true,
+            childControlHeight = false,
+            childForceExpandWidth = true,
+            childForceExpandHeight = false,
+        });
+        content.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+        var scroll = so.AddComponent(new ScrollRect { content = content.transform, horizontal = false, vertical = true });
+        Bind?.Invoke(scroll);
+    }
+
+    protected override RectTransform ChildParent(SceneObject so) => so.transform.Find("Content")!;
+
+    // Rows that did not give a height of their own take the list's.
+    protected override void Finish(SceneObject so)
+    {
+        foreach (var row in ChildParent(so).Children)
+            if (row.sizeDelta.Y <= 0) row.sizeDelta = new Vector2(row.sizeDelta.X, RowHeight);
+    }
+}

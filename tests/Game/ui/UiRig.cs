@@ -1,0 +1,83 @@
+using System.Numerics;
+using Dalmoria;
+using Kestrin;
+using Kestrin.Engine;
+using Kestrin.Platform;
+
+namespace Dalmoria.Tests.Ui;
+
+/// <summary>A booted headless engine with in-memory platform services, the event and layout systems, and a popup canvas built inactive.</summary>
+sealed class UiRig : IDisposable
+{
+    public readonly HeadlessHost Host;
+    public readonly PlatformServices Services;
+    public readonly SceneObject Layer;
+
+    public UiRig(string language = "ko")
+    {
+        Host = new HeadlessHost { SystemLanguage = language };
+        Host.Boot();
+        Services = PlatformServices.OpenInMemory(Host, Host.Runtime);
+        EventSystem.Install();
+        LayoutSystem.Install();
+        Layer = ThemeCanvas.Create("Popups", 100);
+    }
+
+    public IPreferenceStore Prefs => Services.Preferences;
+
+    /// <summary>Adds the localiser over a string table text (the shipped one by default).</summary>
+    public StringLocalizer Localizer(string? table = null) =>
+        new SceneObject("Localizer").AddComponent(new StringLocalizer { m_textAsset = table ?? StringLocalizer.ReadShippedTable() });
+
+    /// <summary>Activates the popup canvas and runs the first frame.</summary>
+    public void Show()
+    {
+        Layer.SetActive(true);
+        Host.Step();
+    }
+
+    /// <summary>Presses and releases the pointer over the centre of an object, then steps a frame.</summary>
+    public void Click(SceneObject target)
+    {
+        var corners = new Vector3[4];
+        target.transform.GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var window = new Vector2(centre.X, Host.WindowSize.Y - centre.Y);
+        Host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
+        Host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
+        Host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
+        Host.Step();
+    }
+
+    /// <summary>Presses and releases Escape within one frame.</summary>
+    public void Escape()
+    {
+        Host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
+        Host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
+        Host.Step();
+    }
+
+    public static SceneObject Find(Component root, string path)
+    {
+        var t = root.transform;
+        foreach (var part in path.Split('/')) t = t.Find(part) ?? throw new InvalidOperationException($"no {part} in {t.name}");
+        return t.sceneObject;
+    }
+
+    public int Count(LogLevel level, string containing)
+    {
+        lock (Host.LogLines) return Host.LogLines.Count(l => l.level == level && l.text.Contains(containing, StringComparison.Ordinal));
+    }
+
+    public void Dispose()
+    {
+        Services.Dispose();
+        try
+        {
+            Directory.Delete(Host.DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
