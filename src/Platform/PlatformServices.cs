@@ -5,7 +5,7 @@ namespace Kestrin.Platform;
 /// <summary>
 /// The outside services the game uses, opened together at boot and reached through
 /// <see cref="Current"/>: settings, the preference store, the cloud-save service, the time
-/// sources, reachability and the web client.
+/// sources, reachability, the web client and the online services.
 /// </summary>
 public sealed class PlatformServices : IDisposable
 {
@@ -23,6 +23,9 @@ public sealed class PlatformServices : IDisposable
     public required IReachability Reachability { get; init; }
     public required IWebClient Web { get; init; }
     public required MainThreadQueue Queue { get; init; }
+
+    /// <summary>Remote configuration, analytics and adverts, opened with the rest.</summary>
+    public OnlineServices? Online { get; private set; }
 
     /// <summary>Held while the game runs on its data folder.</summary>
     public IDisposable? FolderLock { get; init; }
@@ -60,6 +63,7 @@ public sealed class PlatformServices : IDisposable
             FolderLock = folderLock,
         };
         runtime.AddSystem(queue);
+        services.Online = OnlineServices.Open(host, runtime, settings, queue, web);
         PreferenceFlushing.Attach(runtime, prefs);
         Application.quitting += backup.WaitIdle;
         return services.Install();
@@ -82,12 +86,14 @@ public sealed class PlatformServices : IDisposable
             Queue = queue,
         };
         runtime.AddSystem(queue);
+        services.Online = OnlineServices.Open(host, runtime, settings, queue, web, new MemoryAnalytics());
         return services.Install();
     }
 
     public void Dispose()
     {
         if (ReferenceEquals(s_current, this)) s_current = null;
+        if (Online is not null) OnlineServices.Uninstall(Online);
         (Web as IDisposable)?.Dispose();
         FolderLock?.Dispose();
     }

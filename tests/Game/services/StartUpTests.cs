@@ -1,0 +1,87 @@
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.Services;
+
+[Collection("engine")]
+public class StartUpTests
+{
+    [Fact]
+    public void AFreshLaunchComesUpInLaterFramesWithNoErrorAndTheTableKeepsItsDefaults()
+    {
+        using var rig = new ServicesRig();
+        int raised = 0;
+        DerizedaVeraze.onInitializedAll.Add(() => raised++);
+        rig.StartServices(waitForConfig: false);
+        Assert.False(RemoteConfig.isInitialized.value);
+        Assert.True(rig.Host.StepUntil(() => RemoteConfig.isInitialized.value, 10));
+
+        Assert.True(RemoteServices.isInitialized.valueSync);
+        Assert.Equal(1, raised);
+        Assert.True(PlayManager.isConfigLoaded);
+        Assert.Equal(0, rig.Count(LogLevel.Error));
+        Assert.Equal(DerizedaVeraze.DEFAULT_ADVANTAGE_LEVEL, TableTuning.advantageLevel);
+        Assert.Equal(PlaySpeed.Defaults[2].cardMoveDuration, DerizedaVeraze.GetSpeed(SPEED.SPEED_FAST).cardMoveDuration);
+        Assert.Equal("", RemoteConfig.GetString(RemoteConfig.VALID_CLIENT_VERSION, "absent"));
+        Assert.Equal("caller's", RemoteConfig.GetString("NO_SUCH_KEY", "caller's"));
+        Assert.Equal(-3, RemoteConfig.GetInt("NO_SUCH_KEY", -3));
+    }
+
+    [Fact]
+    public void TheConfigurationFileTunesTheShuffleAndSpeedsWhoseLeftOutFieldsKeepTheirDefaults()
+    {
+        using var rig = new ServicesRig("""
+            { "ADVANTAGE_LEVEL": 7, "EQUALSHUFFLE_LEVEL": 50, "EQUALSHUFFLE_PERCENT_MAX": "45",
+              "SPEED_FAST_3": { "cardMoveDuration": 0.5, "turnEndDelay": 0 } }
+            """);
+        rig.StartServices();
+
+        Assert.Equal(7, TableTuning.advantageLevel);
+        Assert.Equal(50, TableTuning.equalShuffleLevel);
+        Assert.Equal(45, TableTuning.equalShufflePercentMax);
+        var fast3 = TableTuning.GetSpeed((int)SPEED.SPEED_FAST_3);
+        Assert.Equal(0.5f, fast3.cardMoveDuration);
+        Assert.Equal(0f, fast3.turnEndDelay);
+        Assert.Equal(PlaySpeed.Defaults[4].cardFlipSpeed, fast3.cardFlipSpeed);
+        Assert.Equal(PlaySpeed.Defaults[1].cardMoveDuration, TableTuning.GetSpeed((int)SPEED.SPEED_NORMAL).cardMoveDuration);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{ "cardMoveDuration": -1 }""")]
+    [InlineData("""{ "cardMoveDuration": 1e999 }""")]
+    [InlineData("""{ "cardMoveDuration": "fast" }""")]
+    [InlineData("\"not a record\"")]
+    [InlineData("[1, 2]")]
+    public void AnUnusableSpeedIsLoggedAndTheDefaultStays(string record)
+    {
+        using var rig = new ServicesRig($$"""{ "SPEED_SLOW": {{record}} }""");
+        rig.StartServices();
+        Assert.Equal(PlaySpeed.Defaults[0].cardMoveDuration, TableTuning.GetSpeed((int)SPEED.SPEED_SLOW).cardMoveDuration);
+        Assert.True(rig.Count(LogLevel.Error, "SPEED_SLOW") >= 1);
+    }
+
+    [Fact]
+    public void AMalformedFileIsLoggedAndTheGameStillStartsOnItsDefaults()
+    {
+        using var rig = new ServicesRig("""{ "ADVANTAGE_LEVEL": 7, """);
+        rig.StartServices();
+        Assert.Equal(DerizedaVeraze.DEFAULT_ADVANTAGE_LEVEL, TableTuning.advantageLevel);
+        Assert.Equal(1, rig.Count(LogLevel.Error, "IsFaulted"));
+    }
+
+    [Fact]
+    public void AFetchWithinFiveSecondsOfTheLastIsRefusedAndItsCallbackNeverRuns()
+    {
+        using var rig = new ServicesRig();
+        rig.StartServices();
+        rig.Host.Step(60 * 6);
+        var answers = new List<bool>();
+        Assert.True(RemoteConfig.FetchAsync(answers.Add));
+        Assert.False(RemoteConfig.FetchAsync(_ => answers.Add(false)));
+        Assert.Empty(answers);
+        rig.Host.Step(3);
+        Assert.Equal([true], answers);
+    }
+}
