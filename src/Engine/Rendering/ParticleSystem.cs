@@ -49,6 +49,10 @@ public sealed partial class ParticleSystem : Graphic
     }
 
     readonly List<Particle> m_particles = new();
+
+    // Effects draw from a source of their own, so that they never shift the game's random sequence.
+    static int s_seed;
+    readonly System.Random m_random = Rand.CreateGenerator(Interlocked.Increment(ref s_seed));
     float m_time, m_emitDebt;
     bool m_emitting;
 
@@ -123,15 +127,17 @@ public sealed partial class ParticleSystem : Graphic
         var r = owner is null ? new Rect(0, 0, 0, 0) : rectTransform.rect;
         for (int i = 0; i < count && m_particles.Count < maxParticles; i++)
         {
-            float angle = (direction + Rand.Range(-spread / 2, spread / 2)) * MathEx.Deg2Rad;
-            float v = Rand.Range(speed.X, speed.Y);
+            float angle = (direction + Range(-spread / 2, spread / 2)) * MathEx.Deg2Rad;
+            float v = Range(speed.X, speed.Y);
             m_particles.Add(new Particle
             {
-                position = new Vector2(r.x + Rand.value * r.width, r.y + Rand.value * r.height),
+                position = new Vector2(r.x + Range(0, 1) * r.width, r.y + Range(0, 1) * r.height),
                 velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * v,
-                life = MathF.Max(0.01f, Rand.Range(lifetime.X, lifetime.Y)),
-                size = Rand.Range(size.X, size.Y),
+                life = MathF.Max(0.01f, Range(lifetime.X, lifetime.Y)),
+                size = Range(size.X, size.Y),
             });
         }
     }
+
+    float Range(float min, float max) => max <= min ? min : min + (max - min) * (float)m_random.NextDouble();
 }

@@ -46,8 +46,7 @@ public sealed partial class UiRenderer : IFrameSystem
     {
         var window = m_runtime.Host.WindowSize;
         var before = new List<(RectTransform t, Vector2 size)>();
-        CollectSizes(canvas.transform, before);
-        if (!canvas.Fit(window)) return;
+        if (!canvas.Fit(window, () => CollectSizes(canvas.transform, before))) return;
         foreach (var (t, size) in before)
         {
             if (t.rect.Size == size || !t.sceneObject.activeInHierarchy) continue;
