@@ -16,6 +16,9 @@ public sealed class AudioSource : MonoBehaviour
 
     public bool loop;
 
+    /// <summary>Plays the main clip each time the source becomes enabled.</summary>
+    public bool playOnAwake;
+
     /// <summary>Silences the source while it keeps playing on.</summary>
     public bool mute;
 
@@ -104,7 +107,11 @@ public sealed class AudioSource : MonoBehaviour
         return m_mixer;
     }
 
-    protected internal override void OnEnable() => Mixer();
+    protected internal override void OnEnable()
+    {
+        Mixer();
+        if (playOnAwake) Play();
+    }
 
     protected internal override void OnDisable()
     {

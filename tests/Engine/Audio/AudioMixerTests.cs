@@ -103,6 +103,12 @@ public class AudioMixerTests
         Assert.All(mixer.Mix(4).ToArray(), s => Assert.Equal(0f, s));
         source.Play();
         Assert.Equal(0.5f, Left(mixer.Mix(1))[0]);
+
+        source.playOnAwake = true;
+        source.sceneObject.SetActive(false);
+        Assert.All(mixer.Mix(2).ToArray(), s => Assert.Equal(0f, s));
+        source.sceneObject.SetActive(true);
+        Assert.Equal(0.5f, Left(mixer.Mix(1))[0]);
     }
 
     [Fact]
