@@ -47,4 +47,26 @@ public class ActivationTests
         Assert.All(kids, k => Assert.False(EngineObject.Alive(k)));
         ((Component?)null).SafeDestroyChildren();
     }
+
+    [Fact]
+    public void ShowingWithPauseHoldsTheGameOncePerChange()
+    {
+        TestHost.Boot();
+        var popup = new SceneObject("popup");
+        popup.SetActive(false);
+        int pauses = 0;
+        EventEx.On onPause = () => pauses++;
+        TimeManager.onPauseGame.Add(onPause);
+        popup.SetActiveWithPause(true);
+        popup.SetActiveWithPause(true);
+        Assert.True(TimeManager.isGamePaused);
+        Assert.Equal((0f, 1), (Time.timeScale, pauses));
+        popup.SetActiveWithPause(false);
+        popup.SetActiveWithPause(false);
+        Assert.False(TimeManager.isGamePaused);
+        Assert.Equal(1f, Time.timeScale);
+        ((SceneObject?)null).SetActiveWithPause(true);
+        Assert.False(TimeManager.isGamePaused);
+        TimeManager.onPauseGame.Delete(onPause);
+    }
 }
