@@ -148,7 +148,7 @@ public partial class Card : MonoBehaviour, ICard
             return;
         }
         if (m_onClickCard.isEmpty) return;
-        if (PlayManager.confirmShake) PlayBoard.onChoiceShake.Call(this);
+        if (PlayManager.confirmShake) PlayBoard.AskShake(this);
         else PlayManager.ReqShake(this);
     }
 

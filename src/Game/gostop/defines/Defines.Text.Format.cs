@@ -61,6 +61,10 @@ public static partial class Defines
         public static string GetRentalIncomePerDay(long iRentalIncomeSecond) =>
             string.Format(Invariant, "+{0}{1}/{2}", (iRentalIncomeSecond * SECONDS_PER_DAY).ToStringKorean(), CURRENCY, INCOME_DAY_INTERVAL);
 
+        /// <summary>The wait before the next construction video, on a new line.</summary>
+        public static string GetBuildAccelRemainSeconds(int iRemainSecs) =>
+            string.Format(Invariant, "\n(광고대기 {0})", iRemainSecs.FromSecondsToText(TimeFormat.DefaultHours));
+
         const long SECONDS_PER_HOUR = Time.SECONDS_PER_HOUR;
         const long SECONDS_PER_DAY = Time.SECONDS_PER_DAY;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrin;
 using Kestrin.CloudSave;
 using Kestrin.Engine;
@@ -9,6 +10,7 @@ public sealed partial class AIPlayManager
     /// <summary>Settles a stopped game: the winner is paid points times multipliers at the bet, capped by what the loser holds.</summary>
     public override void RecvStopPlay(bool bYell)
     {
+        Log.Info($"AIPlayManager.RecvStopPlay({bYell})");
         var table = board;
         if (table is null) return;
         var status = PlayBoard.currentStatus.value;
@@ -46,6 +48,7 @@ public sealed partial class AIPlayManager
     /// <summary>A ppeok in a side's first turn: seven points at the bet, no multiplier, capped by the payer's holding.</summary>
     public override void RecvFirstShit()
     {
+        Log.Info("AIPlayManager.RecvFirstShit()");
         var table = board;
         if (table is null) return;
         long amount = SaturatingMath.Multiply(currentBet, 7);
@@ -59,6 +62,7 @@ public sealed partial class AIPlayManager
     /// <summary>A side's third ppeok ends the game with seven points at the bet times the bet multiplier.</summary>
     public override void RecvThreeShit()
     {
+        Log.Info("AIPlayManager.RecvThreeShit()");
         var table = board;
         if (table is null) return;
         long bet = currentBet;
@@ -93,6 +97,7 @@ public sealed partial class AIPlayManager
     /// <summary>The next game against the same opponent, or a level-up once the opponent's purse is empty.</summary>
     public override void RecvFinishGame()
     {
+        Log.Info("AIPlayManager.RecvFinishGame()");
         if (enemyMoney.Value > 0)
         {
             ProcReadyGame();
@@ -109,10 +114,12 @@ public sealed partial class AIPlayManager
     {
         if (newLevel is null)
         {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "AIPlayManager.LevelUp(null, {0})", newEnemyMoney));
             StoreEnemyMoney(newEnemyMoney);
             onConfirm();
             return;
         }
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "AIPlayManager.LevelUp({0}, {1})", newLevel.no, newEnemyMoney));
         SetNewEnemy(newLevel, newEnemyMoney);
         var previous = Level.GetLevelNoLimit(userLevel.PreValue);
         if (!onChangedLevel.Call(previous, newLevel, onConfirm)) onConfirm();

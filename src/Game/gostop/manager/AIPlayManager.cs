@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrin;
 using Kestrin.Engine;
 
@@ -38,6 +39,7 @@ public sealed partial class AIPlayManager : PlayManager
 
     public override void RecvReadyGame()
     {
+        Log.Info("AIPlayManager.RecvReadyGame()");
         currentStatus.value = STATUS.WAITING;
         if (playerMoney.Value <= 0)
         {
@@ -50,12 +52,14 @@ public sealed partial class AIPlayManager : PlayManager
 
     public override void RecvStartPlay(bool bNagari, int iSuperBet)
     {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "AIPlayManager.RecvStartPlay(bNagari = {0}, iSuperBet = {1})", bNagari, iSuperBet));
         m_playBoard = PlayBoard.instance;
         board?.StartPlay(bNagari, iSuperBet);
     }
 
     public override void RecvGoPlay()
     {
+        Log.Info("AIPlayManager.RecvGoPlay()");
         if (board is null) return;
         var deck = PlayBoard.currentPlayer.deck;
         if (deck is null || !deck.isWaitGoStop || !PlayBoard.isPlaying) return;
@@ -63,14 +67,29 @@ public sealed partial class AIPlayManager : PlayManager
         PlayBoard.onGo.Call(deck.goCount.Value);
     }
 
-    public override void RecvStartRound() => board?.StartRound();
+    public override void RecvStartRound()
+    {
+        Log.Info("AIPlayManager.RecvStartRound()");
+        board?.StartRound();
+    }
 
-    public override void RecvThrowCard(ICard? card) => board?.ThrowCard(card as Card);
+    public override void RecvThrowCard(ICard? card)
+    {
+        Log.Info($"AIPlayManager.RecvThrowCard({CardText(card)})");
+        board?.ThrowCard(card as Card);
+    }
 
-    public override void RecvNextTurn() => board?.NextTurn();
+    public override void RecvNextTurn()
+    {
+        Log.Info("AIPlayManager.RecvNextTurn()");
+        board?.NextTurn();
+    }
+
+    static string CardText(ICard? card) => card?.ToString() ?? "null";
 
     public override void RecvProcessTurn()
     {
+        Log.Info("AIPlayManager.RecvProcessTurn()");
         var table = board;
         if (table is null) return;
         table.ProcessTurn();
@@ -87,6 +106,7 @@ public sealed partial class AIPlayManager : PlayManager
 
     public override void RecvShake(ICard? card)
     {
+        Log.Info($"AIPlayManager.RecvShake({CardText(card)})");
         var table = board;
         if (table is null || card is not Card c) return;
         var deck = PlayBoard.currentStatus.value == PlayBoard.STATUS.ENEMY_TURN ? table.enemyDeck : table.playerDeck;
@@ -97,6 +117,7 @@ public sealed partial class AIPlayManager : PlayManager
     /// <summary>The computer's kind for the September animal: escape the nearer bak, else feed the count that needs more.</summary>
     public override void RecvSelectCardType(ICard? card)
     {
+        Log.Info($"AIPlayManager.RecvSelectCardType({CardText(card)})");
         if (card is not Card c || !c.isTypeSelecting) return;
         var deck = PlayBoard.currentPlayer.deck;
         if (deck is null) return;

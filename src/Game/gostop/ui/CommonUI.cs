@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kestrin;
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Dalmoria;
 
@@ -46,6 +47,15 @@ public sealed class CommonUI
     {
         if (onShowSpecialNoticeMoney.Call(title, message, money, onClickOk)) return;
         onClickOk?.Invoke();
+    }
+
+    /// <summary>No rewarded video can be shown: tells why, by the network's reachability.</summary>
+    public static void ShowRvUnavailable()
+    {
+        string message = NetworkStatus.currentStatus.value == NetworkReachability.NotReachable
+            ? Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE
+            : Defines.Text.RV_LOADING_MESSAGE;
+        ShowNotice(Defines.Text.RV_UNAVAILABLE_TITLE, message, null);
     }
 
     public static bool CheckUserLevel(int iNeedLevel, EventEx.On? onClickOk)
