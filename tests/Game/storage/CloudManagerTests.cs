@@ -52,7 +52,8 @@ public sealed class CloudManagerTests : IDisposable
         Launch();
         Assert.Equal(["loaded"], m_events);
         Assert.True(CloudManager.isDataLoaded);
-        Assert.True(TestWallet.money.isLoaded && TestWallet.level.isLoaded && TestWallet.notes.isLoaded);
+        Assert.Contains(TestWallet.notes, CloudValue.all);
+        Assert.All(CloudValue.all, v => Assert.True(v.isLoaded, v.key));
         Assert.Equal(777, TestWallet.money.value);
         Assert.Equal(1, TestWallet.level.value);
     }

@@ -17,6 +17,11 @@ public abstract class CloudValue
 
     public static bool isInitialized { get; private set; }
 
+    /// <summary>Every cloud value, in creation order.</summary>
+    public static IReadOnlyList<CloudValue> all => s_all;
+
+    static bool s_bPulled;
+
     public static EventEx.Type onInitialized;
     public static EventEx.Type onCommitCloud;
     public static EventEx.Type onPullCloud;
@@ -93,8 +98,10 @@ public abstract class CloudValue
     }
 
     /// <summary>Creates the cloud preference now when the manager has started, otherwise when it starts.</summary>
-    protected void RequestInitialize(EventEx.On initialize)
+    protected void RequestInitialize(string key, EventEx.On initialize)
     {
+        // Such a value missed the load: it reads zero, and its first write replaces what was stored.
+        if (s_bPulled) Log.Error($"CloudValue '{key}' was created after the load; register its owner with CloudValueOwners.");
         m_initialize = initialize;
         if (isInitialized) initialize();
         else onInitialized.Add(initialize);
@@ -110,9 +117,18 @@ public abstract class CloudValue
     }
 
     public static void ReqCommitCloud() => onCommitCloud.Call();
-    public static void ReqPullCloud() => onPullCloud.Call();
+    public static void ReqPullCloud()
+    {
+        s_bPulled = true;
+        onPullCloud.Call();
+    }
+
     public static void ReqPushLocal() => onPushLocal.Call();
-    public static void ReqPullLocal() => onPullLocal.Call();
+    public static void ReqPullLocal()
+    {
+        s_bPulled = true;
+        onPullLocal.Call();
+    }
 
     protected static ICloudSaveService service => PlatformServices.Current.CloudSave;
 
@@ -121,6 +137,7 @@ public abstract class CloudValue
     static void ResetForBoot()
     {
         isInitialized = false;
+        s_bPulled = false;
         onInitialized.DeleteAll();
         foreach (var v in s_all)
         {

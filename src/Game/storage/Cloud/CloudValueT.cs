@@ -6,7 +6,7 @@ namespace Kestrin.CloudSave;
 public abstract class CloudValue<T> : CloudValue
 {
     protected CloudValue(string key, CloudConflictRule type, T value, T defaultValue) =>
-        RequestInitialize(() => Initialize(key, type, value, defaultValue));
+        RequestInitialize(key, () => Initialize(key, type, value, defaultValue));
 
     /// <summary>The value in memory; writing it stores nothing (see <see cref="SetValue"/>).</summary>
     public abstract T value { get; set; }

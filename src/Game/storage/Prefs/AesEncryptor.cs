@@ -23,6 +23,9 @@ public static partial class AesEncryptor
 
     static Aes? s_aes;
 
+    // Each boot keys the cipher anew from the settings it installs.
+    static AesEncryptor() => Kestrin.Engine.Runtime.Booting += ResetKey;
+
     /// <summary>The shared cipher, keyed at first use from the settings' cipher key.</summary>
     public static Aes aes => s_aes ??= CreateCipher(PlatformServices.IsInstalled ? PlatformServices.Current.Settings.CipherKey : encoder.GetBytes(Settings.DefaultCipherKey));
 
@@ -109,8 +112,7 @@ public static partial class AesEncryptor
         return MemoryMarshal.Read<T>(bytes);
     }
 
-    /// <summary>Drops the keyed cipher, so that the next use keys it from the settings installed then.</summary>
-    internal static void ResetKey()
+    static void ResetKey()
     {
         s_aes?.Dispose();
         s_aes = null;
