@@ -28,11 +28,12 @@ internal static class Launcher
         {
             services = PlatformServices.OpenDesktop(host, runtime);
         }
-        catch (DataFolderInUseException e)
+        catch (Exception e) when (e is DataFolderInUseException or IOException or UnauthorizedAccessException)
         {
-            Log.Error(e.Message);
-            Console.Error.WriteLine($"Dalmoria: {e.Message}");
-            host.ShowError(e.Message);
+            var message = e is DataFolderInUseException ? e.Message : $"The saved data in '{dataDir}' cannot be opened: {e.Message}";
+            Log.Error(message);
+            Console.Error.WriteLine($"Dalmoria: {message}");
+            host.ShowError(message);
             return 1;
         }
         using var servicesInUse = services;
