@@ -37,7 +37,7 @@ public sealed class UiEvent
 }
 
 /// <summary>A <see cref="UiEvent"/> that passes a value (a toggle's state, a field's text, a slider's value).</summary>
-public sealed class UiEvent<T>
+public class UiEvent<T>
 {
     readonly List<(Delegate source, Action<T> call)> m_wired = new();
     readonly List<Action<T>> m_listeners = new();

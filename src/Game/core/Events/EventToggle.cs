@@ -1,18 +1,10 @@
+using Kestrin.Engine;
+
 namespace Kestrin;
 
 /// <summary>A list of wired calls taking one flag, raised by <see cref="EventToggle"/>.</summary>
-public sealed class BoolEvent
+public sealed class BoolEvent : UiEvent<bool>
 {
-    readonly List<Action<bool>> m_listeners = new();
-
-    public void AddListener(Action<bool> listener) => m_listeners.Add(listener);
-    public void RemoveListener(Action<bool> listener) => m_listeners.Remove(listener);
-    public void RemoveAllListeners() => m_listeners.Clear();
-
-    public void Invoke(bool value)
-    {
-        foreach (var listener in m_listeners.ToArray()) listener(value);
-    }
 }
 
 /// <summary>

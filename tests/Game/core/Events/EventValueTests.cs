@@ -122,7 +122,7 @@ public class EventValueTests
         var seen = new List<string>();
         var on = new BoolEvent();
         var off = new BoolEvent();
-        on.AddListener(b => seen.Add("on" + b));
+        on.AddPersistentListener(b => seen.Add("on" + b));
         off.AddListener(b => seen.Add("off" + b));
         var toggle = new EventToggle { enabled = on, disabled = off };
         toggle.Set(true);
