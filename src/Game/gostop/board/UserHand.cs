@@ -17,23 +17,19 @@ public sealed partial class UserHand : MonoBehaviour
     public Defines.Card.Size.TYPE eType = Defines.Card.Size.TYPE.MEDIUM;
     public bool m_bOpen;
     public RectTransform? m_tranHand;
+    public GridLayoutGroup? m_gridCards;
     public RectTransform? m_tranTarget;
     public readonly List<Card> m_lstCards = new(10);
     public Vector2 m_offsetHide;
     public RectTransform? m_tranDefault;
     public bool m_bShow;
     RoutineRunner? m_coMove, m_coScale;
-    Vector2 m_cellSize = CardMaker.CardSize;
-    bool m_bLayoutDirty;
 
     public int cardCount => m_lstCards.Count;
     public List<Card> cards => m_lstCards;
     public bool isShow => m_bShow;
     public RoutineRunner coMove => m_coMove ??= sceneObject.AddComponent(new RoutineRunner());
     public RoutineRunner coScale => m_coScale ??= sceneObject.AddComponent(new RoutineRunner());
-
-    /// <summary>The width and height each card takes in the hand's row.</summary>
-    public Vector2 cellSize => m_cellSize;
 
     public bool IsInHand(Card? newCard) => newCard is not null && m_lstCards.Contains(newCard);
 
@@ -59,7 +55,6 @@ public sealed partial class UserHand : MonoBehaviour
         newCard.transform.localZ = 0;
         newCard.transform.SetSiblingIndex(Math.Max(0, before));
         newCard.transform.localScale = Vector3.One;
-        m_bLayoutDirty = true;
     }
 
     public void ThrowCard(Card? newCard, RectTransform? newTransform)
@@ -69,7 +64,6 @@ public sealed partial class UserHand : MonoBehaviour
         newCard.SetEnemyShake(false);
         OnHideCard(newCard);
         if (newTransform is not null) newCard.transform.SetParent(newTransform);
-        m_bLayoutDirty = true;
     }
 
     public void OnShowCard(Card? newCard, EventEx.On<Card>? onClick)
@@ -98,7 +92,6 @@ public sealed partial class UserHand : MonoBehaviour
             c.UpdateGuideSortOrder();
         }
         m_tranTarget?.SetAsLastSibling();
-        m_bLayoutDirty = true;
     }
 
     public void ReadyHand(List<CardOpenSpace> lstSpaces, UserDeck? userDeck, UserDeck? enemyDeck, CardDeck? cardDeck, EventEx.On<Card>? onClick)
@@ -141,18 +134,20 @@ public sealed partial class UserHand : MonoBehaviour
 
     public IEnumerator CoCardSize(Vector2 destSize, float fDuration)
     {
+        var grid = m_gridCards;
+        if (grid is null) yield break;
         if (fDuration <= 0)
         {
-            SetCellSize(destSize);
+            grid.cellSize = destSize;
             yield break;
         }
-        var start = m_cellSize;
+        var start = grid.cellSize;
         float elapsed = 0;
         while (true)
         {
             elapsed += Time.deltaTime;
             float k = Math.Clamp(elapsed / fDuration, 0f, 1f);
-            SetCellSize(Vector2.Lerp(start, destSize, k));
+            grid.cellSize = Vector2.Lerp(start, destSize, k);
             if (k >= 1f) yield break;
             yield return null;
         }
@@ -169,28 +164,5 @@ public sealed partial class UserHand : MonoBehaviour
         foreach (var c in m_lstCards)
             if (Alive(c)) DestroyImmediate(c.sceneObject);
         m_lstCards.Clear();
-        m_bLayoutDirty = true;
-    }
-
-    void SetCellSize(Vector2 size)
-    {
-        m_cellSize = size;
-        m_bLayoutDirty = true;
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!m_bLayoutDirty || m_tranHand is null) return;
-        m_bLayoutDirty = false;
-        int column = 0;
-        float scale = m_cellSize.X / CardMaker.CardSize.X;
-        foreach (var child in m_tranHand.Children)
-        {
-            var c = child.sceneObject.GetComponent<Card>();
-            if (c is null || !m_lstCards.Contains(c) || c.isMoving) continue;
-            child.anchoredPosition = new Vector2((column - 4.5f) * m_cellSize.X, 0);
-            child.localScale = new Vector3(scale, scale, 1);
-            column++;
-        }
     }
 }

@@ -72,11 +72,20 @@ public static class TableBuilder
         var shown = Child(name + " Shown", parent, position);
         var obj = Child(name, parent, position);
         var cards = Child("Cards", obj.transform, Vector2.Zero);
+        cards.transform.sizeDelta = new Vector2(720, 170);
+        var grid = cards.AddComponent(new GridLayoutGroup
+        {
+            cellSize = CardMaker.CardSize,
+            childAlignment = TextAnchor.MiddleCenter,
+            constraint = GridLayoutGroup.Constraint.FixedRowCount,
+            constraintCount = 1,
+        });
         var target = Child("Target", cards.transform, Vector2.Zero);
         return obj.AddComponent(new UserHand
         {
             m_bOpen = open,
             m_tranHand = cards.transform,
+            m_gridCards = grid,
             m_tranTarget = target.transform,
             m_tranDefault = shown.transform,
             m_offsetHide = open ? new Vector2(0, -60) : Vector2.Zero,
