@@ -57,7 +57,7 @@ public sealed class PlatformServices : IDisposable
             Preferences = prefs,
             CloudSave = backup,
             TimeSources = times,
-            Reachability = new DesktopReachability(() => times.UsesNetwork),
+            Reachability = new DesktopReachability(() => times.UsesNetwork || settings.RemoteConfigAddress is not null),
             Web = web,
             Queue = queue,
             FolderLock = folderLock,

@@ -8,11 +8,14 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "dalmoria.lock";
 
-    readonly FileStream m_stream;
+    readonly FileStream? m_stream;
 
     public string Directory { get; }
 
-    DataFolderLock(string directory, FileStream stream)
+    /// <summary>False when the folder refused the lock file (a read-only disk): the game runs unguarded.</summary>
+    public bool IsHeld => m_stream is not null;
+
+    DataFolderLock(string directory, FileStream? stream)
     {
         Directory = directory;
         m_stream = stream;
@@ -32,13 +35,22 @@ public sealed class DataFolderLock : IDisposable
             stream.Flush();
             return new DataFolderLock(directory, stream);
         }
-        catch (IOException)
+        catch (IOException e) when (IsLockConflict(e))
         {
             throw new DataFolderInUseException(directory);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"The data folder '{directory}' refused its lock file ({e.Message}); saving may fail too. Play goes on.");
+            return new DataFolderLock(directory, null);
+        }
     }
 
-    public void Dispose() => m_stream.Dispose();
+    // The lock is taken by another process: EWOULDBLOCK on Linux (11) and macOS (35), a sharing or lock violation on Windows.
+    static bool IsLockConflict(IOException e) =>
+        e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+
+    public void Dispose() => m_stream?.Dispose();
 }
 
 /// <summary>Another copy of the game is running on the same data folder.</summary>

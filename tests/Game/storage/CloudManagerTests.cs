@@ -28,10 +28,10 @@ public sealed class CloudManagerTests : IDisposable
 
     public void Dispose() => m_rig.Dispose();
 
-    CloudManager Launch(bool autoCloudLoad = false)
+    CloudManager Launch(bool autoCloudLoad = false, bool autoSignIn = true)
     {
         var obj = new SceneObject("CloudManager");
-        var manager = obj.AddComponent(new CloudManager { autoCloudLoad = autoCloudLoad });
+        var manager = obj.AddComponent(new CloudManager { autoCloudLoad = autoCloudLoad, autoSignIn = autoSignIn });
         m_rig.Host.Step();
         return manager;
     }
@@ -105,11 +105,13 @@ public sealed class CloudManagerTests : IDisposable
         Assert.Equal(["loaded"], m_events);
     }
 
-    [Fact]
-    public void WithAutomaticCloudLoadAMissingBackupStillStartsFromTheDevice()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithAutomaticCloudLoadAMissingBackupStillStartsFromTheDevice(bool autoSignIn)
     {
         EncryptPrefs.SetInt("TEST_LEVEL", 12);
-        Launch(autoCloudLoad: true);
+        Launch(autoCloudLoad: true, autoSignIn: autoSignIn);
         Assert.Empty(m_events);
         Settle();
         Assert.Equal(["loaded"], m_events);

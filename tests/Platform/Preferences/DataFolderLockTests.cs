@@ -16,4 +16,14 @@ public class DataFolderLockTests
         first.Dispose();
         DataFolderLock.Acquire(dir.Path).Dispose();
     }
+
+    [Fact]
+    public void AFolderThatRefusesTheLockFileIsReportedAndPlayGoesOn()
+    {
+        using var dir = new TestFolder();
+        Directory.CreateDirectory(dir.File(DataFolderLock.FileName));
+        using var unguarded = DataFolderLock.Acquire(dir.Path);
+        Assert.False(unguarded.IsHeld);
+        Assert.Equal(1, dir.Count(Kestrin.Engine.LogLevel.Error, "refused its lock file"));
+    }
 }
