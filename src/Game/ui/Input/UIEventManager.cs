@@ -26,14 +26,10 @@ public sealed class UIEventManager : MonoBehaviour
     public static Vector2 resolution => onScreenResolution.value;
 
     /// <summary>The window's orientation: portrait while it is at least as tall as it is wide.</summary>
-    public static ScreenOrientation PlatformOrientation()
-    {
-        var size = Runtime.Current.Host.WindowSize;
-        return size.Y >= size.X ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
-    }
+    public static ScreenOrientation PlatformOrientation() => Screen.orientation;
 
-    /// <summary>The screen's size in window units, as the canvases measure it.</summary>
-    public static Vector2 ScreenSize() => Runtime.Current.Host.WindowSize;
+    /// <summary>The screen's size in window units, as the canvases measure it (a minimised window keeps its last size).</summary>
+    public static Vector2 ScreenSize() => new(Screen.width, Screen.height);
 
     /// <summary>Upside-down portrait reads as portrait and right landscape as left landscape.</summary>
     public static ScreenOrientation Normalise(ScreenOrientation o) => o switch
@@ -49,11 +45,8 @@ public sealed class UIEventManager : MonoBehaviour
 
     protected override void OnRectTransformDimensionsChange()
     {
-        var size = ScreenSize();
-        // A minimised window measures nothing; keep what was published.
-        if (size.X <= 0 || size.Y <= 0) return;
         onScreenOrientation.value = Normalise(PlatformOrientation());
-        onScreenResolution.value = size;
+        onScreenResolution.value = ScreenSize();
     }
 
     protected override void Update()

@@ -4,8 +4,8 @@ namespace Kestrin;
 
 /// <summary>
 /// Base of the framework's popups: a root object shown while open, one close callback, open and
-/// close sounds (its own clips, or the sound manager's defaults), opened and closed on its own;
-/// there is no popup stack.
+/// close sounds (its own clips, or the sound manager's defaults), and, when asked, one game pause
+/// held while open. Each popup opens and closes on its own; there is no popup stack.
 /// </summary>
 public class UIPopupBase : CachedBehaviour
 {
@@ -16,7 +16,9 @@ public class UIPopupBase : CachedBehaviour
     public AudioClip? m_audioOpen;
     public AudioClip? m_audioClose;
     public bool m_bPlayDefaultSound = true;
+    public bool m_bPauseOnOpen;
     protected EventEx.Type m_onClose;
+    protected TimeManager.PauseHandler m_pauseHandler;
 
     public string popupName => m_szName;
 
@@ -31,6 +33,7 @@ public class UIPopupBase : CachedBehaviour
         if (!Alive(m_objRoot) || m_objRoot!.activeSelf) return;
         m_objRoot.SetActive(true);
         PlaySoundOpen();
+        if (m_bPauseOnOpen) m_pauseHandler.Pause();
     }
 
     /// <summary>Closes with the close sound and runs the close callback; a closed popup ignores it.</summary>
@@ -44,6 +47,7 @@ public class UIPopupBase : CachedBehaviour
         if (!Alive(m_objRoot) || !m_objRoot!.activeSelf) return;
         m_objRoot.SetActive(false);
         if (withSound) PlaySoundClose();
+        m_pauseHandler.Resume();
         m_onClose.Call();
     }
 
@@ -81,5 +85,6 @@ public class UIPopupBase : CachedBehaviour
     protected override void OnDestroy()
     {
         m_onClose.DeleteAll();
+        m_pauseHandler.Resume();
     }
 }

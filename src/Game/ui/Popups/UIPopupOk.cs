@@ -30,5 +30,20 @@ public sealed class UIPopupOk : UIPopupGlobal<UIPopupOk, UIPopupOk.Info>
         return this;
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        CloudSave.CloudManager.showOk.Add(ShowCloudMessage);
+    }
+
+    protected override void OnDestroy()
+    {
+        CloudSave.CloudManager.showOk.Delete(ShowCloudMessage);
+        base.OnDestroy();
+    }
+
+    // The cloud-save manager's results; with no OK popup loaded the manager runs the close callback itself.
+    void ShowCloudMessage(string title, string message, EventEx.On? onClose) => Open(new Info(title, message), onClose);
+
     protected override void Start() => CloseSilently();
 }

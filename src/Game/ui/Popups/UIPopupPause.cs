@@ -12,5 +12,15 @@ public class UIPopupPause : UIPopupBase
     /// <summary>A rewarded video or an interstitial has closed.</summary>
     public void OnClosedRewardVideo() => CloseSilently();
 
-    protected override void Start() => CloseSilently();
+    protected override void Start()
+    {
+        CloseSilently();
+        TimeManager.onTimeOut.Add(OnTimeOut);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TimeManager.onTimeOut.Delete(OnTimeOut);
+    }
 }

@@ -50,5 +50,20 @@ public sealed class UIPopupYesNo : UIPopupGlobal<UIPopupYesNo, UIPopupYesNo.Info
         Close();
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        CloudSave.CloudManager.showYesNo.Add(AskForCloud);
+    }
+
+    protected override void OnDestroy()
+    {
+        CloudSave.CloudManager.showYesNo.Delete(AskForCloud);
+        base.OnDestroy();
+    }
+
+    // The cloud-save manager's questions.
+    void AskForCloud(string title, string message, EventEx.On? onYes) => Open(new Info(title, message, onYes), null);
+
     protected override void Start() => CloseSilently();
 }

@@ -53,7 +53,7 @@ public static class KitPopups
 
     public static UIPopupPause BuildPause(RectTransform parent)
     {
-        var popup = new UIPopupPause { m_szName = "PopupPause" };
+        var popup = new UIPopupPause { m_szName = "PopupPause", m_bPauseOnOpen = true };
         Frame(popup, popup.Close, 460,
             Title(null, "TXT_PAUSE_TITLE"),
             Notice(null, "TXT_PAUSE_MESSAGE"),
