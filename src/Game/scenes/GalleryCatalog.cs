@@ -18,5 +18,6 @@ public static class GalleryCatalog
     [
         new("engine-showcase", EngineShowcase.Build),
         .. KitGallery.Entries,
+        .. ServicesGallery.Entries,
     ];
 }

@@ -34,7 +34,7 @@ public sealed partial class RemoteConfig
     public static DateTime noticeCheckTime => noticeCheck.Value;
 
     // Day boundaries of notices follow the local clock.
-    static DateTime LocalNow => Time.clock.GetLocalNow().DateTime;
+    static DateTime LocalNow => TimeManager.LocalNow;
 
     /// <summary>Fetches and rebuilds the list; within five seconds of the last fetch, re-announces or builds from the values in force.</summary>
     public static void RefreshNoticeBoard()

@@ -1,3 +1,5 @@
+using Kestrin.Ads;
+
 namespace Kestrin;
 
 /// <summary>
@@ -16,11 +18,15 @@ public class UIPopupPause : UIPopupBase
     {
         CloseSilently();
         TimeManager.onTimeOut.Add(OnTimeOut);
+        AdManager.onClosedVideo.Add(OnClosedRewardVideo);
+        AdManager.onInterstitialDismissed.Add(OnClosedRewardVideo);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         TimeManager.onTimeOut.Delete(OnTimeOut);
+        AdManager.onClosedVideo.Delete(OnClosedRewardVideo);
+        AdManager.onInterstitialDismissed.Delete(OnClosedRewardVideo);
     }
 }
