@@ -37,11 +37,12 @@ public static class KitGallery
         PlatformServices.OpenInMemory(host, host.Runtime);
         EventSystem.Install();
         LayoutSystem.Install();
-        new SceneObject("Localizer").AddComponent(new StringLocalizer { m_textAsset = StringLocalizer.ReadShippedTable() });
+        KitServices.Create();
         var table = ThemeCanvas.Create("Table");
         new Icon(Theme.Art("blanket_wide")) { Name = "Blanket", Place = Place.Center(2400, 1280) }.Build(table.transform);
         table.SetActive(true);
         var layer = ThemeCanvas.Create("Popups", 100);
+        layer.AddComponent(new UIEventManager());
         build(layer.transform);
         layer.SetActive(true);
         host.Step(1);

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Dalmoria;
+using Kestrin;
+using Kestrin.Engine;
+using SkiaSharp;
+using Xunit;
+
+namespace Dalmoria.Tests.Ui;
+
+[Collection("engine")]
+public class VocabularyTests
+{
+    [Fact]
+    public void AListScrollsByWheelAndByDragWithinItsRows()
+    {
+        using var rig = new UiRig();
+        ScrollRect? scroll = null;
+        var list = new ListView { Name = "List", Place = Place.Center(400, 400), Bind = s => scroll = s };
+        for (int i = 0; i < 20; i++) list.Children.Add(new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}" });
+        var built = list.Build(rig.Layer.transform);
+        rig.Show();
+        rig.Host.Step();
+        var content = scroll!.content!;
+        Assert.Equal(20 * Theme.Sizes.RowHeight + 19 * list.Gap, content.rect.height, 1);
+        Assert.Equal(0, content.anchoredPosition.Y, 1);
+
+        var centre = new Vector2(360, 640);
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, centre));
+        rig.Host.Input.Push(new InputEvent(InputEventKind.Wheel, centre, Wheel: -2));
+        rig.Host.Step();
+        float afterWheel = content.anchoredPosition.Y;
+        Assert.True(afterWheel > 50, $"wheel moved the rows to {afterWheel}");
+
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerDown, centre));
+        for (int i = 1; i <= 5; i++)
+        {
+            rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, centre - new Vector2(0, 30 * i)));
+            rig.Host.Step();
+        }
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerUp, centre - new Vector2(0, 150)));
+        rig.Host.Step();
+        Assert.True(content.anchoredPosition.Y > afterWheel + 100, $"drag moved the rows to {content.anchoredPosition.Y}");
+        Assert.NotNull(built.GetComponent<RectMask2D>());
+    }
+
+    [Fact]
+    public void AButtonLightensUnderThePointerDarkensWhenHeldAndRunsItsWiring()
+    {
+        using var rig = new UiRig();
+        int clicks = 0;
+        Button? button = null;
+        var so = new TextButton(ButtonKind.Red) { Key = "TXT_OK", Place = Place.Center(240, 84), OnClick = () => clicks++, Bind = b => button = b }.Build(rig.Layer.transform);
+        rig.Show();
+        var image = so.GetComponent<Image>()!;
+        var centre = new Vector2(360, 640);
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, centre));
+        rig.Host.Step(10);
+        Assert.Equal(SelectionState.Highlighted, button!.currentState);
+        var hover = image.color;
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerDown, centre));
+        rig.Host.Step(10);
+        Assert.Equal(SelectionState.Pressed, button.currentState);
+        Assert.True(image.color.Red < hover.Red);
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerUp, centre));
+        rig.Host.Step();
+        Assert.Equal(1, clicks);
+        Assert.True(so.transform.Find("Caption")!.sceneObject.GetComponent<Text>()!.resolvedFontSize >= Theme.MinTextSize);
+    }
+
+    [Fact]
+    public void PlacesAnchorToTheirEdges()
+    {
+        using var rig = new UiRig();
+        var parent = new Box { Place = Place.Center(600, 400) }.Build(rig.Layer.transform);
+        Rect Of(Place p) => new Box { Place = p }.Build(parent.transform).transform.rect;
+        var fill = Of(Place.Fill(10, 20, 30, 40));
+        Assert.Equal(new Vector2(570, 330), fill.Size);
+        var top = new Box { Place = Place.Top(60, 20, 50) }.Build(parent.transform).transform;
+        Assert.Equal(new Vector2(500, 60), top.rect.Size);
+        Assert.Equal(400 / 2f - 20, top.localPosition.Y, 3);
+        var corner = new Box { Place = Place.TopRight(64, 64, 26, 26) }.Build(parent.transform).transform;
+        Assert.Equal(new Vector2(300 - 26, 200 - 26), new Vector2(corner.localPosition.X, corner.localPosition.Y));
+    }
+
+    [Fact]
+    public void TheKitServicesPlayPopupSoundsAndTheLayerTakesTheBackKey()
+    {
+        using var rig = new UiRig();
+        KitServices.Create();
+        KitServices.Create();
+        Assert.Single(EngineObject.FindObjectsByType<SoundManager>());
+        var layer = KitServices.CreatePopupLayer();
+        layer.SetActive(true);
+        rig.Host.Step();
+        var effect = SoundManager.Instance!.m_soundEffect!;
+        Assert.False(effect.isPlaying);
+        Assert.NotNull(UIPopupOk.RequestOpen("A", "B", null));
+        Assert.True(effect.isPlaying);
+        Assert.NotNull(SoundManager.Instance.PlayEffectGroup(SoundManager.Instance.m_audioFxClose));
+        rig.Host.Step();
+        rig.Escape();
+        Assert.False(EngineObject.FindFirstObjectByType<UIPopupOk>(true)!.isOpend);
+    }
+}
