@@ -1,3 +1,4 @@
+using Dalmoria;
 using Kestrin;
 using Kestrin.CloudSave;
 using Kestrin.Engine;
@@ -143,36 +144,30 @@ public sealed class CloudManagerTests : IDisposable
     [Fact]
     public void TheRestorePromptsEndInTheRelaunchAndQuit()
     {
-        var shown = new List<string>();
-        CloudManager.showOk.Set((title, message, onClose) =>
-        {
-            shown.Add(title + ": " + message);
-            onClose?.Invoke();
-        });
-        CloudManager.showYesNo.Set((title, message, onYes) =>
-        {
-            shown.Add(title + "? " + message);
-            onYes?.Invoke();
-        });
-        try
-        {
-            Launch();
-            Settle();
-            CloudManager.SaveCloud();
-            Settle();
-            CloudManager.AskLoadCloud();
-            Settle();
-            Assert.Equal([
-                "Restore? Do you want to recover data from the cloud?",
-                "Restore: Restored with data from the 'Backup Folder'",
-                "Exit the game: Relaunch the app.",
-            ], shown);
-            Assert.True(m_rig.Runtime.QuitRequested);
-        }
-        finally
-        {
-            CloudManager.showOk.DeleteAll();
-            CloudManager.showYesNo.DeleteAll();
-        }
+        var layer = ThemeCanvas.Create("Popups", 100);
+        var ok = KitPopups.BuildOk(layer.transform);
+        var ask = KitPopups.BuildYesNo(layer.transform);
+        layer.SetActive(true);
+        Launch();
+        Settle();
+        CloudManager.SaveCloud();
+        Settle();
+
+        CloudManager.AskLoadCloud();
+        m_rig.Host.Step();
+        Assert.True(ask.isOpend);
+        Assert.Equal(CloudManager.CLOUD_LOAD_MESSAGE, ask.m_txtMessage!.text);
+        ask.OnClickYes();
+        Settle();
+        Assert.True(ok.isOpend);
+        Assert.Equal("Restored with data from the 'Backup Folder'", ok.m_txtMessage!.text);
+        Assert.Equal(["loaded", "loaded"], m_events);
+
+        ok.Close();
+        m_rig.Host.Step();
+        Assert.Equal(CloudManager.RESTART_GAME_MESSAGE, ok.m_txtMessage!.text);
+        Assert.False(m_rig.Runtime.QuitRequested);
+        ok.Close();
+        Assert.True(m_rig.Runtime.QuitRequested);
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class CloudManager : MonoBehaviour
         callbackSignIn.DeleteAll();
         callbackSaveCloud.DeleteAll();
         callbackLoadCloud.DeleteAll();
+        showOk.DeleteAll();
+        showYesNo.DeleteAll();
     };
 
     protected override void Start()
