@@ -12,6 +12,11 @@ public static class EnumerableExtensions
     /// <summary>A lazily shuffled sequence seeded from the host clock's millisecond count.</summary>
     public static IEnumerable<T> Shuffle<T>(this IEnumerable<T>? source) => Shuffle(source, MillisecondTicks());
 
+    /// <summary>The same for a list; lists and arrays bind here rather than to the runtime's own unseeded shuffle.</summary>
+    public static IEnumerable<T> Shuffle<T>(this List<T>? source) => Shuffle((IEnumerable<T>?)source);
+
+    public static IEnumerable<T> Shuffle<T>(this T[]? source) => Shuffle((IEnumerable<T>?)source);
+
     public static IEnumerable<T> Shuffle<T>(this IEnumerable<T>? source, int Seed) => Shuffle(source, Rand.CreateGenerator(Seed));
 
     /// <summary>A Fisher-Yates shuffle done one item per step; each enumeration copies the source anew and goes on with the same generator.</summary>

@@ -64,7 +64,7 @@ public class CollectionTests
         Assert.Equal(first, EnumerableExtensions.Shuffle(source.Take(20).Append(20), 7));
         Assert.Empty(EnumerableExtensions.Shuffle(Array.Empty<int>(), 1));
         // Unseeded shuffles read the host clock, so two made in the same millisecond agree.
-        Assert.Equal(EnumerableExtensions.Shuffle(source).ToList(), EnumerableExtensions.Shuffle(source).ToList());
+        Assert.Equal(source.Shuffle().ToList(), source.ToArray().Shuffle().ToList());
         Assert.Equal("source", Assert.Throws<ArgumentNullException>(() => EnumerableExtensions.Shuffle((int[]?)null, Rand.CreateGenerator(1))).ParamName);
         Assert.Equal("rng", Assert.Throws<ArgumentNullException>(() => EnumerableExtensions.Shuffle(source, (System.Random?)null)).ParamName);
     }
