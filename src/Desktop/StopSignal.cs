@@ -10,11 +10,19 @@ internal sealed class StopSignal : IDisposable
 
     public StopSignal()
     {
-        m_registrations =
-        [
-            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
-            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
-        ];
+        var registrations = new List<PosixSignalRegistration>();
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM])
+        {
+            try
+            {
+                registrations.Add(PosixSignalRegistration.Create(signal, OnSignal));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Not every system knows every signal; the window's close button still quits.
+            }
+        }
+        m_registrations = registrations.ToArray();
     }
 
     /// <summary>The signal received, or null.</summary>
