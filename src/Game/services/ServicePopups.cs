@@ -19,7 +19,7 @@ public static class ServicePopups
 
     public static UIPopupRvLimit BuildRvLimit(RectTransform parent)
     {
-        var popup = new UIPopupRvLimit { m_szName = "PopupRvLimit" };
+        var popup = new UIPopupRvLimit { m_szName = "PopupRvLimit", m_bPauseOnOpen = true };
         Frame(popup, popup.Close, 500,
             new Icon("clock") { Name = "Mark", Place = Place.TopCenter(64, 64, 30) },
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_RV_LIMIT_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 100, 60) },

@@ -202,4 +202,34 @@ public class AdvertTests
         Assert.True(EngineObject.FindFirstObjectByType<UIPopupRvLimit>(true)!.isOpend);
         Assert.Contains(UIButtonRV.EventTimeLimit, rig.EventNames);
     }
+
+    [Fact]
+    public void ThePlayerClosesTheInterstitialWithOneClickAndLeavesTheVideoWithTheBackKey()
+    {
+        using var rig = Boot();
+        EventSystem.Install();
+        LayoutSystem.Install();
+        new SceneObject("Input").AddComponent(new UIEventManager());
+        rig.Host.Step(1);
+        AdManager.IncInterstitialCount();
+        AdManager.IncInterstitialCount();
+        Assert.True(AdManager.ShowInterstitialInterval(true));
+        rig.Host.Step(30);
+        Assert.Equal(DesktopAdverts.Showing.Interstitial, Desktop.OnShow);
+        foreach (var kind in new[] { InputEventKind.PointerMove, InputEventKind.PointerDown, InputEventKind.PointerUp })
+            rig.Host.Input.Push(new InputEvent(kind, new System.Numerics.Vector2(360, 876)));
+        rig.Host.Step(3);
+        Assert.Equal(DesktopAdverts.Showing.None, Desktop.OnShow);
+
+        var payouts = new Payouts();
+        var button = payouts.Button("Extra");
+        rig.Host.Step(1);
+        button.OnClickOpenVideo();
+        rig.Host.Step(30);
+        Assert.Equal(DesktopAdverts.Showing.Video, Desktop.OnShow);
+        rig.Host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
+        rig.Host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
+        rig.Host.Step(60 * 8);
+        Assert.Equal(["Extra close(False)"], payouts.Calls);
+    }
 }

@@ -43,13 +43,13 @@ public static class AdvertViews
         },
     };
 
-    static UiNode Interstitial(AdvertOverlay overlay) => Card("Interstitial", so => overlay.m_objInterstitial = so, 640,
+    static UiNode Interstitial(AdvertOverlay overlay) => Card("Interstitial", so => overlay.m_objInterstitial = so, overlay.OnClickCloseInterstitial, 640,
         Title("TXT_AD_INTERSTITIAL_TITLE"),
         Tip(t => overlay.m_txtInterstitialTip = t),
         NoAdverts(),
         new TextButton(ButtonKind.Gold) { Name = "Close", Key = "TXT_AD_CLOSE", Place = ButtonPlace(), OnClick = overlay.OnClickCloseInterstitial });
 
-    static UiNode Video(AdvertOverlay overlay) => Card("Video", so => overlay.m_objVideo = so, 720,
+    static UiNode Video(AdvertOverlay overlay) => Card("Video", so => overlay.m_objVideo = so, overlay.OnClickLeaveVideo, 720,
         new Icon("video") { Name = "Mark", Place = Place.TopCenter(72, 72, 30) },
         new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_AD_VIDEO_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 108, 60) },
         new Panel(PanelKind.Paper)
@@ -65,14 +65,21 @@ public static class AdvertViews
         NoAdverts(),
         new TextButton(ButtonKind.Grey) { Name = "Leave", Key = "TXT_AD_VIDEO_LEAVE", Place = Place.BottomCenter(360, Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4), OnClick = overlay.OnClickLeaveVideo });
 
-    static UiNode Card(string name, Action<SceneObject> bind, float height, params UiNode[] content)
+    /// <summary>A full-screen card: a veil, the easing window with <paramref name="content"/>, and the back key doing what its button does.</summary>
+    static UiNode Card(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content)
     {
         var window = new PopupWindow { Name = "Window", Place = Place.Center(Theme.Sizes.PopupWidth, height) };
         window.Children.AddRange(content);
         return new Box
         {
             Name = name,
-            With = bind,
+            With = so =>
+            {
+                bind(so);
+                var onEscape = new UiEvent();
+                onEscape.AddPersistentListener(escape);
+                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+            },
             Children =
             {
                 new Fill(Theme.Colors.Dim) { Name = "Veil" },

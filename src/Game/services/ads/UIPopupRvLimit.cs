@@ -15,11 +15,6 @@ public sealed class UIPopupRvLimit : UIPopupBase
 
     public Text? m_txtLimitMessage;
     public Text? m_txtRemainTime;
-    /// <summary>Whether the open popup holds a game pause.</summary>
-    public bool m_bPauseGame = true;
-
-    TimeManager.PauseHandler m_pause;
-
     float m_fCoolEndTime;
     int m_iRemainSecs = -1;
 
@@ -50,26 +45,7 @@ public sealed class UIPopupRvLimit : UIPopupBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        m_pause.Resume();
         UIButtonRV.onLimitRewardedTime.Delete(OnLimitRvRewardedTime);
-    }
-
-    public override void Open(EventEx.On? onClose)
-    {
-        base.Open(onClose);
-        if (m_bPauseGame && isOpend) m_pause.Pause();
-    }
-
-    public override void Close()
-    {
-        m_pause.Resume();
-        base.Close();
-    }
-
-    public override void CloseSilently()
-    {
-        m_pause.Resume();
-        base.CloseSilently();
     }
 
     public void OnLimitRvRewardedTime(int rung, float end)
