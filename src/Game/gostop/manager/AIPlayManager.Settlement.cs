@@ -24,9 +24,12 @@ public sealed partial class AIPlayManager
             float buff = winPrizeBuff;
             long earned = Settlement.WinAmount(bet, score, m, buff, enemyMoney.Value);
             AddEnemyMoney(-earned);
-            AddPlayerMoney(earned, "고스톱승리");
+            long balance = AddPlayerMoney(earned, "고스톱승리");
             table.StopPlayerWin(new ResultInfo(true, score, m, bet, earned, buff, false));
-            playRecord.IncTotalWin(SaturatingMath.ClampToInt((long)score * m), superBet, table.playerDeck?.goCount.Value ?? 0, earned);
+            int total = SaturatingMath.ClampToInt((long)score * m);
+            int goes = table.playerDeck?.goCount.Value ?? 0;
+            playRecord.IncTotalWin(total, superBet, goes, earned);
+            DerizedaVeraze.LogStopPlay(true, userLevel.Value, total, goes, earned, superBet, balance, playRecord.totalPlayCount);
         }
         else
         {
@@ -35,9 +38,10 @@ public sealed partial class AIPlayManager
             long loss = Settlement.FullAmount(bet, score, m);
             long paid = Math.Min(loss, playerMoney.Value);
             AddEnemyMoney(paid);
-            AddPlayerMoney(-paid, "고스톱패배");
+            long balance = AddPlayerMoney(-paid, "고스톱패배");
             table.StopPlayerLose(new ResultInfo(false, score, m, bet, paid, 0, false));
             playRecord.IncTotalLose(loss);
+            DerizedaVeraze.LogStopPlay(false, userLevel.Value, SaturatingMath.ClampToInt((long)score * m), table.enemyDeck?.goCount.Value ?? 0, -paid, superBet, balance, playRecord.totalPlayCount);
         }
         RecordLastResult(PlayBoard.currentStatus.value == PlayBoard.STATUS.WIN);
     }
@@ -57,6 +61,7 @@ public sealed partial class AIPlayManager
         AddPlayerMoney(signed, "첫뻑");
         AddEnemyMoney(-signed);
         table.FirstShit(signed);
+        DerizedaVeraze.LogFileGostopShit(signed);
     }
 
     /// <summary>A side's third ppeok ends the game with seven points at the bet times the bet multiplier.</summary>
@@ -69,12 +74,12 @@ public sealed partial class AIPlayManager
         int betMultiplier = PlayBoard.totalBetMultiplier;
         int superBet = PlayBoard.superBetMultiplier.Value;
         long cap = Settlement.FullAmount(bet, 7, betMultiplier);
-        long signed;
+        long signed, balance;
         bool playerSide = PlayBoard.currentPlayer.isPlayer;
         if (playerSide)
         {
             long received = Math.Min(cap, enemyMoney.Value);
-            AddPlayerMoney(received, "쓰리뻑");
+            balance = AddPlayerMoney(received, "쓰리뻑");
             AddEnemyMoney(-received);
             table.StopPlayerWin(new ResultInfo(true, 7, betMultiplier, bet, received, 0, true));
             playRecord.IncTotalWin(7, superBet, 0, received);
@@ -83,12 +88,13 @@ public sealed partial class AIPlayManager
         else
         {
             long paid = Math.Min(cap, playerMoney.Value);
-            AddPlayerMoney(-paid, "쓰리뻑");
+            balance = AddPlayerMoney(-paid, "쓰리뻑");
             AddEnemyMoney(paid);
             table.StopPlayerLose(new ResultInfo(false, 7, betMultiplier, bet, paid, 0, true));
             playRecord.IncTotalLose(paid);
             signed = -paid;
         }
+        DerizedaVeraze.LogStopPlay(playerSide, userLevel.Value, 7, 0, signed, superBet, balance, playRecord.totalPlayCount);
         RecordLastResult(playerSide);
         // Last, since with no notice listening its confirmation readies the next game at once.
         table.ThreeShit(signed);
@@ -140,9 +146,10 @@ public sealed partial class AIPlayManager
     {
         get
         {
-            if (s_remoteBaseMoney is not null && m_randBaseMoney is null)
+            var remote = DerizedaVeraze.GetRandomBaseMoney()?.Sanitized();
+            if (remote is not null && m_randBaseMoney is null)
             {
-                int pick = s_remoteBaseMoney.PickValue;
+                int pick = remote.PickValue;
                 if (pick >= 1) return pick;
             }
             if (m_randBaseMoney is not null)

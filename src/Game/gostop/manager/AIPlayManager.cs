@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kestrin;
+using Kestrin.Ads;
 using Kestrin.Engine;
 
 namespace Dalmoria;
@@ -16,15 +17,14 @@ public sealed partial class AIPlayManager : PlayManager
     public int m_iDefaultMoneyMultiplier = 100;
     public RandomBaseMoney? m_randBaseMoney;
 
-    /// <summary>A remote purse table, when the configuration gives one (taken only with drawable entries).</summary>
-    public static RandomBaseMoney? s_remoteBaseMoney;
-
-    static AIPlayManager() => Runtime.Booting += () => s_remoteBaseMoney = null;
-
     PlayBoard? board => Alive(m_playBoard) ? m_playBoard : null;
 
     public override void ProcFinishGame() => RecvFinishGame();
-    public override void ProcReadyGame() => RecvReadyGame();
+    public override void ProcReadyGame()
+    {
+        AdManager.ShowInterstitialInterval(true);
+        RecvReadyGame();
+    }
     public override void ProcStartPlay(bool bNagari, int iSuperBet) => RecvStartPlay(bNagari, iSuperBet);
     public override void ProcGoPlay() => RecvGoPlay();
     public override void ProcStopPlay(bool bYell) => RecvStopPlay(bYell);
@@ -54,7 +54,10 @@ public sealed partial class AIPlayManager : PlayManager
     {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "AIPlayManager.RecvStartPlay(bNagari = {0}, iSuperBet = {1})", bNagari, iSuperBet));
         m_playBoard = PlayBoard.instance;
-        board?.StartPlay(bNagari, iSuperBet);
+        var table = board;
+        if (table is null) return;
+        table.StartPlay(bNagari, iSuperBet);
+        DerizedaVeraze.LogStartPlay(playRecord.totalPlayCount);
     }
 
     public override void RecvGoPlay()

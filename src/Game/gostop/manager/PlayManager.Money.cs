@@ -45,6 +45,7 @@ public abstract partial class PlayManager
     {
         long v = AddSaturating(playerMoney.Value, iAmount);
         s_iPlayerMoney.SetValue(v);
+        DerizedaVeraze.LogPlayerMoney(iAmount, argMethod);
         return v;
     }
 
@@ -61,6 +62,7 @@ public abstract partial class PlayManager
         int gems = (int)Math.Min(v, int.MaxValue);
         s_iPlayerGem.SetValue(gems);
         CloudManager.SaveCloud(null);
+        DerizedaVeraze.LogPlayerGem(iAmount, argMethod);
         return gems;
     }
 
@@ -85,6 +87,7 @@ public abstract partial class PlayManager
         if (PlayBoard.currentStatus.value != PlayBoard.STATUS.WIN) return;
         long amount = SaturatingMath.Multiply(currentBet, PlayBoard.CalcStopScore(PlayBoard.instance?.playerDeck));
         AddPlayerMoney(amount, "승리두배받기");
+        DerizedaVeraze.LogFileGostopWinDouble(amount);
         if (!onRvWinPrize.Call(amount)) ReqFinishGame();
     }
 
@@ -96,6 +99,7 @@ public abstract partial class PlayManager
         long amount = SaturatingMath.Truncate(ratio * argResult.earnMoeny);
         AddEnemyMoney(-amount);
         AddPlayerMoney(amount, "개평받기");
+        DerizedaVeraze.LogFileGostopRestoreLoss(amount);
         if (!onRvRestoreLoss.Call(amount, ratio)) ReqFinishGame();
     }
 
@@ -107,6 +111,7 @@ public abstract partial class PlayManager
         long owed = SaturatingMath.Multiply(argResult.betMoney, argResult.totalScore) - argResult.earnMoeny;
         long amount = SaturatingMath.Truncate(ratio * owed);
         AddPlayerMoney(amount, "재산압류");
+        DerizedaVeraze.LogFileGostopSeizure(amount);
         if (!onRvSeizure.Call(amount, ratio)) ReqFinishGame();
     }
 
@@ -116,6 +121,7 @@ public abstract partial class PlayManager
         if (PlayBoard.currentStatus.value != PlayBoard.STATUS.LOSE) return;
         long amount = playerMoney.PreValue;
         AddPlayerMoney(amount, "파산전액복구");
+        DerizedaVeraze.LogFileGostopBankruptcy(amount);
         if (!onRvRestoreBankruptcy.Call(amount)) ReqReadyOrTitle();
     }
 

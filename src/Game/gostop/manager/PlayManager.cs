@@ -106,6 +106,7 @@ public abstract partial class PlayManager : PersistentSingleton<AIPlayManager>
         if (newLevel is null) return;
         s_iUserLevel.SetValue(newLevel.no);
         s_iEnemyMoney.SetValue(newEnemyMoney);
+        DerizedaVeraze.LogLevelUp(newLevel.no);
     }
 
     public static PlayBoard? table => PlayBoard.instance;
