@@ -12,7 +12,7 @@ public static class BehaviourExtensions
     }
 
     /// <summary>Shows only the object of the component at the index and hides the others.</summary>
-    public static void SetActiveIndex<T>(this IList<T?>? components, int index) where T : Component
+    public static void SetActiveIndex(this IReadOnlyList<Component?>? components, int index)
     {
         if (components is null) return;
         for (int i = 0; i < components.Count; i++) components[i].SafeSetActive(i == index);

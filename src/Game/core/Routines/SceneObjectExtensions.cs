@@ -18,13 +18,13 @@ public static partial class SceneObjectExtensions
     }
 
     /// <summary>Activates only the entry at the index; an index outside the list deactivates every entry.</summary>
-    public static void SetActiveIndex(this IList<SceneObject?>? objects, int index)
+    public static void SetActiveIndex(this IReadOnlyList<SceneObject?>? objects, int index)
     {
         if (objects is null) return;
         for (int i = 0; i < objects.Count; i++) objects[i].SafeSetActive(i == index);
     }
 
-    public static void SetActiveIndex<TEnum>(this IList<SceneObject?>? objects, TEnum index) where TEnum : struct, Enum =>
+    public static void SetActiveIndex<TEnum>(this IReadOnlyList<SceneObject?>? objects, TEnum index) where TEnum : struct, Enum =>
         objects.SetActiveIndex(Convert.ToInt32(index, CultureInfo.InvariantCulture));
 
     /// <summary>Writes the same plain text (not a text ID) into every text, skipping missing ones.</summary>
