@@ -77,7 +77,8 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
             return null;
         }
         var (width, height) = InitialSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until placed, so it does not jump into the middle of the screen.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         GlWindowSurface.RequestAttributes();
         var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null) Log.Info($"no OpenGL window ({SDL_GetError()}); drawing without the GPU");
@@ -95,6 +96,8 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
             surface = new RasterWindowSurface(window);
         }
         SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(window);
         error = "";
         var host = new SdlHost(window, surface, SdlAudioOutput.Open(), dataDirectory, assetDirectory);
         Log.Info($"window {width}x{height} on '{SDL_GetCurrentVideoDriver()}', drawing with {surface.Kind}, pixel scale {host.PixelScale.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
