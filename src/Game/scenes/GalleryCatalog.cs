@@ -19,5 +19,6 @@ public static class GalleryCatalog
         new("engine-showcase", EngineShowcase.Build),
         .. KitGallery.Entries,
         .. ServicesGallery.Entries,
+        .. TableGallery.Entries,
     ];
 }

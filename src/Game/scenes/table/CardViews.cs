@@ -1,0 +1,94 @@
+using System.Numerics;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+/// <summary>
+/// Gives each card of the table its picture (face, back and tap) and each month card its guide:
+/// six state marks above its top-left corner, the opponent-shake warning and the chance rows.
+/// </summary>
+public static class CardViews
+{
+    /// <summary>Draw order of guides above the table's cards.</summary>
+    public const int GUIDE_SORT_ORDER = 10;
+
+    static readonly string[] s_stateArt = ["guide_none", "guide_available", "guide_bomb", "guide_shake", "guide_fixed_available", "guide_fixed"];
+    static readonly TextStyle s_chance = new(Theme.MinTextSize, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
+    static readonly TextStyle s_chanceLabel = new(Theme.MinTextSize, FontWeight.Bold, Theme.Colors.Cream);
+
+    /// <summary>The view of one card, added to its object when the pile makes it.</summary>
+    public static void Add(Card card, TableSounds? sounds)
+    {
+        var picture = new SceneObject("Picture", card.transform);
+        Place.Fill().Apply(picture.transform);
+        var face = picture.AddComponent(new Image { preserveAspect = false });
+        var button = picture.AddComponent(new Button { targetGraphic = face, colors = Theme.ButtonTints });
+        var back = new SceneObject("Back", picture.transform);
+        Place.Fill().Apply(back.transform);
+        var backImage = back.AddComponent(new Image());
+        var view = card.sceneObject.AddComponent(new CardView
+        {
+            m_card = card,
+            m_tranPicture = picture.transform,
+            m_imgFace = face,
+            m_imgBack = backImage,
+            m_audio = sounds?.m_audio,
+            m_clipFlip = sounds?.m_clipFlip,
+        });
+        button.onClick.AddPersistentListener(view.OnClick);
+    }
+
+    /// <summary>The guide of one month card, made under it.</summary>
+    public static ICardGuide MakeGuide(Card card)
+    {
+        var obj = new SceneObject("Guide", card.transform);
+        Place.Fill().Apply(obj.transform);
+        obj.AddComponent(new Canvas { overrideSorting = true, sortingOrder = GUIDE_SORT_ORDER });
+        var root = new Box { Name = "Root" }.Build(obj.transform);
+        var states = new SceneObject?[s_stateArt.Length];
+        for (int i = 0; i < s_stateArt.Length; i++)
+        {
+            var state = new Box { Name = s_stateArt[i], Place = Place.Fill() }.Build(root.transform);
+            if (i is 1 or 4) new Icon(Theme.Art("guide_glow")) { Name = "Glow", Place = Place.Inset(-8) }.Build(state.transform);
+            new Icon(Theme.Art(s_stateArt[i])) { Name = "Mark", Place = Place.TopLeft(44, 44, 1, -48) }.Build(state.transform);
+            state.SetActive(false);
+            states[i] = state;
+        }
+        var shake = new Icon(Theme.Art("guide_enemy_shake")) { Name = "EnemyShake", Place = Place.Center(64, 64, 0, 10) }.Build(root.transform);
+        shake.SetActive(false);
+        var props = new Panel(PanelKind.Dark) { Name = "Chances", Place = Place.Center(96, 84, 3, -28) }.Build(root.transform);
+        var kiss = ChanceRow(props.transform, "쪽", 0);
+        var dbl = ChanceRow(props.transform, "따닥", 1);
+        var shit = ChanceRow(props.transform, "뻑", 2);
+        var guide = obj.AddComponent(new UICardGuide
+        {
+            m_objGuideRoot = root,
+            m_objStates = states,
+            m_objCombiProp = props,
+            m_combiKiss = kiss,
+            m_combiDouble = dbl,
+            m_combiShit = shit,
+            m_objEnemyShake = shake,
+        });
+        root.SetActive(false);
+        return guide;
+    }
+
+    static UICardGuide.CombiProp ChanceRow(RectTransform parent, string label, int row)
+    {
+        Text? number = null;
+        var obj = new Box
+        {
+            Name = label,
+            Place = Place.Top(26, 3 + row * 26, 4),
+            Children =
+            {
+                new Label(s_chanceLabel) { Text = label, Align = TextAnchor.MiddleLeft, Wrap = false, Place = Place.Fill(0, 44) },
+                new Label(s_chance) { Text = "", Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(36, 0), Bind = t => number = t },
+            },
+        }.Build(parent);
+        obj.SetActive(false);
+        return new UICardGuide.CombiProp { m_objRoot = obj, m_txtProp = number };
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// Where the table's parts lie on the 720 x 1280 portrait screen, top to bottom: the head strip,
+/// the opponent's strip and hand, the opponent's captures, the board (two rows of six months with
+/// the pile between them), the player's captures, the player's strip and the player's hand.
+/// All positions are from the screen's centre, y up.
+/// </summary>
+public static class TableLayout
+{
+    public const float HEAD_Y = 614, HEAD_HEIGHT = 52;
+    public const float ENEMY_ROW_Y = 538, ENEMY_ROW_HEIGHT = 100;
+    public const float ENEMY_DECK_Y = 413;
+    public const float BOARD_TOP_Y = 245, BOARD_MID_Y = 88, BOARD_BOTTOM_Y = -69;
+    public const float PLAYER_DECK_Y = -242;
+    public const float DECK_HEIGHT = 150;
+    public const float PLAYER_STRIP_Y = -356, PLAYER_STRIP_HEIGHT = 68;
+    public const float PLAYER_HAND_Y = -540;
+    public const float SLOT_STEP = 110;
+    public const float PILE_X = -120;
+
+    /// <summary>Left edge and width of the captured groups: brights, animals, ribbons, pee.</summary>
+    public static readonly (float left, float width)[] Groups = [(-360, 130), (-230, 170), (-60, 170), (110, 250)];
+
+    public static readonly Vector2 EnemyHandPosition = new(190, ENEMY_ROW_Y);
+
+    public static void Apply(PlayBoard board)
+    {
+        if (board.cardDeck is { } pile)
+        {
+            pile.transform.anchoredPosition = new Vector2(PILE_X, BOARD_MID_Y);
+            pile.openTransform.anchoredPosition = new Vector2(0, BOARD_MID_Y);
+        }
+        var slots = board.sceneObject.GetComponentsInChildren<CardOpenSpace>(true);
+        for (int i = 0; i < slots.Count; i++)
+        {
+            int row = i / 6, column = i % 6;
+            slots[i].transform.anchoredPosition = new Vector2((column - 2.5f) * SLOT_STEP - 8, row == 0 ? BOARD_TOP_Y : BOARD_BOTTOM_Y);
+            slots[i].m_posStackOffset = new Vector2(12, -6);
+        }
+        PlaceHand(board.playerHand, new Vector2(0, PLAYER_HAND_Y), -35, new Vector2(0, -30));
+        PlaceHand(board.enemyHand, EnemyHandPosition, -33, Vector2.Zero);
+        if (board.enemyHand is { } enemy) enemy.eType = Defines.Card.Size.TYPE.XX_SMALL;
+        PlaceDeck(board.enemyDeck, ENEMY_DECK_Y);
+        PlaceDeck(board.playerDeck, PLAYER_DECK_Y);
+    }
+
+    static void PlaceHand(UserHand? hand, Vector2 position, float spacing, Vector2 hide)
+    {
+        if (hand is null) return;
+        hand.transform.anchoredPosition = position;
+        if (hand.m_tranDefault is { } shown) shown.anchoredPosition = position;
+        if (hand.m_gridCards is { } grid) grid.spacing = new Vector2(spacing, 0);
+        hand.m_offsetHide = hide;
+    }
+
+    static void PlaceDeck(UserDeck? deck, float y)
+    {
+        if (deck is null) return;
+        deck.transform.anchoredPosition = new Vector2(0, y);
+        deck.transform.sizeDelta = new Vector2(720, DECK_HEIGHT);
+        var groups = deck.sceneObject.GetComponentsInChildren<CardGroup>(true);
+        for (int i = 0; i < groups.Count && i < Groups.Length; i++)
+        {
+            var (left, width) = Groups[i];
+            var group = groups[i];
+            group.transform.anchoredPosition = new Vector2(left + width / 2, 0);
+            group.transform.sizeDelta = new Vector2(width, DECK_HEIGHT);
+            group.m_eDefaultSIze = Defines.Card.Size.TYPE.XX_SMALL;
+            var next = new SceneObject("NextCard", group.transform);
+            next.transform.sizeDelta = CardMaker.CardSize;
+            group.m_tranNextCard = next.transform;
+            group.sceneObject.AddComponent(new CapturedGroupView { m_group = group, m_fWidth = width - 8 });
+        }
+    }
+}

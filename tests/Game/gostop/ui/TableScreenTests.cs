@@ -1,0 +1,35 @@
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.GoStop.Ui;
+
+[Collection("engine")]
+public sealed class TableScreenTests
+{
+    [Fact]
+    public void A_dealt_table_pictures_every_card_and_marks_the_players_turn_and_hand()
+    {
+        var host = new HeadlessHost(seed: 3);
+        host.Boot();
+        var screen = TableGallery.Open(host);
+        PlayManager.ReqReadyGame();
+        Assert.True(host.StepUntil(() => PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN && screen.board.isAwaitingThrow, 20000));
+        host.Step(20);
+
+        var cards = screen.root.GetComponentsInChildren<Card>();
+        Assert.Equal(CardCatalog.MonthCards.Count + CardCatalog.BonusCards.Count, cards.Count);
+        Assert.All(cards, c => Assert.NotNull(c.GetComponent<CardView>()));
+        Assert.All(screen.board.playerHand!.cards, c => Assert.True(c.GetComponent<CardView>()!.isOpen));
+        Assert.All(screen.board.enemyHand!.cards, c => Assert.False(c.GetComponent<CardView>()!.isOpen));
+
+        foreach (var card in screen.board.playerHand.cards)
+        {
+            if (card.isBonusPee) continue;
+            var guide = (UICardGuide)card.m_uiGuide!;
+            Assert.True(guide.m_objGuideRoot!.activeSelf, card.ToString());
+            Assert.True(guide.m_objStates[(int)card.guideState]!.activeSelf, card.ToString());
+        }
+        Assert.True(screen.playerStrip.m_objMyTurn!.activeSelf);
+        Assert.False(screen.enemyStrip.m_objMyTurn!.activeSelf);
+    }
+}
