@@ -34,6 +34,7 @@ public sealed class CapturedGroupView : MonoBehaviour
             var card = cards[i];
             if (!Alive(card) || card.isMoving || card.transform.parent != transform) continue;
             var t = card.transform;
+            Center(t);
             var target = Place(i, n);
             t.anchoredPosition = Vector2.Lerp(t.anchoredPosition, target, k);
             if (Vector2.DistanceSquared(t.anchoredPosition, target) < 0.25f) t.anchoredPosition = target;
@@ -41,6 +42,19 @@ public sealed class CapturedGroupView : MonoBehaviour
             t.localRotation = Quaternion.Identity;
         }
         if (m_group.m_tranNextCard is { } next) next.anchoredPosition = Place(n, n + 1);
+    }
+
+    // A card that was laid out by the hand's grid keeps the grid's anchors and cell size:
+    // re-anchor it at the centre where it stands, at the plain card size.
+    static void Center(RectTransform t)
+    {
+        var half = new Vector2(0.5f, 0.5f);
+        if (t.anchorMin == half && t.anchorMax == half && t.pivot == half && t.sizeDelta == CardMaker.CardSize) return;
+        var local = t.localPosition;
+        t.anchorMin = t.anchorMax = half;
+        t.pivot = half;
+        t.sizeDelta = CardMaker.CardSize;
+        t.localPosition = local;
     }
 
     /// <summary>The place of card <paramref name="index"/> of <paramref name="count"/>, from the group's centre.</summary>
