@@ -232,4 +232,45 @@ public class AdvertTests
         rig.Host.Step(60 * 8);
         Assert.Equal(["Extra close(False)"], payouts.Calls);
     }
+
+    [Fact]
+    public void TheDailyButtonShowsItsCountAgainstTheDefaultAndWhichStateItIsIn()
+    {
+        using var rig = Boot();
+        var clock = new DateTime(2026, 3, 2, 23, 0, 0);
+        var spins = new Kestrin.CloudSave.CloudDailyObEncInt("TEST_VIDEO_SPINS", CloudConflictRule.Latest, 0, 3, () => clock, 0);
+        try
+        {
+            Kestrin.CloudSave.CloudValue.ReqInitialize();
+            Kestrin.CloudSave.CloudValue.ReqPullLocal();
+            spins.Update();
+            var so = new SceneObject("Spin");
+            so.SetActive(false);
+            var inCount = new SceneObject("In");
+            var noCount = new SceneObject("No");
+            var count = new SceneObject("Count").AddComponent(new Text());
+            var reset = new SceneObject("Reset").AddComponent(new Text());
+            var button = so.AddComponent(new UIButtonRvDailyCount { m_objInCount = inCount, m_objNoCount = noCount, m_txtRemainCount = count, m_txtInitTime = reset });
+            so.SetActive(true);
+            rig.Host.Step(1);
+            button.SetDailyValue(spins);
+            Assert.Equal("3/3", count.text);
+            Assert.True(inCount.activeSelf);
+            Assert.False(noCount.activeSelf);
+            Assert.Equal("1:00:00", reset.text);
+
+            spins.SetValue(0);
+            Assert.Equal("0/3", count.text);
+            Assert.False(inCount.activeSelf);
+            Assert.True(noCount.activeSelf);
+
+            button.Clear();
+            spins.SetValue(2);
+            Assert.Equal("0/3", count.text);
+        }
+        finally
+        {
+            spins.Release();
+        }
+    }
 }
