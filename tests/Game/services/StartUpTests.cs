@@ -84,4 +84,26 @@ public class StartUpTests
         rig.Host.Step(3);
         Assert.Equal([true], answers);
     }
+
+    [Fact]
+    public void TheOpponentPurseRowIsReadFromItsRecordAndAbsentItIsNone()
+    {
+        using (var plain = new ServicesRig())
+        {
+            plain.StartServices();
+            Assert.Null(DerizedaVeraze.GetRandomBaseMoney());
+        }
+        using var rig = new ServicesRig("""
+            { "ENEMY_LEVEL_MONEY": {"m_iLevel": 3, "m_lstBetMoney": [{"m_szName": "", "m_fProportion": 2, "m_value": 150}, null, {"m_fProportion": 1, "m_value": 200}]} }
+            """);
+        rig.StartServices();
+        var row = DerizedaVeraze.GetRandomBaseMoney()!;
+        Assert.Equal(3, row.level);
+        Assert.Equal([150, 200], row.m_lstBetMoney!.Select(m => m!.value));
+        Assert.Equal(2f, row.m_lstBetMoney![0]!.proportion);
+
+        // A record type the reader cannot build gives the default and an error line, never an exception.
+        Assert.Null(RemoteConfig.GetValue<BaseMoney?>(DerizedaVeraze.ENEMY_LEVEL_MONEY, null));
+        Assert.Equal(1, rig.Count(LogLevel.Error, "GetValue<BaseMoney>"));
+    }
 }

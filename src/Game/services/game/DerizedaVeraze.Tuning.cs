@@ -66,7 +66,30 @@ public sealed partial class DerizedaVeraze
         return fallback;
     }
 
-    public static RandomBaseMoney? GetRandomBaseMoney() => RemoteConfig.GetValue<RandomBaseMoney?>(ENEMY_LEVEL_MONEY, null);
+    /// <summary>An opponent-purse row as it is written in the configuration.</summary>
+    sealed class BaseMoneyRecord
+    {
+        public int m_iLevel { get; set; }
+        public List<Entry?>? m_lstBetMoney { get; set; }
+
+        public sealed class Entry
+        {
+            public string? m_szName { get; set; }
+            public float m_fProportion { get; set; }
+            public int m_value { get; set; }
+        }
+
+        public RandomBaseMoney ToRow()
+        {
+            var row = new RandomBaseMoney { m_iLevel = m_iLevel };
+            foreach (var entry in m_lstBetMoney ?? [])
+                if (entry is not null) row.m_lstBetMoney!.Add(new BaseMoney(entry.m_fProportion, entry.m_value));
+            return row;
+        }
+    }
+
+    /// <summary>The opponent-purse row of the configuration, or none when it sets none (the shipped table then holds).</summary>
+    public static RandomBaseMoney? GetRandomBaseMoney() => RemoteConfig.GetValue<BaseMoneyRecord?>(ENEMY_LEVEL_MONEY, null)?.ToRow();
 
     public static int GetAdvantageLevel() => RemoteConfig.GetInt(ADVANTAGE_LEVEL, DEFAULT_ADVANTAGE_LEVEL);
 

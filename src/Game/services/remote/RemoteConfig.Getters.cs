@@ -60,7 +60,7 @@ public sealed partial class RemoteConfig
             Log.Info($"RemoteConfig.{what}({shownKey}) = {shown}");
             return result;
         }
-        catch (Exception e) when (e is FormatException or OverflowException or JsonException or NotSupportedException or ArgumentException or System.Security.Cryptography.CryptographicException)
+        catch (Exception e) when (e is FormatException or OverflowException or JsonException or NotSupportedException or ArgumentException or InvalidOperationException or System.Security.Cryptography.CryptographicException)
         {
             Log.Error($"RemoteConfig.{what}({shownKey}) is failed!{Environment.NewLine}{e.GetType().Name}: {e.Message}");
             return defaultValue;
