@@ -11,7 +11,7 @@ namespace Dalmoria;
 /// and the side's counters of the game (points, goes, shakes, bombs, ppeoks, the points at the
 /// last go and whether it must now call go or stop).
 /// </summary>
-public abstract class UserDeck : MonoBehaviour
+public abstract partial class UserDeck : MonoBehaviour
 {
     public static EventEx.Type<UserDeck> onRecvCard;
 
@@ -145,99 +145,4 @@ public abstract class UserDeck : MonoBehaviour
     public void RefreshTotalShake() => m_iTotalShakeCount.Value = m_iShakeCount + m_iBombCount;
 
     public bool IsShakedNumber(int iNumber) => m_lstShakedNumber.Contains(iNumber);
-
-    public int GetCardNoCount(int iNumber)
-    {
-        int count = 0;
-        foreach (var g in m_lstGroups) count += g.GetCardNoCount(iNumber);
-        return count;
-    }
-
-    public bool IsCardContains(ICard? card) => card is not null && IsCardContains(card.ID);
-
-    public bool IsCardContains(int id)
-    {
-        foreach (var g in m_lstGroups)
-            foreach (var c in g.cards)
-                if (c.ID == id) return true;
-        return false;
-    }
-
-    public CardGroup? GetGroup(Card.TYPE newType) => m_lstGroups.Find(g => g.IsGroupType(newType));
-
-    public IEnumerator CoRecvCard(Card? newCard, float fDuration)
-    {
-        if (newCard is null) yield break;
-        var group = GetGroup(newCard.type);
-        if (group is null) yield break;
-        yield return group.CoSetCard(newCard, fDuration);
-        onRecvCard.Call(this);
-    }
-
-    public void ClearCards()
-    {
-        foreach (var g in m_lstGroups) g.ClearCards();
-    }
-
-    public List<Card> GetPeeCards(int iPeeScore)
-    {
-        var group = GetGroup(Card.TYPE.PEE_A);
-        return group is null ? new List<Card>() : CardExtension.GetPeeCard(group.cards, iPeeScore);
-    }
-
-    public CombiInfo? GetCombiInfo(string szName)
-    {
-        foreach (var c in m_lstCalculators)
-        {
-            var info = c.GetCombiInfo(szName);
-            if (info is not null) return info;
-        }
-        return m_calcDeck?.GetCombiInfo(szName);
-    }
-
-    public List<CombiInfo> GetCombiInfos()
-    {
-        var list = new List<CombiInfo>();
-        foreach (var c in m_lstCalculators) list.AddRange(c.combiInfos);
-        if (m_calcDeck is not null) list.AddRange(m_calcDeck.combiInfos);
-        return list;
-    }
-
-    public List<CombiInfo>? GetDeckCombiInfos() => m_calcDeck?.combiInfos;
-
-    public CardGroup? GetGroupOfCombi(ICombination? combination)
-    {
-        if (combination is null) return null;
-        foreach (var c in m_lstCalculators)
-            if (c.GetCombiInfo(combination.name) is not null) return c.group;
-        return null;
-    }
-
-    public Calculator? GetCalculator(Card.TYPE newType) => m_lstCalculators.Find(c => c.group is not null && c.group.IsGroupType(newType));
-
-    public static int CalcGoMultiplier(int iGoCount) => iGoCount >= 3 ? 1 << Math.Min(iGoCount - 2, 30) : 1;
-
-    public static int CalcShakeMultiplier(int iShakeCount) => iShakeCount >= 1 ? 1 << Math.Min(iShakeCount, 30) : 1;
-
-    /// <summary>
-    /// The winner's score (points plus goes) and multiplier: go factor, shake factor, the loser's
-    /// bak factors, doubled when the loser called go. Computed wide and clamped, so no product wraps.
-    /// </summary>
-    public static void CalcScore(UserDeck? userDeck, UserDeck? otherDeck, out int iScore, out int iMultiply)
-    {
-        iScore = 0;
-        iMultiply = 0;
-        if (userDeck is null || otherDeck is null) return;
-        iScore = userDeck.totalScore;
-        long m = (long)userDeck.scoreMultiplierGo * userDeck.scoreMultiplierShake;
-        m = SaturatingMath.Multiply(m, otherDeck.bakMultiplier);
-        if (otherDeck.m_iGoCount.Value > 0) m = SaturatingMath.Multiply(m, 2);
-        iMultiply = SaturatingMath.ClampToInt(m);
-    }
-
-    public static int CalcScore(UserDeck? userDeck, UserDeck? otherDeck)
-    {
-        CalcScore(userDeck, otherDeck, out int s, out int m);
-        return SaturatingMath.ClampToInt((long)s * m);
-    }
 }

@@ -18,6 +18,9 @@ public partial class Card
     /// <summary>Cards here have no open animation of their own; the view turns the face at once.</summary>
     public bool isAnimating => false;
 
+    /// <summary>The take-card sound.</summary>
+    public void PlayMoveSound() => TableSound.onTakeCard.Call();
+
     public void MoveFor(RectTransform tranDest, float fDuration, EventEx.On? onFinished) =>
         MoveFor(tranDest, Vector3.Zero, fDuration, onFinished);
 

@@ -160,9 +160,3 @@ public partial class Card : MonoBehaviour, ICard
 
     public override string ToString() => $"Card({ID})";
 }
-
-public partial class Card
-{
-    /// <summary>The take-card sound.</summary>
-    public void PlayMoveSound() => TableSound.onTakeCard.Call();
-}

@@ -6,11 +6,6 @@ namespace Dalmoria;
 
 public sealed partial class PlayBoard
 {
-    // A throw is awaited from the hand readied for this turn; one throw per readied hand.
-    bool m_bAwaitThrow;
-    // The card of a shake that is being asked or announced: until it is thrown nothing else starts.
-    Card? m_shakeCard;
-
     /// <summary>Resets the table, shuffles for the player's level and starts the deal.</summary>
     public void StartPlay(bool bNagari, int iSuperBet)
     {
@@ -128,107 +123,5 @@ public sealed partial class PlayBoard
         side.ProcessTurn(m_lstCardSpaces, m_cardDeck, side.isPlayer ? PlayManager.ReqThrowCard : null);
     }
 
-    /// <summary>The hand of the current side is readied and its throw has not started yet.</summary>
-    public bool isAwaitingThrow => m_bAwaitThrow;
-
-    /// <summary>Whether a throw of this card (none: flip only) may start now.</summary>
-    public bool CanThrow(Card? card)
-    {
-        if (!m_bAwaitThrow || !isPlaying) return false;
-        if (m_shakeCard is not null) return card == m_shakeCard;
-        return card is null || (s_currentPlayer.hand?.IsInHand(card) ?? false);
-    }
-
-    /// <summary>Whether the current side may shake with this card now (once per readied hand).</summary>
-    public bool CanShake(Card? card) =>
-        card is not null && m_bAwaitThrow && isPlaying && (m_shakeCard is null || m_shakeCard == card)
-        && (s_currentPlayer.hand?.IsInHand(card) ?? false);
-
-    /// <summary>Starts the throw of the current side; refused while no throw of this card is awaited.</summary>
-    public void ThrowCard(Card? card)
-    {
-        if (!CanThrow(card)) return;
-        m_bAwaitThrow = false;
-        m_shakeCard = null;
-        StartCoroutine(CoThrowTurn(s_currentPlayer.deck, card));
-    }
-
-    /// <summary>The player tapped a card that can shake: ask first, holding the turn on that card.</summary>
-    public static void AskShake(Card card)
-    {
-        var board = instance;
-        if (board is null || !board.CanShake(card) || board.m_shakeCard is not null) return;
-        board.m_shakeCard = card;
-        if (!onChoiceShake.Call(card)) PlayManager.ReqShake(card);
-    }
-
-    /// <summary>Records a shake of the current side with this card and announces it; the announcement throws it.</summary>
-    public bool Shake(UserDeck deck, Card card)
-    {
-        if (!CanShake(card) || m_bShakeCounted) return false;
-        m_shakeCard = card;
-        m_bShakeCounted = true;
-        deck.Shake(card.number);
-        if (deck.hand is not null && onAlertShake.Call(deck.hand, card)) return true;
-        PlayManager.ReqThrowCard(card);
-        return true;
-    }
-
-    bool m_bShakeCounted;
-
-    public static void SetAutoPlay(bool bAuto)
-    {
-        if (s_bAutoPlay.Value == bAuto) return;
-        s_bAutoPlay.Value = bAuto;
-        var board = instance;
-        if (!bAuto || board is null || board.m_shakeCard is not null || !board.m_bAwaitThrow) return;
-        if (s_currentPlayer.hand is { isShow: true }) PlayManager.ReqProcessTurn();
-    }
-
     public void OnFinishedScreenEffects() => m_bWaitingScreenEffects = false;
-
-    public CardOpenSpace? GetSpace(int iNumber, bool bEmpty)
-    {
-        foreach (var s in m_lstCardSpaces)
-            if (s is not null && s.cardNo == iNumber && !s.isEmpty) return s;
-        return bEmpty ? GetEmtpySpace(true) : null;
-    }
-
-    public CardOpenSpace? GetEmtpySpace(bool bIncludeTemporary)
-    {
-        foreach (var s in m_lstCardSpaces)
-            if (s is not null && s.isEmpty && (bIncludeTemporary || !s.isTemporarySpace)) return s;
-        return null;
-    }
-
-    public void ClearSpaces()
-    {
-        foreach (var s in m_lstCardSpaces) s?.ClearCards(true);
-    }
-
-    public Card? PopCard()
-    {
-        var card = m_cardDeck?.PopCard();
-        card?.transform.SetParent(transform);
-        return card;
-    }
-
-    public Card? PopBombCard() => m_cardDeck?.CreateBombCard();
-
-    public void SeeThroughEnemyCards()
-    {
-        var hand = m_enemy.hand;
-        if (hand is null) return;
-        foreach (var c in hand.cards) c.SeeThrough(true);
-        isSeeThroughEnemyCards.value = true;
-    }
-
-    public void SeeThroughDeckCard() => m_cardDeck?.SeeThrough(true);
-
-    public IEnumerator CoPlayCardEffect(Card? card, CardEffectType eType, float fDuration)
-    {
-        var effect = card is null || fDuration <= 0 ? null : m_cardEffectManager?.PlayEffect(card, eType, fDuration);
-        if (effect is not null) yield return effect;
-        else if (fDuration > 0) yield return new WaitForSeconds(fDuration);
-    }
 }
