@@ -101,4 +101,21 @@ public class VocabularyTests
         rig.Escape();
         Assert.False(EngineObject.FindFirstObjectByType<UIPopupOk>(true)!.isOpend);
     }
+
+    [Fact]
+    public void AThemeCanvasKeepsTheWholeReferenceInViewAsTheWindowResizes()
+    {
+        using var rig = new UiRig();
+        rig.Show();
+        var canvas = rig.Layer.transform;
+        Assert.Equal(new Vector2(720, 1280), canvas.rect.Size);
+        rig.Host.WindowSize = new Vector2(1600, 900);
+        rig.Host.Step(2);
+        Assert.Equal(1280, canvas.rect.height, 1);
+        Assert.True(canvas.rect.width > 720);
+        rig.Host.WindowSize = new Vector2(600, 1400);
+        rig.Host.Step(2);
+        Assert.Equal(720, canvas.rect.width, 1);
+        Assert.True(canvas.rect.height > 1280);
+    }
 }

@@ -25,7 +25,7 @@ public sealed class PopupWindow(PanelKind kind = PanelKind.Lacquer) : UiNode
     }
 }
 
-/// <summary>Root canvases of the theme: the reference size, fitted whole into any window.</summary>
+/// <summary>Root canvases of the theme: the reference size, kept whole in any window as it resizes.</summary>
 public static class ThemeCanvas
 {
     /// <summary>A root object with a canvas that draws at <paramref name="sortingOrder"/>, built inactive.</summary>
@@ -34,9 +34,8 @@ public static class ThemeCanvas
         var so = new SceneObject(name);
         so.SetActive(false);
         so.AddComponent(new Canvas { sortingOrder = sortingOrder });
-        var window = Runtime.Current.Host.WindowSize;
         var scaler = so.AddComponent(new CanvasScaler { referenceResolution = Theme.ReferenceSize });
-        scaler.matchWidthOrHeight = window.Y > 0 && window.X / window.Y > Theme.ReferenceSize.X / Theme.ReferenceSize.Y ? 1 : 0;
+        so.AddComponent(new PortraitFit { scaler = scaler });
         return so;
     }
 }
