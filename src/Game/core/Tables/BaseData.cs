@@ -1,12 +1,17 @@
+using Kestrin.Engine;
+
 namespace Kestrin;
 
 /// <summary>
 /// Base of keyed table records: one table per record type, filled by the record type's own
-/// parse function and kept in insertion order.
+/// parse function and kept in insertion order. Each boot starts with empty tables, since their
+/// owners load them at creation.
 /// </summary>
 public abstract class BaseData<TKey, TValue> where TKey : notnull where TValue : BaseData<TKey, TValue>
 {
     static readonly OrderedDictionary<TKey, TValue> s_dicData = new();
+
+    static BaseData() => Runtime.Booting += s_dicData.Clear;
 
     public static OrderedDictionary<TKey, TValue> dictionary => s_dicData;
 

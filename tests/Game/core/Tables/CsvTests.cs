@@ -113,12 +113,13 @@ public class CsvTests
     public void RecordTablesKeepOrderAndLevelsTakeTheFirstGreater()
     {
         TestHost.Boot();
-        Reward.dictionary.Clear();
         Assert.True(Reward.Load("DAY,AMOUNT\r\n3,30\r\n1,10\r\n2,20\r\n"));
         Assert.Equal([3, 1, 2], Reward.dictionary.Keys);
         Assert.Equal(10, Reward.GetData(1)!.amount);
         Assert.Null(Reward.GetData(9));
         Assert.False(BaseData<int, Reward>.LoadData("x", null));
+        TestHost.Boot();
+        Assert.Empty(Reward.dictionary);
 
         var grades = new LevelData<Grade>();
         Assert.Null(grades.GetData(1));
