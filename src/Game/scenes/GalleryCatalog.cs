@@ -20,5 +20,6 @@ public static class GalleryCatalog
         .. KitGallery.Entries,
         .. ServicesGallery.Entries,
         .. TableGallery.Entries,
+        .. MainGallery.Entries,
     ];
 }

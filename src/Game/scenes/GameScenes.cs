@@ -10,7 +10,7 @@ public static class GameScenes
     {
         EventSystem.Install();
         LayoutSystem.Install();
-        SceneManager.Register(BootScene.Name, BootScene.Build);
-        SceneManager.LoadSceneNow(BootScene.Name);
+        SceneManager.Register(MainScene.Name, MainScene.Build);
+        SceneManager.LoadSceneNow(MainScene.Name);
     }
 }

@@ -64,7 +64,7 @@ public static class ServicePopups
         return popup;
     }
 
-    static UiNode Frame(UIPopupBase popup, Action escape, float height, params UiNode[] content)
+    static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
     {
         var window = new PopupWindow { Name = "Window", Place = Place.Center(Theme.Sizes.PopupWidth, height) };
         window.Children.AddRange(content);

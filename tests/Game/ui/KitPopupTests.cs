@@ -19,7 +19,7 @@ public class KitPopupTests
 
         int calls = 0;
         bool hiddenWhenCalled = false;
-        Assert.Same(ok, UIPopupOk.RequestOpen("TXT_NOTICE", "NO_SUCH_TEXT", () => { calls++; hiddenWhenCalled = !ok.isOpend; }));
+        Assert.Same(ok, Kestrin.UIPopupOk.RequestOpen("TXT_NOTICE", "NO_SUCH_TEXT", () => { calls++; hiddenWhenCalled = !ok.isOpend; }));
         rig.Host.Step();
         Assert.True(ok.isOpend);
         Assert.Equal("알림", ok.m_txtTitle!.text);
@@ -32,8 +32,8 @@ public class KitPopupTests
 
         // A close request runs the callback too; a second close does nothing.
         int second = 0;
-        UIPopupOk.RequestOpen("TXT_NOTICE", "TXT_OK", () => second++);
-        Assert.True(UIPopupOk.RequestClose());
+        Kestrin.UIPopupOk.RequestOpen("TXT_NOTICE", "TXT_OK", () => second++);
+        Assert.True(Kestrin.UIPopupOk.RequestClose());
         ok.Close();
         Assert.Equal(1, second);
         Assert.Equal(1, calls);
@@ -48,20 +48,20 @@ public class KitPopupTests
         rig.Show();
         var log = new List<string>();
 
-        UIPopupYesNo.RequestOpen("TXT_NOTICE", "first", () => log.Add("yes1"), () => log.Add("no1"));
-        UIPopupYesNo.RequestOpen("TXT_NOTICE", "second", () => log.Add("yes2"), () => log.Add("no2"));
+        Kestrin.UIPopupYesNo.RequestOpen("TXT_NOTICE", "first", () => log.Add("yes1"), () => log.Add("no1"));
+        Kestrin.UIPopupYesNo.RequestOpen("TXT_NOTICE", "second", () => log.Add("yes2"), () => log.Add("no2"));
         rig.Host.Step();
         Assert.Equal("second", ask.m_txtMessage!.text);
         rig.Click(UiRig.Find(ask, "Window/Answers/Yes"));
         Assert.Equal(["yes2"], log);
 
-        UIPopupYesNo.RequestOpen("TXT_NOTICE", "third", () => log.Add("yes3"), () => log.Add("no3"));
+        Kestrin.UIPopupYesNo.RequestOpen("TXT_NOTICE", "third", () => log.Add("yes3"), () => log.Add("no3"));
         rig.Host.Step();
         rig.Click(UiRig.Find(ask, "Window/Answers/No"));
         Assert.Equal(["yes2", "no3"], log);
 
-        UIPopupYesNo.RequestOpen("TXT_NOTICE", "fourth", () => log.Add("yes4"), () => log.Add("no4"));
-        UIPopupYesNo.RequestClose();
+        Kestrin.UIPopupYesNo.RequestOpen("TXT_NOTICE", "fourth", () => log.Add("yes4"), () => log.Add("no4"));
+        Kestrin.UIPopupYesNo.RequestClose();
         Assert.False(ask.isOpend);
         Assert.Equal(["yes2", "no3"], log);
     }
@@ -71,8 +71,8 @@ public class KitPopupTests
     {
         using var rig = new UiRig();
         int calls = 0;
-        Assert.Null(UIPopupOk.RequestOpen("A", "B", () => calls++));
-        Assert.Null(UIPopupYesNo.RequestOpen("A", "B", () => calls++, () => calls++));
+        Assert.Null(Kestrin.UIPopupOk.RequestOpen("A", "B", () => calls++));
+        Assert.Null(Kestrin.UIPopupYesNo.RequestOpen("A", "B", () => calls++, () => calls++));
         Assert.False(UIPopupLanguage.RequestOpen(() => calls++));
         Assert.False(UIPopupLanguage.RequestClose());
         Assert.Null(UIPopupLanguage.GetPopup());
@@ -87,7 +87,7 @@ public class KitPopupTests
         var ok = KitPopups.BuildOk(rig.Layer.transform);
         rig.Layer.SetActive(true);
         int calls = 0;
-        UIPopupOk.RequestOpen("A", "B", () => calls++);
+        Kestrin.UIPopupOk.RequestOpen("A", "B", () => calls++);
         Assert.True(ok.isOpend);
         rig.Host.Step();
         Assert.False(ok.isOpend);
@@ -106,8 +106,8 @@ public class KitPopupTests
         int unhandled = 0, okClosed = 0, no = 0;
         UIEventManager.onInputEscape.Add(() => unhandled++);
 
-        UIPopupOk.RequestOpen("A", "B", () => okClosed++);
-        UIPopupYesNo.RequestOpen("A", "B", null, () => no++);
+        Kestrin.UIPopupOk.RequestOpen("A", "B", () => okClosed++);
+        Kestrin.UIPopupYesNo.RequestOpen("A", "B", null, () => no++);
         rig.Host.Step();
 
         // Holding the key does nothing until it is released.
@@ -162,8 +162,8 @@ public class KitPopupTests
         rig.Localizer();
         KitPopups.BuildAll(rig.Layer.transform);
         rig.Show();
-        UIPopupOk.RequestOpen("TXT_PAUSE_TITLE", "TXT_PAUSE_MESSAGE", null);
-        UIPopupYesNo.RequestOpen("TXT_LANGUAGE_TITLE", "TXT_LANGUAGE_MESSAGE", null, null);
+        Kestrin.UIPopupOk.RequestOpen("TXT_PAUSE_TITLE", "TXT_PAUSE_MESSAGE", null);
+        Kestrin.UIPopupYesNo.RequestOpen("TXT_LANGUAGE_TITLE", "TXT_LANGUAGE_MESSAGE", null, null);
         EngineObject.FindFirstObjectByType<UIPopupPause>(true)!.OnTimeOut();
         UIPopupLanguage.RequestOpen();
         rig.Host.Step(30);

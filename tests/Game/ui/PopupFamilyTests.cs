@@ -23,7 +23,7 @@ public class PopupFamilyTests
         public override void OpenArg(int arg1, string arg2, EventEx.On? onClose) { opens++; Open(onClose); }
     }
 
-    static T Make<T>(string name) where T : UIPopupBase, new()
+    static T Make<T>(string name) where T : Kestrin.UIPopupBase, new()
     {
         var so = new SceneObject(name);
         var popup = so.AddComponent(new T());

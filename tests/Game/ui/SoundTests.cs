@@ -116,8 +116,8 @@ public class SoundTests
         using var rig = new UiRig();
         var popup = Dalmoria.KitPopups.BuildOk(rig.Layer.transform);
         rig.Show();
-        UIPopupOk.RequestOpen("A", "B", null);
-        UIPopupOk.RequestClose();
+        Kestrin.UIPopupOk.RequestOpen("A", "B", null);
+        Kestrin.UIPopupOk.RequestClose();
         Assert.False(SoundManager.IsInstantiated);
 
         var so = new SceneObject("Sound");
@@ -126,7 +126,7 @@ public class SoundTests
         var effect = so.AddComponent(new SoundObject());
         so.AddComponent(new SoundManager { m_soundEffect = effect, m_audioFxOpen = Clip("open") });
         so.SetActive(true);
-        UIPopupOk.RequestOpen("A", "B", null);
+        Kestrin.UIPopupOk.RequestOpen("A", "B", null);
         Assert.True(effect.isPlaying);
         Assert.Equal(0, rig.Count(LogLevel.Warning, "SoundManager"));
     }

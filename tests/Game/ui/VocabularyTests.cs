@@ -94,12 +94,12 @@ public class VocabularyTests
         rig.Host.Step();
         var effect = SoundManager.Instance!.m_soundEffect!;
         Assert.False(effect.isPlaying);
-        Assert.NotNull(UIPopupOk.RequestOpen("A", "B", null));
+        Assert.NotNull(Kestrin.UIPopupOk.RequestOpen("A", "B", null));
         Assert.True(effect.isPlaying);
         Assert.NotNull(SoundManager.Instance.PlayEffectGroup(SoundManager.Instance.m_audioFxClose));
         rig.Host.Step();
         rig.Escape();
-        Assert.False(EngineObject.FindFirstObjectByType<UIPopupOk>(true)!.isOpend);
+        Assert.False(EngineObject.FindFirstObjectByType<Kestrin.UIPopupOk>(true)!.isOpend);
     }
 
     [Fact]

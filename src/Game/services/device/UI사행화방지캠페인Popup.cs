@@ -9,7 +9,7 @@ namespace Dalmoria;
 /// game, unless the player dismissed it today (the UTC day of the month is what is stored).
 /// Either of its buttons closes it and lets the game start.
 /// </summary>
-public sealed class UI사행화방지캠페인Popup : UIPopupBase
+public sealed class UI사행화방지캠페인Popup : Kestrin.UIPopupBase
 {
     public const string PREFS_KEY_NOT_TODAY = "사행화 방지 캠페인 팝업 오늘 다시 보지않기";
 

@@ -15,12 +15,12 @@ public static class KitGallery
         new("popup-language", Language),
     ];
 
-    static void Ok(HeadlessHost host) => Show(host, KitPopups.BuildOk, () => UIPopupOk.RequestOpen(
+    static void Ok(HeadlessHost host) => Show(host, KitPopups.BuildOk, () => Kestrin.UIPopupOk.RequestOpen(
         Pick(host, "백업 완료", "Backup complete"),
         Pick(host, "게임을 백업했습니다.\n다른 기기에서도 이어서 즐길 수 있어요.", "Your game has been backed up.\nYou can carry on from another device too."),
         null));
 
-    static void YesNo(HeadlessHost host) => Show(host, KitPopups.BuildYesNo, () => UIPopupYesNo.RequestOpen(
+    static void YesNo(HeadlessHost host) => Show(host, KitPopups.BuildYesNo, () => Kestrin.UIPopupYesNo.RequestOpen(
         Pick(host, "게임 종료", "Quit game"),
         Pick(host, "게임을 종료하시겠습니까?\n<color=#c0392b>진행 상황은 자동으로 저장됩니다.</color>", "Do you want to quit the game?\n<color=#c0392b>Your progress is saved automatically.</color>"),
         null, null));

@@ -22,9 +22,9 @@ public static class KitPopups
         BuildLanguage(parent);
     }
 
-    public static UIPopupOk BuildOk(RectTransform parent)
+    public static Kestrin.UIPopupOk BuildOk(RectTransform parent)
     {
-        var popup = new UIPopupOk { m_szName = "PopupOk" };
+        var popup = new Kestrin.UIPopupOk { m_szName = "PopupOk" };
         Frame(popup, popup.Close, 460,
             Title(t => popup.m_txtTitle = t),
             Notice(t => popup.m_txtMessage = t),
@@ -32,9 +32,9 @@ public static class KitPopups
         return popup;
     }
 
-    public static UIPopupYesNo BuildYesNo(RectTransform parent)
+    public static Kestrin.UIPopupYesNo BuildYesNo(RectTransform parent)
     {
-        var popup = new UIPopupYesNo { m_szName = "PopupYesNo" };
+        var popup = new Kestrin.UIPopupYesNo { m_szName = "PopupYesNo" };
         Frame(popup, popup.OnClickNo, 460,
             Title(t => popup.m_txtTitle = t),
             Notice(t => popup.m_txtMessage = t),
@@ -83,7 +83,7 @@ public static class KitPopups
     }
 
     /// <summary>A popup's tree: the popup and its back-key focus on the root, a veil, and the window holding <paramref name="content"/>.</summary>
-    static UiNode Frame(UIPopupBase popup, Action escape, float height, params UiNode[] content)
+    static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
     {
         var window = new PopupWindow { Name = "Window", Place = Place.Center(WindowWidth, height) };
         window.Children.AddRange(content);

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Kestrin;
+using Kestrin.ObservableType;
+
+namespace Dalmoria;
+
+public sealed partial class UIInGame
+{
+    EventEx.On<MODE>? m_onMode;
+    EventEx.On? m_onEscape;
+    EventEx.On<Vector2>? m_onResolution;
+    EventEx.On<PlayBoard.STATUS>? m_onStatus;
+    EventEx.On<bool>? m_onRemote;
+    EventEx.On? m_onLoaded;
+    EventEx.On<List<RemoteNoticeData>?>? m_onNotices;
+    EventEx.On<bool>? m_onConfig;
+    EventEx.On<ObEncInt>? m_onLevel;
+    EventEx.On<ObEncLong>? m_onMoney;
+    EventEx.On<ObEncInt>? m_onGem;
+    bool m_bMoneyObserved;
+
+    protected override void Start()
+    {
+        SetReady(false);
+        foreach (var o in m_uiHandle.m_arObjActiveOnStart ?? []) if (Alive(o)) o!.SetActive(true);
+        m_onMode = m_uiHandle.ApplyMode;
+        currentMode.AddObserver(m_onMode, true);
+        currentMode.value = MODE.BOARD;
+        m_onEscape = OnEscape;
+        UIEventManager.onInputEscape.Add(m_onEscape);
+        m_onResolution = size => m_uiHandle.MatchCanvasScaler(size.X, size.Y);
+        UIEventManager.onScreenResolution.AddObserver(m_onResolution, true);
+        m_onStatus = status => m_uiHandle.ShowPlayMenu(status == PlayBoard.STATUS.NONE);
+        PlayBoard.currentStatus.AddObserver(m_onStatus, true);
+        m_onRemote = m_uiHandle.ShowRemoteReady;
+        RemoteServices.isInitialized.AddObserver(m_onRemote, true);
+        m_onLoaded = OnLoadComplete;
+        if (PlayManager.isDataLoaded) OnLoadComplete();
+        else PlayManager.onLoadComplete.Add(m_onLoaded);
+        m_onNotices = _ => PopNotice();
+        RemoteConfig.onRemoteNoticeList.Add(m_onNotices);
+        m_onConfig = ready =>
+        {
+            if (ready) ClientVersionCheck();
+        };
+        if (RemoteConfig.isInitialized.value) ClientVersionCheck();
+        else RemoteConfig.isInitialized.AddObserver(m_onConfig);
+    }
+
+    protected override void OnDestroy()
+    {
+        currentMode.DelObserver(m_onMode);
+        UIEventManager.onInputEscape.Delete(m_onEscape);
+        UIEventManager.onScreenResolution.DelObserver(m_onResolution);
+        PlayBoard.currentStatus.DelObserver(m_onStatus);
+        RemoteServices.isInitialized.DelObserver(m_onRemote);
+        PlayManager.onLoadComplete.Delete(m_onLoaded);
+        RemoteConfig.onRemoteNoticeList.Delete(m_onNotices);
+        RemoteConfig.isInitialized.DelObserver(m_onConfig);
+        if (!m_bMoneyObserved) return;
+        PlayManager.userLevel.DelObserver(m_onLevel);
+        PlayManager.playerMoney.DelObserver(m_onMoney);
+        PlayManager.playerGem.DelObserver(m_onGem);
+    }
+
+    void OnLoadComplete()
+    {
+        if (m_bMoneyObserved) return;
+        m_bMoneyObserved = true;
+        m_onLevel = v => m_uiHandle.SetLevel(v.Value);
+        m_onMoney = v => m_uiHandle.SetMoney(v.Value);
+        m_onGem = v => m_uiHandle.SetGem(v.Value);
+        PlayManager.userLevel.AddObserver(m_onLevel, true);
+        PlayManager.playerMoney.AddObserver(m_onMoney, true);
+        PlayManager.playerGem.AddObserver(m_onGem, true);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The level-up announcement: the new level everywhere it is shown, the new bet line, and the
+/// bonus blocks of the level (a building that opens, gift mails, the hired secretary's portrait),
+/// which stay hidden while the town has nothing for the level. OK readies the next game.
+/// </summary>
+public sealed class UIPopupLevelUp : UIPopupOk
+{
+    public Text?[] m_txtLevel = [];
+    public Text?[] m_txtMessages = [];
+    public SceneObject? m_objLevelBonus;
+    public SceneObject? m_objBuildingOpen;
+    public Image? m_imgBuildingOpen;
+    public Text? m_txtBuildingOpen;
+    public SceneObject?[] m_objMailGift = [];
+    public SceneObject? m_objCharacterRoot;
+    public RectTransform? m_tLevelupMessageRoot;
+    public System.Numerics.Vector3 m_vHiredPos;
+    public System.Numerics.Vector3 m_vNoHiredPos;
+
+    EventEx.On<Level?, Level?, EventEx.On>? m_onChanged;
+
+    protected override void Start()
+    {
+        m_onChanged = OnChangedLevel;
+        PlayManager.onChangedLevel.Add(m_onChanged);
+    }
+
+    protected override void OnDestroy() => PlayManager.onChangedLevel.Delete(m_onChanged);
+
+    public void OnChangedLevel(Level? previous, Level? next, EventEx.On onClickOk)
+    {
+        int level = next?.no ?? 0;
+        var lines = new Queue<string>();
+        bool buildingOpens = false, gift = false;
+        if (previous is not null && previous.betMoney < (next?.betMoney ?? 0))
+            lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(next!.betMoney)));
+
+        if (m_tLevelupMessageRoot is not null) m_tLevelupMessageRoot.localPosition = m_vNoHiredPos;
+        if (Alive(m_objCharacterRoot)) m_objCharacterRoot!.SetActive(false);
+
+        string title = level.ToString(CultureInfo.InvariantCulture);
+        Open(title, "", onClickOk);
+        foreach (var t in m_txtLevel) if (Alive(t)) t!.text = title;
+        foreach (var t in m_txtMessages) if (Alive(t)) t!.text = lines.Count > 0 ? lines.Dequeue() : "";
+        if (Alive(m_objLevelBonus)) m_objLevelBonus!.SetActive(buildingOpens || gift);
+        if (Alive(m_objBuildingOpen)) m_objBuildingOpen!.SetActive(buildingOpens);
+        foreach (var o in m_objMailGift) if (Alive(o)) o!.SetActive(gift);
+    }
+
+    public void OnClickMailBox() => OnClickOk();
+}

@@ -1,0 +1,43 @@
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>Base of the two result popups: the score, the bet per point and the money that moved.</summary>
+public abstract class UIResult : UIPopupBase
+{
+    public Text? m_txtBetMoney;
+    public Text? m_txtScore;
+    public Text? m_txtMoney;
+
+    public virtual void OnClickOk()
+    {
+        Close();
+        PlayManager.ReqFinishGame();
+    }
+
+    public abstract void OnClickDetail();
+
+    public void OnAdUnavailable() => CommonUI.ShowRvUnavailable();
+
+    protected void SetScore(int score, int multiplier)
+    {
+        if (Alive(m_txtScore)) m_txtScore!.text = Defines.Text.GetScore(score, multiplier);
+    }
+
+    protected void SetBetMoney(long bet)
+    {
+        if (Alive(m_txtBetMoney)) m_txtBetMoney!.text = Defines.Text.GetBetMoney(bet);
+    }
+
+    protected void SetEarnMoney(long money)
+    {
+        if (Alive(m_txtMoney)) m_txtMoney!.text = Defines.Text.GetEarnMoney(money);
+    }
+
+    /// <summary>A ratio as a percentage with at most one decimal: 0.5 shows 50%.</summary>
+    public static string Percent(float ratio) => ratio.ToString("0.#%", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Money in the short Korean form with one decimal, rounded down, and the currency word.</summary>
+    public static string ShortMoney(long money) => money.ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY;
+}

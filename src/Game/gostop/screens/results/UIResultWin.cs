@@ -1,0 +1,97 @@
+using System.Globalization;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The win popup, opened once the win effect has played: score, bet, prize, the new-best and the
+/// opponent-broke marks, and one extra chosen from the result (seizure of what the opponent could
+/// not pay, a share, or the way to the land map), with the double-prize video.
+/// </summary>
+public sealed partial class UIResultWin : UIResult
+{
+    public enum MODE { NONE = -1, SEIZURE = 0, SHARE = 1, LAND = 2 }
+
+    public static EventEx.Type<int, long, EventEx.On> onPlayerWinEffect;
+    public static EventEx.Type<MODE> onResultWin;
+
+    public SceneObject? m_objEnemyBankruptcy;
+    public SceneObject? m_objBestScore;
+    public SceneObject? m_objAdButton;
+    public SceneObject? m_objLandButton;
+    public SceneObject? m_objShareButton;
+    public SceneObject? m_objSeizure;
+    public Text? m_txtSeizureTip;
+    public ResultInfo m_resultInfo;
+    public float m_fSeizureBuffValue;
+    public MODE m_resultMode = MODE.NONE;
+
+    /// <summary>How many buildings could be bought right now; the town sets it, none while there is no town.</summary>
+    public static Func<int> buyableNowCount = () => 0;
+
+    EventEx.On<ResultInfo>? m_onWin;
+
+    static UIResultWin() => Runtime.Booting += () =>
+    {
+        onPlayerWinEffect = default;
+        onResultWin = default;
+        buyableNowCount = () => 0;
+    };
+
+    protected override void Start()
+    {
+        m_onWin = OnPlayerWin;
+        PlayBoard.onPlayerWin.Add(m_onWin);
+    }
+
+    protected override void OnDestroy() => PlayBoard.onPlayerWin.Delete(m_onWin);
+
+    public void OnPlayerWin(ResultInfo result)
+    {
+        m_resultInfo = result;
+        if (result.m_bNoStop) return;
+        if (Alive(m_objEnemyBankruptcy)) m_objEnemyBankruptcy!.SetActive(false);
+        SetScore(result.m_iScore, result.m_iMultiplier);
+        SetBetMoney(result.m_iBetMoney);
+        SetEarnMoney(result.m_iEarnMoney);
+        SetMode(ChooseMode(result, PlayBoard.isSuperBet, buyableNowCount()));
+        if (Alive(m_objBestScore)) m_objBestScore!.SetActive(result.totalScore > PlayManager.playRecord.m_iTopScore);
+        // Without a win effect on the table the popup opens at once.
+        if (!onPlayerWinEffect.Call(result.totalScore, result.m_iEarnMoney, OnFinishedWinEffect)) OnFinishedWinEffect();
+    }
+
+    public void OnFinishedWinEffect()
+    {
+        if (Alive(m_objEnemyBankruptcy)) m_objEnemyBankruptcy!.SetActive(PlayManager.enemyMoney.Value <= 0);
+        Open();
+        onResultWin.Call(m_resultMode);
+    }
+
+    /// <summary>The part of the plain prize that the opponent's purse could not pay; 0 or less when it paid in full.</summary>
+    public static long Shortfall(ResultInfo r) => SaturatingMath.Multiply(r.m_iBetMoney, r.totalScore) - r.m_iEarnMoney;
+
+    public static MODE ChooseMode(ResultInfo r, bool superBet, int buyableNow)
+    {
+        long shortfall = Shortfall(r), earned = r.m_iEarnMoney;
+        if (shortfall < earned) return r.totalScore >= 100 && buyableNow <= 0 ? MODE.SHARE : MODE.LAND;
+        return superBet || shortfall > SaturatingMath.Multiply(earned, 2) ? MODE.SEIZURE : MODE.LAND;
+    }
+
+    void SetMode(MODE mode)
+    {
+        m_resultMode = mode;
+        if (Alive(m_objSeizure)) m_objSeizure!.SetActive(mode == MODE.SEIZURE);
+        if (mode == MODE.SEIZURE)
+        {
+            m_fSeizureBuffValue = 0;
+            if (Alive(m_txtSeizureTip)) m_txtSeizureTip!.text = SeizureTip(Shortfall(m_resultInfo), m_fSeizureBuffValue + PlayManager.SEIZURE_MULTIPLIER);
+        }
+        if (Alive(m_objShareButton)) m_objShareButton!.SetActive(mode == MODE.SHARE);
+        if (Alive(m_objLandButton)) m_objLandButton!.SetActive(mode == MODE.LAND);
+        if (Alive(m_objAdButton)) m_objAdButton!.SetActive(mode != MODE.SEIZURE && !PlayBoard.isSuperBet);
+    }
+
+    public static string SeizureTip(long shortfall, float ratio) => string.Format(CultureInfo.InvariantCulture, Defines.Text.SEIZURE_MESSAGE_FORMAT,
+        ShortMoney(shortfall), Percent(ratio), ShortMoney((long)(shortfall * (double)ratio)));
+}

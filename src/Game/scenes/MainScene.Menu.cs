@@ -1,0 +1,86 @@
+using System.Numerics;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+public static partial class MainScene
+{
+    /// <summary>Where the menu button sits: the right edge of the board's middle row, free of cards.</summary>
+    public static readonly Vector2 MenuButtonPosition = new(300, 88);
+
+    public const float MenuWidth = 300;
+
+    /// <summary>
+    /// The side menu: a blocker, a lacquer panel that slides in from the left with the table and
+    /// the options, and on top of all the button that opens and closes it.
+    /// </summary>
+    static UISideMenu BuildSideMenu(RectTransform canvas)
+    {
+        var menu = new UISideMenu { m_szName = "SideMenu" };
+        var holder = new SceneObject("SideMenu", canvas);
+        Place.Fill().Apply(holder.transform);
+        holder.AddComponent(menu);
+
+        var blocker = new Fill(Theme.Colors.Dim)
+        {
+            Name = "Blocker",
+            With = so => so.AddComponent(new Button()).onClick.AddPersistentListener(menu.SlideClose),
+        }.Build(holder.transform);
+        blocker.SetActive(false);
+        menu.m_objBlocker = blocker;
+
+        var panel = new Panel
+        {
+            Name = "Panel",
+            Place = new Place(new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(MenuWidth, -200)),
+            Children =
+            {
+                new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_MENU", Fit = true, Wrap = false, Place = Place.Top(60, 40, 30) },
+                new Column
+                {
+                    Name = "Entries",
+                    Gap = Theme.Sizes.Gap,
+                    Place = Place.Fill(30, 30, 130, 40),
+                    Children =
+                    {
+                        Entry("TXT_MENU_BOARD", menu.OnClickBoard),
+                        Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
+                    },
+                },
+            },
+        }.Build(holder.transform);
+
+        // Closed: the panel's right edge on the screen's left edge; open: slid in by its width.
+        var slide = new Animator { unscaledTime = true };
+        slide.states.Add(SlideState("Closed", false, 0));
+        slide.states.Add(SlideState("Open", true, MenuWidth));
+        panel.AddComponent(slide);
+        menu.m_aniSideMenu = slide;
+
+        new IconButton("menu")
+        {
+            Name = "MenuButton",
+            Place = Place.Center(Theme.Sizes.IconButton, Theme.Sizes.IconButton, MenuButtonPosition.X, MenuButtonPosition.Y),
+            OnClick = menu.SlideToggle,
+        }.Build(holder.transform);
+        return menu;
+    }
+
+    static AnimatorState SlideState(string name, bool open, float x)
+    {
+        var state = new AnimatorState { name = name, parameter = "Open", equals = open ? 1 : 0 };
+        var move = Tween.Move(new Vector2(x, 0), 0.2f);
+        move.ease = Ease.OutQuad;
+        state.tweens.Add(move);
+        return state;
+    }
+
+    static TextButton Entry(string key, Action onClick) => new(ButtonKind.Gold)
+    {
+        Name = key,
+        Key = key,
+        OnClick = onClick,
+        Place = Place.Top(Theme.Sizes.ButtonHeight),
+    };
+}

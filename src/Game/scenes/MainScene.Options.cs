@@ -1,0 +1,193 @@
+using Kestrin;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+public static partial class MainScene
+{
+    static readonly TextStyle s_section = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    static readonly SKColor s_offCover = new(0x10, 0x08, 0x04, 0xb0);
+
+    /// <summary>Days offered by the play restriction.</summary>
+    public static readonly int[] RestrictionDays = [1, 7, 30];
+
+    /// <summary>The options: a scrolled list of switches, house rules, speed, the record, data and the restriction.</summary>
+    static UIOption BuildOptions(RectTransform canvas)
+    {
+        var popup = new UIOption { m_szName = "Options" };
+        var list = new ListView
+        {
+            Name = "List",
+            RowHeight = 84,
+            Place = Place.Fill(30, 30, 110, 40),
+            Bind = scroll => popup.m_rtContents = scroll.content,
+            Children =
+            {
+                Section("TXT_OPTION_SOUND"),
+                new Row
+                {
+                    Name = "Switches",
+                    Children =
+                    {
+                        Switch("TXT_OPTION_EFFECTS", popup.OnClickSound, so => popup.m_objSoundOff = so),
+                        Switch("TXT_OPTION_MUSIC", popup.OnClickMusic, so => popup.m_objMusicOff = so),
+                        Switch("TXT_OPTION_FRAMERATE", popup.OnClickFrameRate, so => popup.m_objFrameRateDown = so),
+                    },
+                },
+                Section("TXT_OPTION_RULES"),
+                new Row { Name = "Rules1", Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
+                new Row { Name = "Rules2", Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
+                new Row { Name = "Rules3", Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
+                Section("TXT_OPTION_BONUS"),
+                new Row { Name = "Bonus", Children = { Count(0), Count(1), Count(2), Count(3) } },
+                Section("TXT_OPTION_SPEED"),
+                new Row
+                {
+                    Name = "Speed",
+                    Gap = 10,
+                    Children = { Speed(SPEED.SPEED_SLOW), Speed(SPEED.SPEED_NORMAL), Speed(SPEED.SPEED_FAST), Speed(SPEED.SPEED_FAST_2), Speed(SPEED.SPEED_FAST_3) },
+                },
+                Section("TXT_OPTION_GAME"),
+                new Row
+                {
+                    Name = "Game",
+                    Children =
+                    {
+                        new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
+                        new TextButton(ButtonKind.Gold) { Name = "Language", Key = "TXT_LANGUAGE", OnClick = popup.OnClickLanguage },
+                    },
+                },
+                Section("TXT_OPTION_DATA"),
+                new Row
+                {
+                    Name = "Cloud",
+                    Children =
+                    {
+                        new TextButton(ButtonKind.Green) { Name = "Backup", Key = "TXT_OPTION_BACKUP", OnClick = popup.OnClickSave },
+                        new TextButton(ButtonKind.Green) { Name = "Restore", Key = "TXT_OPTION_RESTORE", OnClick = popup.OnClickLoad },
+                    },
+                },
+                new Row
+                {
+                    Name = "Danger",
+                    Children =
+                    {
+                        new TextButton(ButtonKind.Grey) { Name = "Restriction", Key = "TXT_OPTION_RESTRICTION", OnClick = popup.OnClickRestriction },
+                        new TextButton(ButtonKind.Red) { Name = "ClearData", Key = "TXT_OPTION_CLEAR", OnClick = popup.OnClickClearData },
+                    },
+                },
+            },
+        };
+        new Box
+        {
+            Name = popup.m_szName,
+            With = so =>
+            {
+                so.AddComponent(popup);
+                var onEscape = new UiEvent();
+                onEscape.AddPersistentListener(popup.Close);
+                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+            },
+            Children =
+            {
+                new Fill(Theme.Colors.Dim) { Name = "Veil" },
+                new PopupWindow
+                {
+                    Name = "Window",
+                    Place = Place.Center(660, 1120),
+                    Children =
+                    {
+                        new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_OPTION_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
+                        new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
+                        list,
+                    },
+                },
+            },
+        }.Build(canvas);
+        return popup;
+    }
+
+    static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(56) };
+
+    /// <summary>A switch button whose dark cover shows while its setting is off.</summary>
+    static TextButton Switch(string key, Action onClick, Action<SceneObject> cover) => new(ButtonKind.Gold)
+    {
+        Name = key,
+        Key = key,
+        OnClick = onClick,
+        With = so => cover(Cover(so.transform, "Off")),
+    };
+
+    static SceneObject Cover(RectTransform parent, string name)
+    {
+        var cover = new Fill(s_offCover) { Name = name, CatchesPointer = false, Place = Place.Inset(4) }.Build(parent);
+        return cover;
+    }
+
+    static TextButton Rule<T>(string key) where T : UIButtonRule, new() => new(ButtonKind.Gold)
+    {
+        Name = key,
+        Key = key,
+        With = so =>
+        {
+            var rule = so.AddComponent(new T());
+            so.GetComponent<Button>()!.onClick.AddPersistentListener(rule.OnClick);
+            rule.m_objOn = Cover(so.transform, "Off");
+        },
+    };
+
+    static TextButton Count(int count) => new(ButtonKind.Grey)
+    {
+        Name = "Bonus" + count,
+        Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        With = so =>
+        {
+            var button = so.AddComponent(new UIButtonJokerCount { m_iBonusPeeCount = count });
+            so.GetComponent<Button>()!.onClick.AddPersistentListener(button.OnClick);
+            button.m_objOn = Selected(so.transform);
+        },
+    };
+
+    static TextButton Speed(SPEED speed) => new(ButtonKind.Grey)
+    {
+        Name = speed.ToString(),
+        Key = "TXT_" + speed,
+        With = so =>
+        {
+            var button = so.AddComponent(new UIButtonPlaySpeed { m_eSpeed = speed });
+            so.GetComponent<Button>()!.onClick.AddPersistentListener(button.OnClick);
+            button.m_objOn = Selected(so.transform);
+        },
+    };
+
+    /// <summary>The gold frame over the chosen count or speed.</summary>
+    static SceneObject Selected(RectTransform parent) =>
+        new Icon(Theme.Art("frame_select")) { Name = "Selected", Place = Place.Inset(-6) }.Build(parent);
+
+    static void BuildRestriction(RectTransform canvas)
+    {
+        var popup = new UI게임제한요청Popup { m_szName = "PopupRestriction" };
+        var days = new Row { Name = "Days", Place = Place.Bottom(Theme.Sizes.ButtonHeight, 150, 40) };
+        foreach (int d in RestrictionDays)
+        {
+            int n = d;
+            days.Children.Add(new TextButton(ButtonKind.Red)
+            {
+                Name = "Days" + n,
+                Key = "TXT_RESTRICT_DAYS_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                OnClick = () => popup.Request게임제한(n),
+            });
+        }
+        GamePopupFrame.Build(canvas, popup, 600, 560, popup.Close, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_RESTRICTION_TITLE"),
+            new Panel(PanelKind.Paper)
+            {
+                Name = "Notice",
+                Place = Place.Fill(40, 40, 112, 250),
+                Children = { new Label(Theme.Texts.OnPaper) { Name = "Message", Key = "TXT_RESTRICTION_MESSAGE", Fit = true, Place = Place.Inset(26) } },
+            },
+            days,
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_CLOSE", popup.Close, GamePopupFrame.BottomButton()));
+    }
+}

@@ -1,0 +1,224 @@
+using Kestrin;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+public static partial class MainScene
+{
+    static readonly TextStyle s_goCount = new(72, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    static readonly TextStyle s_big = new(56, FontWeight.ExtraBold, Theme.Colors.Cyan, Theme.Colors.Outline);
+
+    /// <summary>The questions the table waits on during a game.</summary>
+    static void BuildQuestions(RectTransform canvas)
+    {
+        BuildGoStop(canvas);
+        BuildCardChoice(canvas);
+        BuildCardTypeChoice(canvas);
+        BuildChongtong(canvas);
+        BuildShakeAsk(canvas);
+        BuildShakeAlert(canvas);
+        BuildSuperBet(canvas);
+        BuildMultiSuperBet(canvas);
+        BuildBankruptcy(canvas);
+        BuildNotEnoughMoney(canvas);
+        BuildLevelUp(canvas);
+    }
+
+    static void BuildGoStop(RectTransform canvas)
+    {
+        var popup = new UIPopupGoStop { m_szName = "PopupGoStop" };
+        var body = new Box
+        {
+            Name = "Body",
+            Children =
+            {
+                new PopupWindow
+                {
+                    Name = "Info",
+                    Place = Place.Center(600, 560, 0, 40),
+                    With = so => popup.m_objInfoFrame = so,
+                    Children =
+                    {
+                        GamePopupFrame.Title("TXT_GOSTOP_TITLE"),
+                        new Label(s_goCount) { Name = "GoCount", Fit = true, Wrap = false, Place = Place.Top(96, 100, 60), Bind = t => popup.m_txtGoCount = t },
+                        new Label(Theme.Texts.OnLacquer) { Name = "StopLabel", Key = "TXT_GOSTOP_STOP_MONEY", Fit = true, Wrap = false, Place = Place.Top(40, 204, 60) },
+                        new Panel(PanelKind.Dark)
+                        {
+                            Name = "Money",
+                            Place = Place.Top(80, 248, 60),
+                            Children = { new Label(s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
+                        },
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-135, 128, 250, 70),
+                            rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThrough),
+                            so => popup.m_objSeeThroughEnemyCards = so),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(135, 128, 250, 70),
+                            rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThroughDeck),
+                            so => popup.m_objSeeThroughDeckCard = so),
+                        GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
+                        GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
+                        new IconButton("close") { Name = "Fold", Place = Place.TopRight(60, 60, 20, 20), OnClick = () => popup.OnClickShowInfo(false) },
+                    },
+                },
+                new TextButton(ButtonKind.Gold)
+                {
+                    Name = "Show",
+                    Key = "TXT_GOSTOP_SHOW",
+                    Place = Place.BottomCenter(280, Theme.Sizes.ButtonHeight, 300),
+                    OnClick = () => popup.OnClickShowInfo(true),
+                    With = so => popup.m_objShowButton = so,
+                },
+            },
+        };
+        // Waited on: the back key answers nothing, so the table is never decided by accident.
+        GamePopupFrame.Build(canvas, popup, null, body, new SKColor(0, 0, 0, 0x30));
+    }
+
+    static void BuildCardChoice(RectTransform canvas)
+    {
+        var popup = new UIPopupCardChoice { m_szName = "PopupCardChoice" };
+        popup.m_cards = new CardSelection[2];
+        GamePopupFrame.Build(canvas, popup, 600, 420, null, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_CARD_CHOICE_TITLE"),
+            GamePopupFrame.CardRow(popup.m_cards, -30, 60));
+    }
+
+    static void BuildCardTypeChoice(RectTransform canvas)
+    {
+        var popup = new UIPopupCardTypeChoice { m_szName = "PopupCardTypeChoice", m_card = new CardSelection() };
+        GamePopupFrame.Build(canvas, popup, 600, 500, null, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_CARD_TYPE_TITLE"),
+            GamePopupFrame.CardSlot(popup.m_card, Place.Center(GamePopupFrame.CardSlotSize.X, GamePopupFrame.CardSlotSize.Y, 0, 30)),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_CARD_TYPE_ANIMAL", popup.OnClickMung, GamePopupFrame.BottomButton(-135)),
+            GamePopupFrame.Button(ButtonKind.Green, "TXT_CARD_TYPE_PEE", popup.OnClickPee, GamePopupFrame.BottomButton(135)));
+    }
+
+    static void BuildChongtong(RectTransform canvas)
+    {
+        var popup = new UIPopupChongtong { m_szName = "PopupChongtong" };
+        popup.m_cards = new CardSelection[4];
+        GamePopupFrame.Build(canvas, popup, 640, 560, null, PanelKind.Lacquer,
+            new Icon(AssetStore.Sprite("art/effects/chongtong.svg")) { Name = "Mark", Place = Place.TopCenter(320, 200, -40) },
+            GamePopupFrame.CardRow(popup.m_cards, 20, 14),
+            new Label(Theme.Texts.OnLacquer) { Name = "Win", Key = "TXT_CHONGTONG_WIN", Fit = true, Place = Place.Bottom(60, 130, 40), With = so => popup.m_objWin = so },
+            new Label(Theme.Texts.OnLacquer) { Name = "Lose", Key = "TXT_CHONGTONG_LOSE", Fit = true, Place = Place.Bottom(60, 130, 40), With = so => popup.m_objLose = so },
+            GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"));
+    }
+
+    static void BuildShakeAsk(RectTransform canvas)
+    {
+        var popup = new UIPopupShakeAsk { m_szName = "PopupShakeAsk" };
+        popup.m_cards = new CardSelection[3];
+        GamePopupFrame.Build(canvas, popup, 600, 500, popup.OnClickNo, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_SHAKE_ASK_TITLE"),
+            GamePopupFrame.CardRow(popup.m_cards, 10),
+            GamePopupFrame.Button(ButtonKind.Red, "TXT_SHAKE_YES", popup.OnClickYes, GamePopupFrame.BottomButton(-135), "Yes"),
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_SHAKE_NO", popup.OnClickNo, GamePopupFrame.BottomButton(135), "No"));
+    }
+
+    static void BuildShakeAlert(RectTransform canvas)
+    {
+        var popup = new UIPopupShakeAlert { m_szName = "PopupShakeAlert" };
+        popup.m_cards = new CardSelection[3];
+        var body = new Box
+        {
+            Name = "Body",
+            Place = Place.Center(600, 440),
+            Children =
+            {
+                new Icon(AssetStore.Sprite("art/effects/shake.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -30) },
+                GamePopupFrame.CardRow(popup.m_cards, -80),
+            },
+        };
+        GamePopupFrame.Build(canvas, popup, null, body);
+    }
+
+    static void BuildSuperBet(RectTransform canvas)
+    {
+        var popup = new UIPopupSuperBet { m_szName = "PopupSuperBet" };
+        Text? x = null, multi = null;
+        GamePopupFrame.Build(canvas, popup, 600, 600, popup.OnClickPass, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_SUPERBET_TITLE"),
+            new Label(s_goCount) { Name = "Multiplier", Fit = true, Wrap = false, Place = Place.Top(96, 110, 60), Bind = t => x = t },
+            DarkMessage(t => popup.m_txtSuperBetMessage = t, 210, 300),
+            new Label(s_money) { Name = "VideoMultiplier", Fit = true, Wrap = false, Place = Place.Bottom(50, 226, 60), Bind = t => multi = t },
+            GamePopupFrame.VideoButton("TXT_SUPERBET_VIDEO", Place.Bottom(76, 140, 100),
+                rv =>
+                {
+                    rv.m_eventOnReward.AddPersistentListener(popup.OnWatchAd);
+                    rv.m_eventOnClose.AddPersistentListener(popup.OnWatchAd);
+                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                },
+                _ => { }),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_SUPERBET_PASS", popup.OnClickPass, GamePopupFrame.BottomButton()));
+        popup.m_txtSuperBet = [x];
+        popup.m_txtSuperBetMulti = [multi];
+    }
+
+    static void BuildMultiSuperBet(RectTransform canvas)
+    {
+        var effect = new UIPopupMultiSuperBet();
+        var holder = new SceneObject("MultiSuperBet", canvas);
+        Place.Fill().Apply(holder.transform);
+        effect.m_objRoot = new Box
+        {
+            Name = "Root",
+            Children =
+            {
+                new Fill(Theme.Colors.Dim) { Name = "Veil" },
+                new Icon(AssetStore.Sprite("art/effects/tenfold.svg")) { Name = "Mark", Place = Place.Center(640, 400) },
+            },
+        }.Build(holder.transform);
+        holder.AddComponent(effect);
+    }
+
+    static void BuildBankruptcy(RectTransform canvas)
+    {
+        var popup = new UIPopupBankruptcy { m_szName = "PopupBankruptcy" };
+        GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickNo, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_BANKRUPTCY_TITLE"),
+            PaperMessage(t => popup.m_txtMessage = t, 112, 240),
+            GamePopupFrame.VideoButton("TXT_BANKRUPTCY_VIDEO", Place.Bottom(76, 140, 100),
+                rv =>
+                {
+                    rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnWatchAdRestore);
+                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                },
+                _ => { }),
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_NO", popup.OnClickNo, GamePopupFrame.BottomButton()));
+    }
+
+    static void BuildNotEnoughMoney(RectTransform canvas)
+    {
+        var popup = new UIPopupNotEnoughMoney { m_szName = "PopupNotEnoughMoney" };
+        GamePopupFrame.Build(canvas, popup, 600, 460, popup.Close, PanelKind.Lacquer,
+            TitleText(t => popup.m_txtTitle = t),
+            PaperMessage(t => popup.m_txtMessage = t, 112, 150),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
+    }
+
+    static void BuildLevelUp(RectTransform canvas)
+    {
+        var popup = new UIPopupLevelUp { m_szName = "PopupLevelUp" };
+        Text? level = null, line1 = null, line2 = null;
+        GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickOk, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_LEVELUP_TITLE"),
+            new Label(s_big) { Name = "Level", Fit = true, Wrap = false, Place = Place.Top(90, 110, 60), Bind = t => level = t },
+            new Panel(PanelKind.Dark)
+            {
+                Name = "Messages",
+                Place = Place.Fill(40, 40, 220, 150),
+                With = so => popup.m_tLevelupMessageRoot = so.transform,
+                Children =
+                {
+                    new Label(Theme.Texts.OnDark) { Name = "Line1", Fit = true, Place = Place.Top(60, 30, 20), Bind = t => line1 = t },
+                    new Label(Theme.Texts.OnDark) { Name = "Line2", Fit = true, Place = Place.Top(60, 100, 20), Bind = t => line2 = t },
+                },
+            },
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()));
+        popup.m_txtLevel = [level];
+        popup.m_txtMessages = [line1, line2];
+        popup.m_vNoHiredPos = popup.m_vHiredPos = popup.m_tLevelupMessageRoot!.localPosition;
+    }
+}

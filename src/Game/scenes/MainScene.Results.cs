@@ -1,0 +1,141 @@
+using Kestrin;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+public static partial class MainScene
+{
+    static readonly TextStyle s_score = new(Theme.Sizes.Title, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
+    static readonly TextStyle s_winMoney = new(64, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+
+    /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
+    public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
+
+    static void BuildResults(RectTransform canvas)
+    {
+        BuildResultWin(canvas);
+        BuildResultLose(canvas);
+        BuildWinEffect(canvas);
+    }
+
+    static void BuildResultWin(RectTransform canvas)
+    {
+        var popup = new UIResultWin { m_szName = "ResultWin" };
+        GamePopupFrame.Build(canvas, popup, 620, 820, popup.OnClickOk, PanelKind.Dark,
+            new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
+            ResultLines(popup),
+            new Icon(Theme.Art("mark_record")) { Name = "Best", Place = Place.TopRight(170, 92, 10, 150), With = so => popup.m_objBestScore = so },
+            new Icon(Theme.Art("mark_broke")) { Name = "EnemyBroke", Place = Place.TopLeft(170, 92, 10, 150), With = so => popup.m_objEnemyBankruptcy = so },
+            new Box
+            {
+                Name = "Seizure",
+                Place = Place.Bottom(180, 130, 30),
+                With = so => popup.m_objSeizure = so,
+                Children =
+                {
+                    new Label(Theme.Texts.OnDark) { Name = "Tip", Fit = true, Place = Place.Top(90), Bind = t => popup.m_txtSeizureTip = t },
+                    GamePopupFrame.VideoButton("TXT_RESULT_SEIZURE", Place.Bottom(76, 0, 80),
+                        rv =>
+                        {
+                            rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnWatchAdSeizure);
+                            rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                        },
+                        _ => { }),
+                },
+            },
+            GamePopupFrame.VideoButton("TXT_RESULT_DOUBLE", Place.Bottom(76, 150, 110),
+                rv =>
+                {
+                    rv.m_eventOnReward.AddPersistentListener(popup.OnWatchAd);
+                    rv.m_eventOnClose.AddPersistentListener(popup.OnWatchAd);
+                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                },
+                so => popup.m_objAdButton = so),
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
+    }
+
+    static void BuildResultLose(RectTransform canvas)
+    {
+        var popup = new UIResultLose { m_szName = "ResultLose" };
+        GamePopupFrame.Build(canvas, popup, 620, 760, popup.OnClickOk, PanelKind.Dark,
+            new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
+            ResultLines(popup),
+            new Box
+            {
+                Name = "Recover",
+                Place = Place.Bottom(190, 130, 30),
+                With = so => popup.m_objRecoverButton = so,
+                Children =
+                {
+                    new Label(Theme.Texts.OnDark) { Name = "Tip", Fit = true, Place = Place.Top(90), Bind = t => popup.m_txtWinnersTip = t },
+                    GamePopupFrame.VideoButton("TXT_RESULT_RECOVER", Place.Bottom(76, 0, 80),
+                        rv =>
+                        {
+                            rv.m_eventOnReward.AddPersistentListener(popup.OnWatchAdRestore);
+                            rv.m_eventOnClose.AddPersistentListener(popup.OnWatchAdRestore);
+                            rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                        },
+                        _ => { }),
+                },
+            },
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
+    }
+
+    /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
+    static UiNode ResultLines(UIResult popup) => new Box
+    {
+        Name = "Lines",
+        Place = Place.Top(230, 250, 50),
+        Children =
+        {
+            new Label(s_score) { Name = "Score", Fit = true, Wrap = false, Place = Place.Top(64, 0), Bind = t => popup.m_txtScore = t },
+            new Label(Theme.Texts.OnDark) { Name = "Bet", Fit = true, Wrap = false, Place = Place.Top(44, 70), Bind = t => popup.m_txtBetMoney = t },
+            new Label(s_winMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Top(90, 122), Bind = t => popup.m_txtMoney = t },
+        },
+    };
+
+    static void BuildWinEffect(RectTransform canvas)
+    {
+        var effect = new UIWinEffect();
+        var holder = new SceneObject("WinEffect", canvas);
+        Place.Fill().Apply(holder.transform);
+        effect.m_lstEffectInfos =
+        [
+            WinEffectEntry(holder.transform, "Win", "win", WIN_EFFECT_SCORE),
+            WinEffectEntry(holder.transform, "BigWin", "bigwin", BIG_WIN_EFFECT_SCORE),
+        ];
+        holder.AddComponent(effect);
+    }
+
+    static UIWinEffect.EffectInfo WinEffectEntry(RectTransform parent, string name, string art, int score)
+    {
+        var info = new UIWinEffect.EffectInfo { m_iActiveScore = score, m_fPlayTime = 2 };
+        var grow = new AnimatorState { name = "Show" };
+        var scale = Tween.ScaleTo(System.Numerics.Vector3.One, 0.35f, new System.Numerics.Vector3(0.3f, 0.3f, 1));
+        scale.ease = Ease.OutBack;
+        grow.tweens.Add(scale);
+        info.m_objEffect = new Box
+        {
+            Name = name,
+            Children =
+            {
+                new Fill(new SKColor(0, 0, 0, 0x80)) { Name = "Veil" },
+                new Box
+                {
+                    Name = "Burst",
+                    Place = Place.Center(720, 600, 0, 60),
+                    With = so => so.AddComponent(new Animator { unscaledTime = true }).states.Add(grow),
+                    Children =
+                    {
+                        new Icon(AssetStore.Sprite($"art/effects/{art}.svg")) { Name = "Mark", Place = Place.Center(640, 400, 0, 60) },
+                        new Label(s_winMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Center(640, 90, 0, -200), Bind = t => info.m_txtMoney.Add(t) },
+                    },
+                },
+            },
+        }.Build(parent);
+        return info;
+    }
+}

@@ -1,0 +1,102 @@
+using Kestrin;
+using Kestrin.CloudSave;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The game scene: the standing services, the card table, the main screen with its title and
+/// head-up display, the side menu, and the popups in their draw order (table questions and
+/// results, feature popups and options, message popups, the kit's popups). Starts the music.
+/// </summary>
+public static partial class MainScene
+{
+    public const string Name = "Main";
+
+    /// <summary>Canvas draw orders, low to high.</summary>
+    public static class Order
+    {
+        public const int Table = 0;
+        public const int Main = 10;
+        public const int SideMenu = 20;
+        public const int Questions = 30;
+        public const int Features = 40;
+        public const int Messages = 60;
+        public const int Kit = 100;
+    }
+
+    public static void Build()
+    {
+        KitServices.Create();
+        CloudValueOwners.Register(typeof(PlayManager));
+        var manager = AIPlayManager.IsInstantiated ? AIPlayManager.Instance! : MakeManager();
+        _ = MyData.Instance;
+
+        var services = new SceneObject("Services");
+        services.SetActive(false);
+        services.AddComponent(new TimeManager());
+        services.AddComponent(new FrameRateManager());
+        services.AddComponent(new CloudManager { autoCloudLoad = false });
+        services.SetActive(true);
+
+        var kitLayer = BuildKitLayer();
+        ServicesTemplate.Build(kitLayer.transform);
+
+        var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
+        var table = TableScreen.Build(tableCanvas.transform);
+        manager.m_playBoard = table.board;
+        PlayBoard.InitPlaySpeed();
+        tableCanvas.SetActive(true);
+
+        var questions = ThemeCanvas.Create("Questions", Order.Questions);
+        BuildQuestions(questions.transform);
+        BuildResults(questions.transform);
+        questions.SetActive(true);
+
+        var features = ThemeCanvas.Create("Features", Order.Features);
+        BuildOptions(features.transform);
+        BuildRestriction(features.transform);
+        features.SetActive(true);
+
+        var messages = ThemeCanvas.Create("Messages", Order.Messages);
+        BuildMessages(messages.transform);
+        messages.SetActive(true);
+
+        var main = ThemeCanvas.Create("MainCanvas", Order.Main);
+        BuildMain(main.transform);
+        main.SetActive(true);
+
+        var menu = ThemeCanvas.Create("SideMenu", Order.SideMenu);
+        BuildSideMenu(menu.transform);
+        menu.SetActive(true);
+
+        kitLayer.SetActive(true);
+        ClickLog.AttachAll();
+        SoundManager.ReqPlayMusic(AudioClip.Load("bgm_main"));
+    }
+
+    static AIPlayManager MakeManager()
+    {
+        var obj = new SceneObject("PlayManager");
+        obj.SetActive(false);
+        var manager = obj.AddComponent(new AIPlayManager
+        {
+            m_table = GameTables.Read(GameTables.LEVELS),
+            m_tableBaseMoney = GameTables.Read(GameTables.PURSE),
+        });
+        obj.SetActive(true);
+        return manager;
+    }
+
+    /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
+    static SceneObject BuildKitLayer()
+    {
+        var layer = ThemeCanvas.Create("Popups", Order.Kit);
+        layer.AddComponent(new UIEventManager());
+        KitPopups.BuildOk(layer.transform);
+        KitPopups.BuildYesNo(layer.transform);
+        KitPopups.BuildLanguage(layer.transform);
+        BuildPause(layer.transform);
+        return layer;
+    }
+}
