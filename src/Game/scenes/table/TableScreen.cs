@@ -16,6 +16,11 @@ public sealed class TableScreen
     public required UIUserDeck playerStrip;
     public required UIUserDeck enemyStrip;
     public required TableSounds sounds;
+    public required UICardEffectManager cardEffects;
+    public required UIScreenEffectManager screenEffects;
+    public required UIButtonAuto autoButton;
+    public required UIButtonCombiProp chanceButton;
+    public required GoStopRules rules;
 
     /// <summary>Builds the table under <paramref name="parent"/> (stretched over it) and activates it.</summary>
     public static TableScreen Build(RectTransform parent, GoStopRules? rules = null)
@@ -27,21 +32,37 @@ public sealed class TableScreen
         var sounds = TableSounds.Create(root);
         CardMaker.view = card => CardViews.Add(card, sounds);
 
+        rules ??= new GoStopRules();
         var board = TableBuilder.Build(root.transform, rules);
         if (board.cardDeck is { } pile) pile.m_templateCardGuide = CardViews.MakeGuide;
         TableLayout.Apply(board);
+        var head = TableStrips.BuildHead(root.transform);
+        var enemyStrip = TableStrips.BuildEnemy(root.transform, board.enemyDeck);
+        var playerStrip = TableStrips.BuildPlayer(root.transform, board.playerDeck);
+        var (auto, chances) = TableHints.BuildButtons(root.transform);
+        // Cards fly above the strips: the table's own object draws after them, and the marks after the cards.
+        board.transform.SetAsLastSibling();
+        var overlay = new Box { Name = "Marks", Place = Place.Fill() }.Build(root.transform);
+        TableHints.BuildDeck(overlay.transform, board.enemyDeck, rules);
+        TableHints.BuildDeck(overlay.transform, board.playerDeck, rules);
+        var cardEffects = TableEffects.BuildCardEffects(board.sceneObject);
+        board.m_cardEffectManager = cardEffects;
+        var screenEffects = TableEffects.BuildScreenEffects(root.transform, rules);
 
         var screen = new TableScreen
         {
             root = root,
             board = board,
-            head = TableStrips.BuildHead(root.transform),
-            enemyStrip = TableStrips.BuildEnemy(root.transform, board.enemyDeck),
-            playerStrip = TableStrips.BuildPlayer(root.transform, board.playerDeck),
+            head = head,
+            enemyStrip = enemyStrip,
+            playerStrip = playerStrip,
             sounds = sounds,
+            cardEffects = cardEffects,
+            screenEffects = screenEffects,
+            autoButton = auto,
+            chanceButton = chances,
+            rules = rules,
         };
-        // Cards fly above the strips: the table's own object draws after them.
-        board.transform.SetAsLastSibling();
         root.SetActive(true);
         return screen;
     }
