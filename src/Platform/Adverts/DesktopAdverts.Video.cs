@@ -43,9 +43,14 @@ public sealed partial class DesktopAdverts
             });
         }
 
+        /// <summary>Shows the loaded video; one that cannot be shown closes at once, so that every show ends in a close.</summary>
         public void Show() => owner.Later(() =>
         {
-            if (!m_loaded || owner.OnShow != Showing.None) return;
+            if (!m_loaded || owner.OnShow != Showing.None)
+            {
+                Closed?.Invoke();
+                return;
+            }
             m_loaded = false;
             m_paid = false;
             startStamp = owner.m_clock.GetTimestamp();

@@ -106,4 +106,20 @@ public class StartUpTests
         Assert.Null(RemoteConfig.GetValue<BaseMoney?>(DerizedaVeraze.ENEMY_LEVEL_MONEY, null));
         Assert.Equal(1, rig.Count(LogLevel.Error, "GetValue<BaseMoney>"));
     }
+
+    [Fact]
+    public void CouponCodesAndDecipheredValuesStayOutOfTheLog()
+    {
+        using var rig = new ServicesRig();
+        var secret = AesEncryptor.Encrypt("""{"m_szTitle":"hidden-title"}""");
+        rig.WriteConfig($$"""{ "COUPON_ID_GOLD777": "{\"m_szID\":\"GOLD777\"}", "SEALED": "{{secret}}" }""");
+        rig.StartServices();
+        Assert.Contains("GOLD777", RemoteConfig.GetString("COUPON_ID_GOLD777", ""));
+        Assert.Equal("hidden-title", RemoteConfig.GetEncryptedValue<RemoteNoticeData?>("SEALED", null)!.title);
+        lock (rig.Host.LogLines)
+        {
+            Assert.DoesNotContain(rig.Host.LogLines, l => l.text.Contains("GOLD777", StringComparison.Ordinal));
+            Assert.DoesNotContain(rig.Host.LogLines, l => l.text.Contains("hidden-title", StringComparison.Ordinal));
+        }
+    }
 }

@@ -68,6 +68,12 @@ public class DesktopAdvertsTests
         Frames(100);
         Assert.Equal(["loaded", "closed"], m_events);
         Assert.False(m_video.IsLoaded);
+
+        // A show with nothing loaded still ends in a close, so no caller waits for ever.
+        m_video.Show();
+        Frames(1);
+        Assert.Equal(["loaded", "closed", "closed"], m_events);
+        Assert.Equal(DesktopAdverts.Showing.None, m_ads.OnShow);
     }
 
     [Fact]
