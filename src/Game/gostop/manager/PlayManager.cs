@@ -69,10 +69,15 @@ public abstract partial class PlayManager : PersistentSingleton<AIPlayManager>
 
     protected override void OnAwake()
     {
+        // Without tables of its own the manager reads the shipped ones.
+        m_table ??= GameTables.Read(GameTables.LEVELS);
+        m_tableBaseMoney ??= GameTables.Read(GameTables.PURSE);
         if (m_table is not null) Level.LoadLevelData(m_table);
         if (m_tableBaseMoney is not null) RandomBaseMoney.LoadTableData(m_tableBaseMoney);
         m_onUserDataLoaded = OnUserDataLoadComplete;
         CloudManager.onLoadComplete.Add(m_onUserDataLoaded);
+        // Values loaded before this manager existed: set up the player now.
+        if (CloudManager.isDataLoaded) OnUserDataLoadComplete();
     }
 
     protected override void OnDestroy()
