@@ -45,10 +45,17 @@ public sealed class ManagedRoutine
     IEnumerator Wrapper(IEnumerator routine, EventEx.On? onFinished, RoutineRun run)
     {
         m_isRunning = true;
-        while (routine.MoveNext()) yield return null;
-        run.ended = true;
-        m_isRunning = false;
-        m_routine = null;
+        try
+        {
+            while (routine.MoveNext()) yield return null;
+        }
+        finally
+        {
+            // Also when the routine fails: the engine logs the failure, and the runner must not stay busy with it.
+            run.ended = true;
+            m_isRunning = false;
+            m_routine = null;
+        }
         onFinished?.Invoke();
     }
 

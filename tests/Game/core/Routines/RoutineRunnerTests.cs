@@ -84,6 +84,24 @@ public class RoutineRunnerTests
         Assert.Equal(12, second);
     }
 
+    IEnumerator Fails()
+    {
+        yield return null;
+        throw new InvalidOperationException("routine failed");
+    }
+
+    [Fact]
+    public void AFailingRoutineLeavesTheRunnerFree()
+    {
+        var (host, runner) = Make();
+        host.Runtime.RethrowExceptions = false;
+        runner.StartCo(Fails(), Finished);
+        host.Step();
+        Assert.Equal((false, 0), (runner.isRunning, m_finished));
+        Assert.Equal(1, host.Count(LogLevel.Error, "routine failed"));
+        Assert.NotNull(runner.StartCo(Yields(2), Finished));
+    }
+
     [Fact]
     public void DisablingStopsWithoutACallbackAndInactiveObjectsStartNothing()
     {
