@@ -93,4 +93,19 @@ public sealed class TurnTests
         rig.Host.Step(10);
         Assert.Equal(1, outcomes);
     }
+
+    [Fact]
+    public void A_third_ppeok_records_its_result_before_the_next_game_is_readied()
+    {
+        var rig = AtPlayersThrow();
+        var list = PlayManager.superBetStatus;
+        list.Clear();
+        list.AddRange([true, false, true, false]);
+        int offered = 0;
+        PlayManager.onSuperBet.Add((m, factor) => offered = m);
+        rig.Board.m_bWaitingConfirm = true;
+        PlayManager.ReqThreeShit();
+        Assert.Equal(PlayManager.GetSuperBetMultiplier(3), offered);
+        Assert.Equal([true, false, true, false, true], list);
+    }
 }

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A flag kept scrambled in memory with the key of its last write; converts to and from <c>bool</c>.</summary>
+/// <summary>A flag kept scrambled in memory with the key of its last write; converts to and from <c>bool</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncBool, bool>))]
 public struct EncBool : IEncryptor<bool>, IComparable, IComparable<EncBool>, IEquatable<EncBool>, ISerializationCallbackReceiver
 {

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>An 8-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>byte</c>.</summary>
+/// <summary>An 8-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>byte</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncByte, byte>))]
 public struct EncByte : IEncryptor<byte>, IComparable, IComparable<EncByte>, IEquatable<EncByte>, IFormattable, ISerializationCallbackReceiver
 {

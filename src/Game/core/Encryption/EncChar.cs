@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 16-bit character kept scrambled in memory with the key of its last write; converts to and from <c>char</c>.</summary>
+/// <summary>A 16-bit character kept scrambled in memory with the key of its last write; converts to and from <c>char</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncChar, char>))]
 public struct EncChar : IEncryptor<char>, IComparable, IComparable<EncChar>, IEquatable<EncChar>, ISerializationCallbackReceiver
 {

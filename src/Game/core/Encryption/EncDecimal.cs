@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 128-bit decimal number kept scrambled in memory with the key of its last write; converts to and from <c>decimal</c>.</summary>
+/// <summary>A 128-bit decimal number kept scrambled in memory with the key of its last write; converts to and from <c>decimal</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 public struct EncDecimal : IEncryptor<decimal>, IComparable, IComparable<EncDecimal>, IEquatable<EncDecimal>, IFormattable
 {
     internal long encKey;

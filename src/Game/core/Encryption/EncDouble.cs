@@ -5,7 +5,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 64-bit floating-point number kept scrambled in memory with the key of its last write; converts to and from <c>double</c>.</summary>
+/// <summary>A 64-bit floating-point number kept scrambled in memory with the key of its last write; converts to and from <c>double</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncDouble, double>))]
 public struct EncDouble : IEncryptor<double>, IComparable, IComparable<EncDouble>, IEquatable<EncDouble>, IFormattable, ISerializationCallbackReceiver
 {

@@ -5,7 +5,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 32-bit floating-point number kept scrambled in memory with the key of its last write; converts to and from <c>float</c>.</summary>
+/// <summary>A 32-bit floating-point number kept scrambled in memory with the key of its last write; converts to and from <c>float</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncFloat, float>))]
 public struct EncFloat : IEncryptor<float>, IComparable, IComparable<EncFloat>, IEquatable<EncFloat>, IFormattable, ISerializationCallbackReceiver
 {

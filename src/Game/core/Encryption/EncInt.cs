@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 32-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>int</c>.</summary>
+/// <summary>A 32-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>int</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncInt, int>))]
 public struct EncInt : IEncryptor<int>, IComparable, IComparable<EncInt>, IEquatable<EncInt>, IFormattable, ISerializationCallbackReceiver
 {

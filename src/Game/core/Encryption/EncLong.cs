@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 64-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>long</c>.</summary>
+/// <summary>A 64-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>long</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncLong, long>))]
 public struct EncLong : IEncryptor<long>, IComparable, IComparable<EncLong>, IEquatable<EncLong>, IFormattable, ISerializationCallbackReceiver
 {

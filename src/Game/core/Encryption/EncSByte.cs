@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>An 8-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>sbyte</c>.</summary>
+/// <summary>An 8-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>sbyte</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncSByte, sbyte>))]
 public struct EncSByte : IEncryptor<sbyte>, IComparable, IComparable<EncSByte>, IEquatable<EncSByte>, IFormattable, ISerializationCallbackReceiver
 {

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 16-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>short</c>.</summary>
+/// <summary>A 16-bit signed number kept scrambled in memory with the key of its last write; converts to and from <c>short</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncShort, short>))]
 public struct EncShort : IEncryptor<short>, IComparable, IComparable<EncShort>, IEquatable<EncShort>, IFormattable, ISerializationCallbackReceiver
 {

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 32-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>uint</c>.</summary>
+/// <summary>A 32-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>uint</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncUInt, uint>))]
 public struct EncUInt : IEncryptor<uint>, IComparable, IComparable<EncUInt>, IEquatable<EncUInt>, IFormattable, ISerializationCallbackReceiver
 {

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 64-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>ulong</c>.</summary>
+/// <summary>A 64-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>ulong</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncULong, ulong>))]
 public struct EncULong : IEncryptor<ulong>, IComparable, IComparable<EncULong>, IEquatable<EncULong>, IFormattable, ISerializationCallbackReceiver
 {

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Kestrin.EncryptType;
 
-/// <summary>A 16-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>ushort</c>.</summary>
+/// <summary>A 16-bit unsigned number kept scrambled in memory with the key of its last write; converts to and from <c>ushort</c>. A mutable value: keep it in a plain field, since <c>SetValue</c> on a copy changes only the copy.</summary>
 [JsonConverter(typeof(EncJsonConverter<EncUShort, ushort>))]
 public struct EncUShort : IEncryptor<ushort>, IComparable, IComparable<EncUShort>, IEquatable<EncUShort>, IFormattable, ISerializationCallbackReceiver
 {

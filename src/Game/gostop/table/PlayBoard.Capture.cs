@@ -93,8 +93,8 @@ public sealed partial class PlayBoard
         foreach (var card in toTake)
         {
             if (!card.CheckGroup()) continue;
-            if (userDeck.isPlayer) onChoiceCardType.Call(card);
-            else PlayManager.ReqSelectCardType(card);
+            // Without a kind popup the player's card is chosen by the computer's rule, so the turn goes on.
+            if (!userDeck.isPlayer || !onChoiceCardType.Call(card)) PlayManager.ReqSelectCardType(card);
             while (card.isTypeSelecting) yield return null;
         }
         var speed = currentSpeed;
