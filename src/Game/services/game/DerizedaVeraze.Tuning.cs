@@ -38,7 +38,9 @@ public sealed partial class DerizedaVeraze
             turnEndDelay ?? d.turnEndDelay, cardFlipSpeed ?? d.cardFlipSpeed);
     }
 
-    static string SpeedJson(PlaySpeed speed) => JsonSerializer.Serialize(speed);
+    static readonly JsonSerializerOptions s_speedJson = new() { IgnoreReadOnlyProperties = true };
+
+    static string SpeedJson(PlaySpeed speed) => JsonSerializer.Serialize(speed, s_speedJson);
 
     static PlaySpeed DefaultOf(SPEED speed) => speed switch
     {
