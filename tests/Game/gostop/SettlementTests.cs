@@ -116,4 +116,16 @@ public sealed class SettlementTests
         PlayManager.ReqStopPlay(true);
         Assert.Empty(PlayManager.superBetStatus);
     }
+
+    [Theory]
+    [InlineData(100, 7, 1, 0f, 1000000, 700)]
+    [InlineData(100, 7, 1, 0.05f, 1000000, 734)]
+    [InlineData(100, 7, 1, 0.25f, 800, 800)]
+    [InlineData(100, 10, 8, 0.25f, 1000000, 10000)]
+    [InlineData(1000000, 65, 1 << 20, 0f, long.MaxValue, 68157440000000)]
+    [InlineData(long.MaxValue / 2, 65, 1 << 30, 0f, long.MaxValue, long.MaxValue)]
+    public void The_prize_is_raised_by_the_buff_before_the_cap_and_never_wraps(long bet, int score, int multiplier, float buff, long purse, long expected)
+    {
+        Assert.Equal(expected, Settlement.WinAmount(bet, score, multiplier, buff, purse));
+    }
 }
