@@ -142,6 +142,33 @@ public class EventHolderTests
     }
 
     [Fact]
+    public void EveryArityPassesItsArgumentsToEachHandler()
+    {
+        EventEx.Type<string, string, long, EventEx.On> notice = default;
+        var seen = new List<string>();
+        void Show(string title, string text, long money, EventEx.On done)
+        {
+            seen.Add($"{title}/{text}/{money}");
+            done();
+        }
+        Assert.True(notice.Add(Show));
+        Assert.False(notice.Add(Show));
+        notice.Add((t, x, m, done) => seen.Add("second"));
+        int confirmed = 0;
+        Assert.True(notice.Call("T", "X", 5, () => confirmed++));
+        Assert.Equal(["T/X/5", "second"], seen);
+        Assert.Equal(1, confirmed);
+
+        EventEx.TypeCheck<int, string, int> puller = default;
+        puller.Add((key, fallback) => key.Length + fallback);
+        Assert.Equal(7, puller.Call("abc", 4));
+        EventEx.Type<int, float> pair = default;
+        pair.Add((a, b) => seen.Add($"{a}:{b}"));
+        pair.Call(2, 0.5f);
+        Assert.Equal("2:0.5", seen[^1]);
+    }
+
+    [Fact]
     public void BatchCallSkipsMissingReferences()
     {
         var holder = new EventEx.Type<string>(s => m_log.Add(s));
