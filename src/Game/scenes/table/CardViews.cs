@@ -57,10 +57,10 @@ public static class CardViews
         }
         var shake = new Icon(Theme.Art("guide_enemy_shake")) { Name = "EnemyShake", Place = Place.Center(64, 64, 0, 10) }.Build(root.transform);
         shake.SetActive(false);
-        var props = new Panel(PanelKind.Dark) { Name = "Chances", Place = Place.Center(96, 84, 3, -28) }.Build(root.transform);
-        var kiss = ChanceRow(props.transform, "쪽", 0);
-        var dbl = ChanceRow(props.transform, "따닥", 1);
-        var shit = ChanceRow(props.transform, "뻑", 2);
+        var props = new Box { Name = "Chances", Place = Place.Center(100, 84, 5, -28) }.Build(root.transform);
+        var kiss = ChanceRow(props.transform, "TXT_CHANCE_KISS", 0);
+        var dbl = ChanceRow(props.transform, "TXT_CHANCE_DOUBLE", 1);
+        var shit = ChanceRow(props.transform, "TXT_CHANCE_PPEOK", 2);
         var guide = obj.AddComponent(new UICardGuide
         {
             m_objGuideRoot = root,
@@ -75,17 +75,18 @@ public static class CardViews
         return guide;
     }
 
-    static UICardGuide.CombiProp ChanceRow(RectTransform parent, string label, int row)
+    static UICardGuide.CombiProp ChanceRow(RectTransform parent, string key, int row)
     {
         Text? number = null;
         var obj = new Box
         {
-            Name = label,
-            Place = Place.Top(26, 3 + row * 26, 4),
+            Name = key,
+            Place = Place.Top(26, row * 28),
             Children =
             {
-                new Label(s_chanceLabel) { Text = label, Align = TextAnchor.MiddleLeft, Wrap = false, Place = Place.Fill(0, 44) },
-                new Label(s_chance) { Text = "", Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(36, 0), Bind = t => number = t },
+                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Label(s_chanceLabel) { Key = key, Align = TextAnchor.MiddleLeft, Wrap = false, Fit = true, Place = Place.Fill(6, 48) },
+                new Label(s_chance) { Text = "", Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(40, 6), Bind = t => number = t },
             },
         }.Build(parent);
         obj.SetActive(false);

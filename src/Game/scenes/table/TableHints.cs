@@ -12,7 +12,8 @@ namespace Dalmoria;
 public static class TableHints
 {
     static readonly TextStyle s_badge = new(22, FontWeight.ExtraBold, SKColors.White);
-    static readonly TextStyle s_mark = new(20, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
+    static readonly TextStyle s_mark = new(20, FontWeight.ExtraBold, Theme.Colors.TitleGold);
+    static readonly TextStyle s_bak = new(20, FontWeight.ExtraBold, Theme.Colors.Orange);
     static readonly TextStyle s_button = new(20, FontWeight.ExtraBold, Theme.Colors.Cream, Theme.Colors.Outline);
 
     /// <summary>Badges and marks for one side's deck, on an overlay that draws above its cards.</summary>
@@ -65,7 +66,7 @@ public static class TableHints
         });
     }
 
-    // A named set has no card list of its own, so the mark stands over its group, one slot per set.
+    // A named set has no card list of its own, so the mark stands in its group's top left, one line per set.
     static void Combi(RectTransform overlay, Calculator? calculator, Combination combi, int slot)
     {
         if (calculator?.group is not { } group) return;
@@ -74,11 +75,12 @@ public static class TableHints
         var mark = new Box
         {
             Name = "Mark",
-            Place = Place.Center(84, 30, top.X - group.transform.rect.width / 2 + 4 + slot * 54, top.Y - 14),
+            Place = Place.Center(96, 30, top.X - group.transform.rect.width / 2 + 52, top.Y - 18 - slot * 32),
             Children =
             {
-                new Icon(Theme.Art("mark_combi")) { Name = "Icon", Place = Place.Left(30, 30) },
-                new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 0) },
+                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Icon(Theme.Art("mark_combi")) { Name = "Icon", Place = Place.Left(26, 26, 2) },
+                new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
             },
         }.Build(holder.transform);
         mark.SetActive(false);
@@ -92,11 +94,11 @@ public static class TableHints
         var mark = new Box
         {
             Name = $"Bak {combi.name}",
-            Place = Place.Center(76, 34, top.X + group.transform.rect.width / 2 - 42, top.Y - 16),
+            Place = Place.Center(64, 30, top.X + group.transform.rect.width / 2 - 36, top.Y - 18),
             Children =
             {
-                new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.Fill() },
-                new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Place = Place.Inset(3) },
+                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Label(s_bak) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
             },
         }.Build(overlay);
         mark.SetActive(false);
@@ -118,11 +120,11 @@ public static class TableHints
     {
         UIButtonAuto? auto = null;
         UIButtonCombiProp? chances = null;
-        var autoNode = RoundButton("AutoPlay", "자동", "speedup", 290, TableLayout.BOARD_MID_Y + 40, out var autoLit);
+        var autoNode = RoundButton("AutoPlay", "TXT_TABLE_AUTO", "speedup", 296, TableLayout.BOARD_MID_Y + 14, out var autoLit);
         var autoObj = autoNode.Build(parent);
         auto = autoObj.AddComponent(new UIButtonAuto { m_objActive = autoLit.obj });
         autoObj.GetComponent<Button>()!.onClick.AddPersistentListener(auto.OnClickAuto);
-        var chanceObj = RoundButton("Chances", "확률", "chance", 290, TableLayout.BOARD_MID_Y - 60, out var chanceLit).Build(parent);
+        var chanceObj = RoundButton("Chances", "TXT_TABLE_CHANCES", "chance", 200, TableLayout.BOARD_MID_Y + 14, out var chanceLit).Build(parent);
         chances = chanceObj.AddComponent(new UIButtonCombiProp { m_objActive = chanceLit.obj });
         chanceObj.GetComponent<Button>()!.onClick.AddPersistentListener(chances.OnClickShowCombi);
         return (auto, chances);
@@ -133,7 +135,7 @@ public static class TableHints
         public SceneObject? obj;
     }
 
-    static UiNode RoundButton(string name, string caption, string icon, float x, float y, out Lit lit)
+    static UiNode RoundButton(string name, string captionKey, string icon, float x, float y, out Lit lit)
     {
         var holder = new Lit();
         lit = holder;
@@ -144,7 +146,7 @@ public static class TableHints
             Children =
             {
                 new Icon(Theme.Art("frame_select")) { Name = "On", Place = Place.Inset(-6), Bind = i => { holder.obj = i.sceneObject; i.sceneObject.SetActive(false); } },
-                new Label(s_button) { Name = "Caption", Text = caption, Wrap = false, Place = Place.Bottom(26, -22) },
+                new Label(s_button) { Name = "Caption", Key = captionKey, Wrap = false, Fit = true, Place = Place.Bottom(26, -22, -20) },
             },
         };
     }

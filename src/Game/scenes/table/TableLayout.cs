@@ -54,6 +54,8 @@ public static class TableLayout
         hand.transform.anchoredPosition = position;
         if (hand.m_tranDefault is { } shown) shown.anchoredPosition = position;
         if (hand.m_gridCards is { } grid) grid.spacing = new Vector2(spacing, 0);
+        // The landing mark of dealt cards is no card: it takes no cell, so the row stays centred.
+        hand.m_tranTarget?.sceneObject.AddComponent(new LayoutElement { ignoreLayout = true });
         hand.m_offsetHide = hide;
     }
 
