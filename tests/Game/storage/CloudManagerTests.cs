@@ -170,4 +170,41 @@ public sealed class CloudManagerTests : IDisposable
         ok.Close();
         Assert.True(m_rig.Runtime.QuitRequested);
     }
+
+    [Fact]
+    public void WithTwoPopupHubsLoadedEachPromptShowsOnceAndTheRestoreQuitsOnce()
+    {
+        var shown = new List<string>();
+        var closes = new List<EventEx.On?>();
+        var yeses = new List<EventEx.On?>();
+        CloudManager.showOk.Add((title, message, onClose) => shown.Add("first ok: " + message));
+        CloudManager.showYesNo.Add((title, message, onYes) => shown.Add("first ask: " + message));
+        CloudManager.showOk.Add((title, message, onClose) =>
+        {
+            shown.Add("ok: " + message);
+            closes.Add(onClose);
+        });
+        CloudManager.showYesNo.Add((title, message, onYes) =>
+        {
+            shown.Add("ask: " + message);
+            yeses.Add(onYes);
+        });
+        Launch();
+        Settle();
+        CloudManager.SaveCloud();
+        Settle();
+
+        CloudManager.AskLoadCloud();
+        Assert.Equal(["ask: " + CloudManager.CLOUD_LOAD_MESSAGE], shown);
+        yeses.Single()!.Invoke();
+        Settle();
+        Assert.Equal("ok: " + CloudManager.CLOUD_LOAD_SUCCESS_MESSAGE, Assert.Single(shown.Skip(1)));
+        closes.Single()!.Invoke();
+        Assert.Equal("ok: " + CloudManager.RESTART_GAME_MESSAGE, shown[^1]);
+        Assert.Equal(3, shown.Count);
+        Assert.False(m_rig.Runtime.QuitRequested);
+        closes[^1]!.Invoke();
+        Assert.True(m_rig.Runtime.QuitRequested);
+        Assert.Equal(3, shown.Count);
+    }
 }

@@ -84,5 +84,6 @@ public sealed class CultureTests : IDisposable
         var prefs = new PrefsFloat("F", 0);
         prefs.Value = 2.5f;
         Assert.Equal(2.5f, new PrefsFloat("F", 0).Value);
+        Assert.Equal("2.5", prefs.ToString());
     }
 }

@@ -24,18 +24,23 @@ public sealed partial class CloudManager
     public const string RESTART_GAME_MESSAGE = "Relaunch the app.";
     public const string CHECK_NETWORK_CONNECTION_MESSAGE = "Please check your internet connection.";
 
-    /// <summary>Shows an OK popup (title, message, on close); the popup kit fills it. Without it the close runs at once.</summary>
+    /// <summary>Shows an OK popup (title, message, on close); the popup kit fills it, and the newest listener alone shows each prompt. Without one the close runs at once.</summary>
     public static EventEx.Type<string, string, EventEx.On?> showOk;
 
-    /// <summary>Shows a Yes/No popup (title, message, on yes); the popup kit fills it. Without it nothing is asked.</summary>
+    /// <summary>Shows a Yes/No popup (title, message, on yes); the popup kit fills it, and the newest listener alone asks. Without one nothing is asked.</summary>
     public static EventEx.Type<string, string, EventEx.On?> showYesNo;
 
+    // Both the kit's popups and a game's own popup hub may offer to show the prompts; the one
+    // loaded last shows each prompt alone, so a question is asked once and a close runs once.
     static void Ok(string title, string message, EventEx.On? onClose = null)
     {
-        if (!showOk.Call(title, message, onClose)) onClose?.Invoke();
+        if (Newest(showOk.Get()) is { } show) show(title, message, onClose);
+        else onClose?.Invoke();
     }
 
-    static void YesNo(string title, string message, EventEx.On onYes) => showYesNo.Call(title, message, onYes);
+    static void YesNo(string title, string message, EventEx.On onYes) => Newest(showYesNo.Get())?.Invoke(title, message, onYes);
+
+    static T? Newest<T>(T? handlers) where T : Delegate => handlers is null ? null : (T)handlers.GetInvocationList()[^1];
 
     public static void AskSaveCloud() => YesNo(CLOUD_BACKUP_TITLE, CLOUD_BACKUP_MESSAGE, SaveCloudSave);
 

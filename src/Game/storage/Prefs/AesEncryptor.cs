@@ -26,8 +26,13 @@ public static partial class AesEncryptor
     // Each boot keys the cipher anew from the settings it installs.
     static AesEncryptor() => Kestrin.Engine.Runtime.Booting += ResetKey;
 
-    /// <summary>The shared cipher, keyed at first use from the settings' cipher key.</summary>
-    public static Aes aes => s_aes ??= CreateCipher(PlatformServices.IsInstalled ? PlatformServices.Current.Settings.CipherKey : encoder.GetBytes(Settings.DefaultCipherKey));
+    /// <summary>The key text of the store's cipher: 16 ASCII characters from the settings (never logged or shown).</summary>
+    public static string keyString => encoder.GetString(keyBytes);
+
+    static byte[] keyBytes => PlatformServices.IsInstalled ? PlatformServices.Current.Settings.CipherKey : encoder.GetBytes(Settings.DefaultCipherKey);
+
+    /// <summary>The shared cipher, keyed at first use with the first 16 bytes of <see cref="keyString"/>.</summary>
+    public static Aes aes => s_aes ??= CreateCipher(keyBytes);
 
     static Aes CreateCipher(byte[] key)
     {

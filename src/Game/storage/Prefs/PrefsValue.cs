@@ -69,7 +69,8 @@ public abstract class PrefsValue<T, TSelf> : IComparable, IComparable<TSelf>, IE
 
     public override int GetHashCode() => Value.GetHashCode();
 
-    public override string ToString() => Value.ToString() ?? "";
+    /// <summary>The current value's text, the same under any system culture.</summary>
+    public override string ToString() => ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public string ToString(IFormatProvider provider) => Value is IFormattable f ? f.ToString(null, provider) : ToString();
+    public string ToString(IFormatProvider provider) => Value is IFormattable f ? f.ToString(null, provider) : Value.ToString() ?? "";
 }

@@ -24,7 +24,7 @@ public class UIPopupBase : CachedBehaviour
 
     public bool isOpend => Alive(m_objRoot) && m_objRoot!.activeSelf;
 
-    public void Open() => Open(null);
+    public virtual void Open() => Open(null);
 
     /// <summary>Opens with a close callback (none clears it); on an open popup only the callback is replaced.</summary>
     public virtual void Open(EventEx.On? onClose)

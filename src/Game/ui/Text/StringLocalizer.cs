@@ -17,6 +17,9 @@ public sealed partial class StringLocalizer : PersistentSingleton<StringLocalize
     public static readonly string[] LANGUAGE_NAMES = ["한국어", "ENGLISH", "简体中文", "繁體中文", "日本語"];
     public static readonly string[] LANGUAGE_TAG = ["ko-KR", "en-US", "zh-CN", "zh-TW", "ja-JP"];
 
+    /// <summary>The culture of each language's tag; the invariant culture where the system cannot make it.</summary>
+    public static readonly CultureInfo[] LANGUAGE_CULTURE = LANGUAGE_TAG.Select(MakeCulture).ToArray();
+
     public const string PREFS_KEY_LANGUAGE = "PREFS_KEY_LANGUAGE";
     public const string KEY_COL_NAME = "KEY_TEXT";
     public const string KOREAN_COL_NAME = "TEXT_KOR";
@@ -110,11 +113,13 @@ public sealed partial class StringLocalizer : PersistentSingleton<StringLocalize
     public static string? GetLanguageTag(LANGUAGE language) =>
         (int)language >= 0 && (int)language < LANGUAGE_TAG.Length ? LANGUAGE_TAG[(int)language] : null;
 
-    /// <summary>The culture of a language, made when asked (not every system can make every culture).</summary>
-    public static CultureInfo? GetLanguageCultureInfo(LANGUAGE language)
+    /// <summary>The culture of a language; none when out of range.</summary>
+    public static CultureInfo? GetLanguageCultureInfo(LANGUAGE language) =>
+        (int)language >= 0 && (int)language < LANGUAGE_CULTURE.Length ? LANGUAGE_CULTURE[(int)language] : null;
+
+    // Not every system can make every culture (a build with invariant globalization makes none).
+    static CultureInfo MakeCulture(string tag)
     {
-        var tag = GetLanguageTag(language);
-        if (tag is null) return null;
         try
         {
             return CultureInfo.GetCultureInfo(tag);
