@@ -86,6 +86,36 @@ public class FunnelAndLoggingTests
         Directory.Delete(host.DataDirectory, recursive: true);
     }
 
+    sealed class FlakyCheck(MainThreadQueue queue) : IRemoteServicesCheck
+    {
+        public int Calls;
+
+        public void Check(Action<bool, string?> done)
+        {
+            bool up = ++Calls > 1;
+            queue.Post(() => done(up, up ? null : "not yet"));
+        }
+    }
+
+    [Fact]
+    public void AFailedStartUpCheckIsLoggedAndTriedAgainByTheNextEvent()
+    {
+        using var rig = new ServicesRig();
+        var online = rig.Services.Online!;
+        var check = new FlakyCheck(rig.Services.Queue);
+        using var swap = new OnlineSwap(new OnlineServices { Check = check, RemoteConfig = online.RemoteConfig, Analytics = online.Analytics, Adverts = online.Adverts }.Install());
+        rig.StartServices(waitForConfig: false);
+        rig.Host.Step(3);
+        Assert.False(RemoteServices.isInitialized.valueSync);
+        Assert.Equal(1, rig.Count(LogLevel.Error, "Could not resolve all remote-service dependencies: not yet"));
+
+        RemoteServices.Analytics.LogEvent("dropped");
+        Assert.Equal(2, check.Calls);
+        Assert.True(rig.Host.StepUntil(() => RemoteConfig.isInitialized.value, 10));
+        RemoteServices.Analytics.LogEvent("kept");
+        Assert.Equal(["kept"], rig.EventNames);
+    }
+
     sealed class OnlineSwap(OnlineServices services) : IDisposable
     {
         public void Dispose() => OnlineServices.Uninstall(services);
