@@ -132,7 +132,8 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
             for (int i = 0; i < count; i++)
             {
                 var language = PtrToStringUTF8(locales[i]->language);
-                if (!string.IsNullOrEmpty(language)) return language.ToLowerInvariant();
+                // "C" and "POSIX" name no language.
+                if (!string.IsNullOrEmpty(language) && language is not ("C" or "POSIX")) return language.ToLowerInvariant();
             }
             return "en";
         }
