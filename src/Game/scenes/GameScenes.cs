@@ -10,6 +10,7 @@ public static class GameScenes
     {
         EventSystem.Install();
         LayoutSystem.Install();
+        GameBoot.Start();
         SceneManager.Register(MainScene.Name, MainScene.Build);
         SceneManager.LoadSceneNow(MainScene.Name);
     }

@@ -27,20 +27,12 @@ public static partial class MainScene
 
     public static void Build()
     {
-        KitServices.Create();
-        CloudValueOwners.Register(typeof(PlayManager));
-        var manager = AIPlayManager.IsInstantiated ? AIPlayManager.Instance! : MakeManager();
+        GameBoot.Start();
+        var manager = AIPlayManager.Instance!;
         _ = MyData.Instance;
 
-        var services = new SceneObject("Services");
-        services.SetActive(false);
-        services.AddComponent(new TimeManager());
-        services.AddComponent(new FrameRateManager());
-        services.AddComponent(new CloudManager { autoCloudLoad = false });
-        services.SetActive(true);
-
         var kitLayer = BuildKitLayer();
-        ServicesTemplate.Build(kitLayer.transform);
+        GameBoot.BuildStandingObjects(kitLayer.transform);
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);
@@ -73,19 +65,6 @@ public static partial class MainScene
         kitLayer.SetActive(true);
         ClickLog.AttachAll();
         SoundManager.ReqPlayMusic(AudioClip.Load("bgm_main"));
-    }
-
-    static AIPlayManager MakeManager()
-    {
-        var obj = new SceneObject("PlayManager");
-        obj.SetActive(false);
-        var manager = obj.AddComponent(new AIPlayManager
-        {
-            m_table = GameTables.Read(GameTables.LEVELS),
-            m_tableBaseMoney = GameTables.Read(GameTables.PURSE),
-        });
-        obj.SetActive(true);
-        return manager;
     }
 
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
