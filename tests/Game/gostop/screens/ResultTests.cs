@@ -1,0 +1,85 @@
+using Xunit;
+
+namespace Dalmoria.Tests.Screens;
+
+[Collection("engine")]
+public sealed class ResultTests
+{
+    static ResultInfo Win(int score, int multiplier, long bet, long earned) => new(true, score, multiplier, bet, earned, 0, false);
+
+    [Theory]
+    // Paid in full: a share at 100 or more with nothing buyable, else the land map.
+    [InlineData(100, 1, 10, 1000, false, 0, UIResultWin.MODE.SHARE)]
+    [InlineData(99, 1, 10, 990, false, 0, UIResultWin.MODE.LAND)]
+    [InlineData(100, 1, 10, 1000, false, 2, UIResultWin.MODE.LAND)]
+    // 100 paid of 250: the shortfall is not above twice the pay, so the land map.
+    [InlineData(25, 1, 10, 100, false, 0, UIResultWin.MODE.LAND)]
+    [InlineData(25, 1, 10, 100, true, 0, UIResultWin.MODE.SEIZURE)]
+    [InlineData(40, 1, 10, 100, false, 0, UIResultWin.MODE.SEIZURE)]
+    public void The_win_popup_chooses_its_extra_from_the_shortfall(int score, int multiplier, long bet, long earned, bool superBet, int buyable, UIResultWin.MODE mode) =>
+        Assert.Equal(mode, UIResultWin.ChooseMode(Win(score, multiplier, bet, earned), superBet, buyable));
+
+    [Theory]
+    [InlineData(7000, 100, 5000, 10, UIResultLose.MODE.ROULETTE)]
+    [InlineData(7001, 100, 5000, 10, UIResultLose.MODE.RECOVER)]
+    [InlineData(5000, 20, 0, 10, UIResultLose.MODE.NONE)]
+    [InlineData(5000, 20, 100, 4, UIResultLose.MODE.NONE)]
+    public void The_loss_popup_offers_the_tip_only_past_the_floor(long lost, int score, long money, int level, UIResultLose.MODE mode) =>
+        Assert.Equal(mode, UIResultLose.ChooseMode(new ResultInfo(false, score, 1, 10, lost, 0, false), 7000, money, level));
+
+    [Fact]
+    public void The_win_effect_takes_the_highest_threshold_reached_and_never_zero()
+    {
+        var ten = new UIWinEffect.EffectInfo { m_iActiveScore = 10 };
+        var thirty = new UIWinEffect.EffectInfo { m_iActiveScore = 30 };
+        var zero = new UIWinEffect.EffectInfo { m_iActiveScore = 0 };
+        UIWinEffect.EffectInfo[] list = [zero, ten, thirty];
+        Assert.Same(thirty, UIWinEffect.Select(list, 30));
+        Assert.Same(ten, UIWinEffect.Select(list, 29));
+        Assert.Null(UIWinEffect.Select(list, 9));
+    }
+
+    [Fact]
+    public void A_win_plays_its_effect_then_opens_and_ok_finishes_the_game()
+    {
+        using var rig = new ScreenRig();
+        PlayBoard.currentStatus.value = PlayBoard.STATUS.WIN;
+        PlayBoard.onPlayerWin.Call(Win(3, 2, 100, 600));
+        rig.Host.Step(5);
+        Assert.True(ScreenRig.Shown("Win"));
+        Assert.False(ScreenRig.Shown("ResultWin") && ScreenRig.Visible("ResultWin")!.transform.Find("Root")!.sceneObject.activeSelf);
+        rig.Host.StepUntil(() => ScreenRig.Shown("Detail"), 300);
+        Assert.Equal("+600냥", ScreenRig.TextOf("ResultWin", "Money"));
+        Assert.StartsWith("6점", ScreenRig.TextOf("ResultWin", "Score"));
+        rig.Click("Ok");
+        Assert.False(ScreenRig.Shown("Detail"));
+    }
+
+    [Fact]
+    public void Without_a_win_effect_the_win_popup_opens_at_once()
+    {
+        using var rig = new ScreenRig();
+        Kestrin.Engine.EngineObject.Destroy(Kestrin.Engine.EngineObject.FindFirstObjectByType<UIWinEffect>());
+        rig.Host.Step();
+        PlayBoard.onPlayerWin.Call(Win(3, 1, 100, 300));
+        rig.Host.Step();
+        Assert.True(ScreenRig.Shown("Detail"));
+    }
+
+    [Fact]
+    public void A_result_without_a_stop_opens_nothing()
+    {
+        using var rig = new ScreenRig();
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, true));
+        PlayBoard.onPlayerWin.Call(new ResultInfo(true, 3, 1, 100, 300, 0, true));
+        rig.Host.Step(5);
+        Assert.False(ScreenRig.Shown("Detail"));
+    }
+
+    [Fact]
+    public void The_tips_format_the_share_in_short_units()
+    {
+        Assert.Equal("<color=#00fffc>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#00ff00>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
+        Assert.Contains("10만냥", UIResultWin.SeizureTip(100000, 0.5f));
+    }
+}

@@ -1,0 +1,151 @@
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.Screens;
+
+[Collection("engine")]
+public sealed class TitleAndOptionsTests
+{
+    [Fact]
+    public void Play_goes_through_the_campaign_notice_to_a_dealt_game_and_hides_the_title()
+    {
+        using var rig = new ScreenRig();
+        Assert.True(ScreenRig.Shown("PlayMenu"));
+        rig.Click("Play");
+        Assert.True(ScreenRig.Shown("PopupCampaign"));
+        Assert.Equal(PlayBoard.STATUS.NONE, PlayBoard.currentStatus.value);
+        rig.Click("Ok");
+        rig.Host.StepUntil(() => PlayBoard.isPlaying, 300);
+        Assert.True(PlayBoard.isPlaying);
+        Assert.False(ScreenRig.Shown("PlayMenu"));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_title_asks_before_quitting()
+    {
+        using var rig = new ScreenRig();
+        rig.Escape();
+        Assert.Equal(Defines.Text.APPLICATION_QUIT_MESSAGE, ScreenRig.TextOf("GamePopupYesNo", "Message"));
+        rig.Click("TXT_NO");
+        Assert.False(rig.Host.Runtime.QuitRequested);
+        rig.Escape();
+        rig.Click("TXT_YES");
+        Assert.True(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void The_menu_button_opens_and_closes_the_menu_and_leads_to_the_options()
+    {
+        using var rig = new ScreenRig();
+        var menu = EngineObject.FindFirstObjectByType<UISideMenu>()!;
+        rig.Click("MenuButton");
+        Assert.True(menu.isSlideOpen);
+        rig.Click("MenuButton");
+        Assert.False(menu.isSlideOpen);
+        rig.Click("MenuButton");
+        rig.Host.Step(20);
+        rig.Click("TXT_MENU_OPTIONS");
+        Assert.False(menu.isSlideOpen);
+        Assert.True(ScreenRig.Shown("Options"));
+    }
+
+    [Fact]
+    public void House_rules_count_and_speed_buttons_write_their_settings_and_show_them()
+    {
+        using var rig = new ScreenRig();
+        UIOption.RequestOpen();
+        rig.Host.Step(20);
+        var cleanCover = ScreenRig.Visible("TXT_RULE_CLEAN")!.transform.Find("Off")!.sceneObject;
+        Assert.False(cleanCover.activeSelf);
+        Assert.True(ScreenRig.Visible("TXT_RULE_SHAKE_OPEN")!.transform.Find("Off")!.sceneObject.activeSelf);
+        rig.Click("TXT_RULE_CLEAN");
+        Assert.False(PlayManager.stealOnClean.Value);
+        Assert.True(cleanCover.activeSelf);
+
+        rig.Click("Bonus2");
+        Assert.Equal(2, PlayManager.bonesPeeCount.Value);
+        Assert.True(ScreenRig.Visible("Bonus2")!.transform.Find("Selected")!.sceneObject.activeSelf);
+        Assert.False(ScreenRig.Visible("Bonus3")!.transform.Find("Selected")!.sceneObject.activeSelf);
+
+        rig.Click(nameof(SPEED.SPEED_SLOW));
+        Assert.Equal((int)SPEED.SPEED_SLOW, PlayBoard.playSpeedIndex);
+    }
+
+    [Fact]
+    public void Clear_data_asks_first_and_keeps_the_play_restriction()
+    {
+        using var rig = new ScreenRig();
+        PlayManager.AddPlayerMoney(50000, "test");
+        var until = Time.clock.GetUtcNow().UtcDateTime.AddDays(30);
+        MyData.Instance.게임제한시간 = until;
+        UIOption.RequestOpen();
+        rig.Host.Step(20);
+        var option = EngineObject.FindFirstObjectByType<UIOption>()!;
+        option.OnClickClearData();
+        rig.Host.Step();
+        rig.Click("TXT_NO");
+        Assert.Equal(60000, PlayManager.playerMoney.Value);
+
+        option.OnClickClearData();
+        rig.Host.Step();
+        rig.Click("TXT_YES");
+        Assert.Equal(UIOption.CLEAR_DATA_DONE_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+        Assert.True(MyData.Instance.is게임제한);
+        Assert.Equal(until, MyData.Instance.게임제한시간, TimeSpan.FromSeconds(1));
+        rig.Click("TXT_OK");
+        Assert.True(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_restriction_only_grows()
+    {
+        using var rig = new ScreenRig();
+        var popup = EngineObject.FindFirstObjectByType<UI게임제한요청Popup>()!;
+        var now = Time.clock.GetUtcNow().UtcDateTime;
+        popup.게임제한(30);
+        popup.게임제한(1);
+        Assert.Equal(now.AddDays(30), MyData.Instance.게임제한시간, TimeSpan.FromSeconds(1));
+        Assert.True(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Play_during_a_restriction_shows_its_end_and_ok_quits()
+    {
+        using var rig = new ScreenRig();
+        var now = Time.clock.GetUtcNow().UtcDateTime;
+        MyData.Instance.게임제한시간 = now.AddDays(30);
+        rig.Click("Play");
+        Assert.False(ScreenRig.Shown("PopupCampaign"));
+        Assert.StartsWith(UI게임제한요청Popup.KoreanShortDate(now.AddDays(30)), ScreenRig.TextOf("GamePopupOk", "Message"));
+        Assert.Equal(PlayBoard.STATUS.NONE, PlayBoard.currentStatus.value);
+        rig.Click("TXT_OK");
+        Assert.True(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_restriction_request_asks_and_its_yes_quits()
+    {
+        using var rig = new ScreenRig();
+        Assert.True(UI게임제한요청Popup.RequestOpen());
+        rig.Host.Step(20);
+        rig.Click("Days7");
+        Assert.Contains("7일", ScreenRig.TextOf("GamePopupYesNo", "Message"));
+        rig.Click("TXT_YES");
+        Assert.True(MyData.Instance.is게임제한);
+        Assert.True(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void An_empty_purse_not_emptied_by_a_loss_is_refilled_without_the_video_offer()
+    {
+        using var rig = new ScreenRig();
+        PlayManager.playerMoney.Value = 500000;
+        PlayManager.playerMoney.Value = 0;
+        PlayManager.onUserBankruptcy.Call();
+        rig.Host.Step();
+        Assert.False(EngineObject.FindFirstObjectByType<UIPopupBankruptcy>()!.isOpend);
+        Assert.Equal(PlayManager.defaultGameMoney, PlayManager.playerMoney.Value);
+        Assert.Equal(Defines.Text.PLAYER_MONEY_RESTORE_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+    }
+}

@@ -1,0 +1,127 @@
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Scenarios;
+
+/// <summary>
+/// A new player at the real scene, with only the pointer: play, the campaign notice, then whole
+/// games, answering each question the table waits on by pressing its button and otherwise
+/// playing a hand card; then a relaunch on the same data folder finds the same money, level and record.
+/// </summary>
+[Collection("engine")]
+public sealed class PlayThroughScenario
+{
+    sealed class Seen
+    {
+        public readonly HashSet<string> popups = new();
+        public int goes;
+    }
+
+    /// <summary>Presses what a player would press now; false when nothing waits on the player.</summary>
+    static bool Answer(ScreenRig rig, Seen seen)
+    {
+        (string popup, string button)[] answers =
+        [
+            ("PopupShakeAsk", "Yes"),
+            ("PopupCardChoice", "Card0"),
+            ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
+            ("PopupChongtong", "Stop"),
+            ("PopupSuperBet", "TXT_SUPERBET_PASS"),
+            ("PopupBankruptcy", "TXT_NO"),
+            ("PopupLevelUp", "TXT_OK"),
+            ("ResultWin", "Ok"),
+            ("ResultLose", "Ok"),
+            ("GamePopupOkMoney", "TXT_OK"),
+            ("GamePopupOk", "TXT_OK"),
+            ("PopupCampaign", "Ok"),
+            ("Interstitial", "Close"),
+        ];
+        if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root")!.sceneObject.activeSelf)
+        {
+            seen.popups.Add("PopupGoStop");
+            // One go a game, then stop, so that both answers are pressed.
+            rig.Click(seen.goes++ % 2 == 0 ? "Go" : "Stop");
+            return true;
+        }
+        foreach (var (popup, button) in answers)
+        {
+            var holder = ScreenRig.Visible(popup);
+            if (holder is null) continue;
+            // The game's popups show a root below an always-active holder; the kit's show the holder itself.
+            var root = holder.transform.Find("Root") ?? holder.transform;
+            if (!root.sceneObject.activeSelf) continue;
+            var target = Find(root, button);
+            if (target is null) continue;
+            seen.popups.Add(popup);
+            rig.Click(target);
+            return true;
+        }
+        var board = PlayBoard.instance;
+        if (board is null || PlayBoard.currentStatus.value != PlayBoard.STATUS.PLAYER_TURN || !board.isAwaitingThrow) return false;
+        var hand = board.playerHand!.cards;
+        if (hand.Count == 0) return false;
+        var card = hand.FirstOrDefault(c => c.isCardGettable) ?? hand[0];
+        // The advert strip covers the lower half of the hand; the player presses the card's top.
+        rig.Click(card.sceneObject, 0.85f);
+        return true;
+    }
+
+    static string Hit()
+    {
+        var hand = PlayBoard.instance?.playerHand?.cards;
+        if (hand is null || hand.Count == 0) return "-";
+        var c = hand.FirstOrDefault(x => x.isCardGettable) ?? hand[0];
+        var corners = new System.Numerics.Vector3[4];
+        c.transform.GetWorldCorners(corners);
+        var p = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.5f, 0.85f, 0);
+        var hit = EventSystem.current!.Raycast(new System.Numerics.Vector2(p.X, p.Y));
+        return $"{c.name}@{p.X:0},{p.Y:0} -> {hit?.name}/{hit?.transform.parent?.name}/{hit?.transform.parent?.parent?.name}";
+    }
+
+    static SceneObject? Find(RectTransform t, string name)
+    {
+        if (!t.sceneObject.activeSelf) return null;
+        if (t.sceneObject.name == name) return t.sceneObject;
+        foreach (var child in t.Children)
+            if (Find(child, name) is { } found) return found;
+        return null;
+    }
+
+    [Fact]
+    public void A_new_player_plays_three_games_and_a_relaunch_keeps_everything()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dalmoria-scenario-" + Guid.NewGuid().ToString("N"));
+        long money;
+        int level, played;
+        var seen = new Seen();
+        using (var rig = new ScreenRig(folder, onDisk: true) { keepData = true })
+        {
+            rig.Click("Play");
+            int games = 0;
+            var last = PlayBoard.currentStatus.value;
+            for (int frame = 0; frame < 60000 && games < 3; frame++)
+            {
+                if (!Answer(rig, seen)) rig.Host.Step();
+                var status = PlayBoard.currentStatus.value;
+                if (status != last && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) games++;
+                last = status;
+            }
+            Assert.True(games == 3, $"games {games}, status {PlayBoard.currentStatus.value}, awaiting {PlayBoard.instance?.isAwaitingThrow}, seen {string.Join(',', seen.popups)}, hit {Hit()}, hand {PlayBoard.instance?.playerHand?.cardCount}, log {string.Join(" | ", rig.Host.LogLines.TakeLast(8).Select(l => l.text))}");
+            // Settle the last game's popups, then leave the title standing.
+            for (int i = 0; i < 2000 && (Answer(rig, seen) || !PlayBoard.isPlaying && PlayBoard.currentStatus.value != PlayBoard.STATUS.NONE && i < 600); i++) rig.Host.Step();
+            money = PlayManager.playerMoney.Value;
+            level = PlayManager.userLevel.Value;
+            played = PlayManager.playRecord.totalPlayCount;
+            Assert.Contains("PopupCampaign", seen.popups);
+            Assert.True(seen.popups.Contains("ResultWin") || seen.popups.Contains("ResultLose") || seen.popups.Contains("GamePopupOk"));
+        }
+
+        using (var again = new ScreenRig(folder, onDisk: true))
+        {
+            Assert.Equal(money, PlayManager.playerMoney.Value);
+            Assert.Equal(level, PlayManager.userLevel.Value);
+            Assert.Equal(played, PlayManager.playRecord.totalPlayCount);
+            Assert.True(played >= 2);
+        }
+    }
+}

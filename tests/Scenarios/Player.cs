@@ -1,0 +1,94 @@
+using System.Numerics;
+using Kestrin;
+using Kestrin.Engine;
+using Kestrin.Platform;
+
+namespace Dalmoria.Scenarios;
+
+/// <summary>The whole main scene on a headless host with platform services (in memory, or on disk for relaunches), at its title.</summary>
+sealed class ScreenRig : IDisposable
+{
+    public readonly HeadlessHost Host;
+    public readonly PlatformServices Services;
+
+    public ScreenRig(string? dataDirectory = null, bool onDisk = false, int seed = 1)
+    {
+        Host = new HeadlessHost(dataDirectory, seed: seed);
+        var runtime = Host.Boot();
+        Services = onDisk ? PlatformServices.OpenDesktop(Host, runtime) : PlatformServices.OpenInMemory(Host, runtime);
+        EventSystem.Install();
+        LayoutSystem.Install();
+        SceneManager.Register(MainScene.Name, MainScene.Build);
+        SceneManager.LoadSceneNow(MainScene.Name);
+        Host.StepUntil(() => PlayManager.isDataLoaded && Shown("TouchToStart"), 600);
+    }
+
+    public IPreferenceStore Prefs => Services.Preferences;
+
+    /// <summary>The first object of that name that is shown, or none.</summary>
+    public static SceneObject? Visible(string name)
+    {
+        foreach (var root in Runtime.Current.RootObjects.ToArray())
+            if (Find(root.transform, name) is { } found) return found;
+        return null;
+    }
+
+    static SceneObject? Find(RectTransform t, string name)
+    {
+        if (!t.sceneObject.activeSelf) return null;
+        if (t.sceneObject.name == name) return t.sceneObject;
+        foreach (var child in t.Children)
+            if (Find(child, name) is { } found) return found;
+        return null;
+    }
+
+    public static bool Shown(string name) => Visible(name) is not null;
+
+    /// <summary>Presses and releases the pointer over the centre of a shown object, then steps a frame.</summary>
+    public void Click(string name) => Click(Visible(name) ?? throw new InvalidOperationException($"{name} is not shown"));
+
+    public void Click(SceneObject target, float height = 0.5f)
+    {
+        var corners = new Vector3[4];
+        target.transform.GetWorldCorners(corners);
+        var centre = corners[0] + (corners[2] - corners[0]) * new Vector3(0.5f, height, 0);
+        var window = new Vector2(centre.X, Host.WindowSize.Y - centre.Y);
+        Host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
+        Host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
+        Host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
+        Host.Step();
+    }
+
+    public void Escape()
+    {
+        Host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
+        Host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
+        Host.Step();
+    }
+
+    /// <summary>The text shown by a shown popup's label of that name.</summary>
+    public static string TextOf(string popup, string label)
+    {
+        var root = Visible(popup) ?? throw new InvalidOperationException($"{popup} is not shown");
+        foreach (var text in root.GetComponentsInChildren<Text>())
+            if (text.sceneObject.name == label && text.sceneObject.activeInHierarchy) return text.text;
+        throw new InvalidOperationException($"no {label} in {popup}");
+    }
+
+    /// <summary>Leaves the data folder in place for a relaunch on it.</summary>
+    public bool keepData { get; set; }
+
+    public void Dispose()
+    {
+        Host.Runtime.RunQuit();
+        Services.Dispose();
+        if (keepData) return;
+        try
+        {
+            Directory.Delete(Host.DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
