@@ -116,6 +116,10 @@ public class StringTableTests
         Assert.Equal("한국어", StringLocalizer.GetLanguageName(StringLocalizer.LANGUAGE.KOREAN));
         Assert.Equal("", StringLocalizer.GetLanguageName(StringLocalizer.LANGUAGE.NONE));
         Assert.Equal("TEXT_ENG", StringLocalizer.ColName(StringLocalizer.LANGUAGE.CHINESE_TRADITIONAL));
+        Assert.Equal(StringLocalizer.LANGUAGE_TAG.Length, StringLocalizer.LANGUAGE_CULTURE.Length);
+        Assert.Same(StringLocalizer.LANGUAGE_CULTURE[4], StringLocalizer.GetLanguageCultureInfo(StringLocalizer.LANGUAGE.JAPANESE));
+        Assert.Null(StringLocalizer.GetLanguageCultureInfo(StringLocalizer.LANGUAGE.NONE));
+        Assert.Null(StringLocalizer.GetLanguageTag((StringLocalizer.LANGUAGE)5));
     }
 
     [Fact]
