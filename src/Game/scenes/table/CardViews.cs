@@ -84,7 +84,7 @@ public static class CardViews
             Place = Place.Top(26, row * 28),
             Children =
             {
-                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
                 new Label(s_chanceLabel) { Key = key, Align = TextAnchor.MiddleLeft, Wrap = false, Fit = true, Place = Place.Fill(6, 48) },
                 new Label(s_chance) { Text = "", Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(40, 6), Bind = t => number = t },
             },

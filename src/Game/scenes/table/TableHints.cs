@@ -78,7 +78,7 @@ public static class TableHints
             Place = Place.Center(96, 30, top.X - group.transform.rect.width / 2 + 52, top.Y - 18 - slot * 32),
             Children =
             {
-                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
                 new Icon(Theme.Art("mark_combi")) { Name = "Icon", Place = Place.Left(26, 26, 2) },
                 new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
             },
@@ -97,7 +97,7 @@ public static class TableHints
             Place = Place.Center(64, 30, top.X + group.transform.rect.width / 2 - 36, top.Y - 18),
             Children =
             {
-                new Panel(PanelKind.Dark) { Name = "Pill" },
+                new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
                 new Label(s_bak) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
             },
         }.Build(overlay);

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Scenarios;
+
+/// <summary>
+/// A whole game on the card table, played as a person would: each of the player's throws is a
+/// press and release of the pointer over a hand card. The questions the table asks (go or stop,
+/// which card, which kind) are answered where their popups would be.
+/// </summary>
+[Collection("engine")]
+public sealed class TablePlayScenario
+{
+    sealed class Table
+    {
+        public readonly HeadlessHost Host;
+        public readonly TableScreen Screen;
+        public ResultInfo? result;
+        public bool draw;
+        public int questions;
+
+        public Table(int seed)
+        {
+            Host = new HeadlessHost(seed: seed);
+            Host.Boot();
+            Screen = TableGallery.Open(Host);
+            PlayBoard.onChoiceGoStop.Add((deck, enemy, go, stop) =>
+            {
+                questions++;
+                stop();
+            });
+            PlayBoard.onChoiceCardType.Add(card =>
+            {
+                questions++;
+                card.SetType(Card.TYPE.PEE_DOUBLE);
+                PlayManager.ReqSelectCardType(card);
+            });
+            PlayBoard.onAskCardChoice.Add(cards =>
+            {
+                questions++;
+                PlayBoard.OnSelectCard(cards[^1]);
+            });
+            PlayBoard.onChoiceShake.Add(card =>
+            {
+                questions++;
+                PlayManager.ReqShake(card);
+            });
+            PlayBoard.onChongtong.Add((info, win, confirm) => confirm(true));
+            PlayBoard.onFirstShit.Add((money, confirm) => confirm());
+            PlayBoard.onThreeShit.Add((money, confirm) => confirm());
+            PlayBoard.onPlayerWin.Add(r => result = r);
+            PlayBoard.onPlayerLose.Add(r => result = r);
+            PlayBoard.onDraw.Add(confirm => draw = true);
+        }
+
+        public PlayBoard Board => Screen.board;
+
+        public bool Over => result is not null || draw;
+
+        public bool AwaitsMyThrow =>
+            PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN && Board.isAwaitingThrow
+            && Board.playerHand is { isShow: true } hand && hand.cards.TrueForAll(c => !c.isMoving);
+
+        /// <summary>Presses and releases over the part of the card its right-hand neighbour leaves uncovered.</summary>
+        public void Click(Card card)
+        {
+            var picture = card.transform.Find("Picture")!;
+            var corners = new Vector3[4];
+            picture.GetWorldCorners(corners);
+            var point = new Vector2(corners[0].X + (corners[3].X - corners[0].X) * 0.2f, (corners[0].Y + corners[1].Y) / 2);
+            var window = new Vector2(point.X, Host.WindowSize.Y - point.Y);
+            Host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
+            Host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
+            Host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
+            Host.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2026)]
+    public void A_game_is_played_to_its_end_by_clicking_hand_cards(int seed)
+    {
+        var table = new Table(seed);
+        Assert.True(PlayManager.ReqReadyGame());
+        int throws = 0;
+        while (!table.Over)
+        {
+            Assert.True(table.Host.StepUntil(() => table.Over || table.AwaitsMyThrow, 30000), $"stuck in {PlayBoard.currentStatus.value}");
+            if (table.Over) break;
+            var hand = table.Board.playerHand!;
+            var card = hand.cards.Find(c => c.isCardGettable) ?? hand.cards[0];
+            int before = hand.cardCount;
+            table.Click(card);
+            Assert.True(table.Host.StepUntil(() => !hand.IsInHand(card) || table.Over, 600), $"the click on {card} threw nothing");
+            throws++;
+            // Bonus cards bring a card back into the hand and bombs leave fillers: a few more throws than ten.
+            Assert.True(throws <= 20, "more throws than a hand can make");
+        }
+        Assert.True(throws >= 1);
+        if (table.result is { } r)
+        {
+            Assert.True(r.m_iScore > 0);
+            Assert.Equal(r.m_bPlayerWin ? PlayBoard.STATUS.WIN : PlayBoard.STATUS.LOSE, PlayBoard.currentStatus.value);
+        }
+        else
+        {
+            Assert.Equal(PlayBoard.STATUS.DRAW, PlayBoard.currentStatus.value);
+        }
+    }
+}
