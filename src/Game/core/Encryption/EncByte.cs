@@ -10,49 +10,37 @@ public struct EncByte : IEncryptor<byte>, IComparable, IComparable<EncByte>, IEq
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public byte camValue;
-    internal byte encKey;
-    internal byte encValue;
+    Scrambled<byte, byte> m_bits;
 
     public EncByte(byte initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    byte Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(byte value)
-    {
-        encKey = unchecked((byte)EncryptManager.Key);
-        encValue = unchecked((byte)(encKey ^ value));
-    }
-
-    readonly byte Decrypt() => unchecked((byte)(encKey ^ encValue));
+    internal readonly byte encKey => m_bits.encKey;
+    internal readonly byte encValue => m_bits.encValue;
 
     public static implicit operator EncByte(byte value) => new(value);
-    public static implicit operator byte(EncByte value) => value.Value;
+    public static implicit operator byte(EncByte value) => value.m_bits.Read();
 
-    public readonly byte ToSystemType() => Value;
-    public void SetValue(byte value) => Value = value;
+    public readonly byte ToSystemType() => m_bits.Read();
+    public void SetValue(byte value) => m_bits.Write(value);
 
-    public static EncByte operator ++(EncByte v) => new(unchecked((byte)(v.Value + 1)));
-    public static EncByte operator --(EncByte v) => new(unchecked((byte)(v.Value - 1)));
+    public static EncByte operator ++(EncByte v) => new(v.m_bits.Next());
+    public static EncByte operator --(EncByte v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncByte other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncByte other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncByte other) => Value == other.Value;
+    public readonly int CompareTo(EncByte other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncByte other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncByte other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

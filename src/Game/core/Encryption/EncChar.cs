@@ -10,47 +10,35 @@ public struct EncChar : IEncryptor<char>, IComparable, IComparable<EncChar>, IEq
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public char camValue;
-    internal char encKey;
-    internal char encValue;
+    Scrambled<char, char> m_bits;
 
     public EncChar(char initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    char Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(char value)
-    {
-        encKey = unchecked((char)EncryptManager.Key);
-        encValue = (char)(encKey ^ value);
-    }
-
-    readonly char Decrypt() => (char)(encKey ^ encValue);
+    internal readonly char encKey => m_bits.encKey;
+    internal readonly char encValue => m_bits.encValue;
 
     public static implicit operator EncChar(char value) => new(value);
-    public static implicit operator char(EncChar value) => value.Value;
+    public static implicit operator char(EncChar value) => value.m_bits.Read();
 
-    public readonly char ToSystemType() => Value;
-    public void SetValue(char value) => Value = value;
+    public readonly char ToSystemType() => m_bits.Read();
+    public void SetValue(char value) => m_bits.Write(value);
 
-    public static EncChar operator ++(EncChar v) => new(unchecked((char)(v.Value + 1)));
-    public static EncChar operator --(EncChar v) => new(unchecked((char)(v.Value - 1)));
+    public static EncChar operator ++(EncChar v) => new(v.m_bits.Next());
+    public static EncChar operator --(EncChar v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncChar other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncChar other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncChar other) => Value == other.Value;
+    public readonly int CompareTo(EncChar other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncChar other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncChar other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

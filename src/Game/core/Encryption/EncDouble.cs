@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using Kestrin.Engine;
 
@@ -11,65 +10,37 @@ public struct EncDouble : IEncryptor<double>, IComparable, IComparable<EncDouble
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public double camValue;
-    internal long encKey;
-    internal long encValue;
-    UnionValue encryptor;
+    Scrambled<double, long> m_bits;
 
     public EncDouble(double initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    double Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(double value)
-    {
-        encKey = unchecked((long)EncryptManager.Key);
-        encryptor.orgType = value;
-        encValue = encKey ^ encryptor.encType;
-        encryptor.encType = encValue;
-    }
-
-    readonly double Decrypt()
-    {
-        var bits = default(UnionValue);
-        bits.encType = encKey ^ encValue;
-        return bits.orgType;
-    }
+    internal readonly long encKey => m_bits.encKey;
+    internal readonly long encValue => m_bits.encValue;
 
     public static implicit operator EncDouble(double value) => new(value);
-    public static implicit operator double(EncDouble value) => value.Value;
+    public static implicit operator double(EncDouble value) => value.m_bits.Read();
 
-    public readonly double ToSystemType() => Value;
-    public void SetValue(double value) => Value = value;
+    public readonly double ToSystemType() => m_bits.Read();
+    public void SetValue(double value) => m_bits.Write(value);
 
-    public static EncDouble operator ++(EncDouble v) => new(unchecked(v.Value + 1));
-    public static EncDouble operator --(EncDouble v) => new(unchecked(v.Value - 1));
+    public static EncDouble operator ++(EncDouble v) => new(v.m_bits.Next());
+    public static EncDouble operator --(EncDouble v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncDouble other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncDouble other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncDouble other) => Value == other.Value;
+    public readonly int CompareTo(EncDouble other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncDouble other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncDouble other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
-
-    /// <summary>The plain value's bits read as integers.</summary>
-    [StructLayout(LayoutKind.Explicit)]
-    struct UnionValue
-    {
-        [FieldOffset(0)] public double orgType;
-        [FieldOffset(0)] public long encType;
-    }
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

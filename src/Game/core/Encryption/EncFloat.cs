@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json.Serialization;
 using Kestrin.Engine;
 
@@ -11,65 +10,37 @@ public struct EncFloat : IEncryptor<float>, IComparable, IComparable<EncFloat>, 
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public float camValue;
-    internal int encKey;
-    internal int encValue;
-    UnionValue encryptor;
+    Scrambled<float, int> m_bits;
 
     public EncFloat(float initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    float Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(float value)
-    {
-        encKey = unchecked((int)EncryptManager.Key);
-        encryptor.orgType = value;
-        encValue = encKey ^ encryptor.encType;
-        encryptor.encType = encValue;
-    }
-
-    readonly float Decrypt()
-    {
-        var bits = default(UnionValue);
-        bits.encType = encKey ^ encValue;
-        return bits.orgType;
-    }
+    internal readonly int encKey => m_bits.encKey;
+    internal readonly int encValue => m_bits.encValue;
 
     public static implicit operator EncFloat(float value) => new(value);
-    public static implicit operator float(EncFloat value) => value.Value;
+    public static implicit operator float(EncFloat value) => value.m_bits.Read();
 
-    public readonly float ToSystemType() => Value;
-    public void SetValue(float value) => Value = value;
+    public readonly float ToSystemType() => m_bits.Read();
+    public void SetValue(float value) => m_bits.Write(value);
 
-    public static EncFloat operator ++(EncFloat v) => new(unchecked(v.Value + 1));
-    public static EncFloat operator --(EncFloat v) => new(unchecked(v.Value - 1));
+    public static EncFloat operator ++(EncFloat v) => new(v.m_bits.Next());
+    public static EncFloat operator --(EncFloat v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncFloat other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncFloat other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncFloat other) => Value == other.Value;
+    public readonly int CompareTo(EncFloat other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncFloat other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncFloat other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
-
-    /// <summary>The plain value's bits read as integers.</summary>
-    [StructLayout(LayoutKind.Explicit)]
-    struct UnionValue
-    {
-        [FieldOffset(0)] public float orgType;
-        [FieldOffset(0)] public int encType;
-    }
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

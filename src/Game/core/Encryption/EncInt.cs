@@ -10,49 +10,37 @@ public struct EncInt : IEncryptor<int>, IComparable, IComparable<EncInt>, IEquat
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public int camValue;
-    internal int encKey;
-    internal int encValue;
+    Scrambled<int, int> m_bits;
 
     public EncInt(int initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    int Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(int value)
-    {
-        encKey = unchecked((int)EncryptManager.Key);
-        encValue = unchecked((int)(encKey ^ value));
-    }
-
-    readonly int Decrypt() => unchecked((int)(encKey ^ encValue));
+    internal readonly int encKey => m_bits.encKey;
+    internal readonly int encValue => m_bits.encValue;
 
     public static implicit operator EncInt(int value) => new(value);
-    public static implicit operator int(EncInt value) => value.Value;
+    public static implicit operator int(EncInt value) => value.m_bits.Read();
 
-    public readonly int ToSystemType() => Value;
-    public void SetValue(int value) => Value = value;
+    public readonly int ToSystemType() => m_bits.Read();
+    public void SetValue(int value) => m_bits.Write(value);
 
-    public static EncInt operator ++(EncInt v) => new(unchecked(v.Value + 1));
-    public static EncInt operator --(EncInt v) => new(unchecked(v.Value - 1));
+    public static EncInt operator ++(EncInt v) => new(v.m_bits.Next());
+    public static EncInt operator --(EncInt v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncInt other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncInt other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncInt other) => Value == other.Value;
+    public readonly int CompareTo(EncInt other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncInt other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncInt other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

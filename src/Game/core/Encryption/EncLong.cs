@@ -10,49 +10,37 @@ public struct EncLong : IEncryptor<long>, IComparable, IComparable<EncLong>, IEq
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public long camValue;
-    internal long encKey;
-    internal long encValue;
+    Scrambled<long, long> m_bits;
 
     public EncLong(long initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    long Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(long value)
-    {
-        encKey = unchecked((long)EncryptManager.Key);
-        encValue = unchecked((long)(encKey ^ value));
-    }
-
-    readonly long Decrypt() => unchecked((long)(encKey ^ encValue));
+    internal readonly long encKey => m_bits.encKey;
+    internal readonly long encValue => m_bits.encValue;
 
     public static implicit operator EncLong(long value) => new(value);
-    public static implicit operator long(EncLong value) => value.Value;
+    public static implicit operator long(EncLong value) => value.m_bits.Read();
 
-    public readonly long ToSystemType() => Value;
-    public void SetValue(long value) => Value = value;
+    public readonly long ToSystemType() => m_bits.Read();
+    public void SetValue(long value) => m_bits.Write(value);
 
-    public static EncLong operator ++(EncLong v) => new(unchecked(v.Value + 1));
-    public static EncLong operator --(EncLong v) => new(unchecked(v.Value - 1));
+    public static EncLong operator ++(EncLong v) => new(v.m_bits.Next());
+    public static EncLong operator --(EncLong v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncLong other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncLong other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncLong other) => Value == other.Value;
+    public readonly int CompareTo(EncLong other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncLong other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncLong other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

@@ -10,49 +10,37 @@ public struct EncSByte : IEncryptor<sbyte>, IComparable, IComparable<EncSByte>, 
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public sbyte camValue;
-    internal sbyte encKey;
-    internal sbyte encValue;
+    Scrambled<sbyte, sbyte> m_bits;
 
     public EncSByte(sbyte initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    sbyte Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(sbyte value)
-    {
-        encKey = unchecked((sbyte)EncryptManager.Key);
-        encValue = unchecked((sbyte)(encKey ^ value));
-    }
-
-    readonly sbyte Decrypt() => unchecked((sbyte)(encKey ^ encValue));
+    internal readonly sbyte encKey => m_bits.encKey;
+    internal readonly sbyte encValue => m_bits.encValue;
 
     public static implicit operator EncSByte(sbyte value) => new(value);
-    public static implicit operator sbyte(EncSByte value) => value.Value;
+    public static implicit operator sbyte(EncSByte value) => value.m_bits.Read();
 
-    public readonly sbyte ToSystemType() => Value;
-    public void SetValue(sbyte value) => Value = value;
+    public readonly sbyte ToSystemType() => m_bits.Read();
+    public void SetValue(sbyte value) => m_bits.Write(value);
 
-    public static EncSByte operator ++(EncSByte v) => new(unchecked((sbyte)(v.Value + 1)));
-    public static EncSByte operator --(EncSByte v) => new(unchecked((sbyte)(v.Value - 1)));
+    public static EncSByte operator ++(EncSByte v) => new(v.m_bits.Next());
+    public static EncSByte operator --(EncSByte v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncSByte other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncSByte other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncSByte other) => Value == other.Value;
+    public readonly int CompareTo(EncSByte other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncSByte other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncSByte other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

@@ -10,49 +10,37 @@ public struct EncShort : IEncryptor<short>, IComparable, IComparable<EncShort>, 
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public short camValue;
-    internal short encKey;
-    internal short encValue;
+    Scrambled<short, short> m_bits;
 
     public EncShort(short initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    short Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(short value)
-    {
-        encKey = unchecked((short)EncryptManager.Key);
-        encValue = unchecked((short)(encKey ^ value));
-    }
-
-    readonly short Decrypt() => unchecked((short)(encKey ^ encValue));
+    internal readonly short encKey => m_bits.encKey;
+    internal readonly short encValue => m_bits.encValue;
 
     public static implicit operator EncShort(short value) => new(value);
-    public static implicit operator short(EncShort value) => value.Value;
+    public static implicit operator short(EncShort value) => value.m_bits.Read();
 
-    public readonly short ToSystemType() => Value;
-    public void SetValue(short value) => Value = value;
+    public readonly short ToSystemType() => m_bits.Read();
+    public void SetValue(short value) => m_bits.Write(value);
 
-    public static EncShort operator ++(EncShort v) => new(unchecked((short)(v.Value + 1)));
-    public static EncShort operator --(EncShort v) => new(unchecked((short)(v.Value - 1)));
+    public static EncShort operator ++(EncShort v) => new(v.m_bits.Next());
+    public static EncShort operator --(EncShort v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncShort other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncShort other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncShort other) => Value == other.Value;
+    public readonly int CompareTo(EncShort other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncShort other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncShort other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

@@ -10,49 +10,37 @@ public struct EncUInt : IEncryptor<uint>, IComparable, IComparable<EncUInt>, IEq
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public int camValue;
-    internal int encKey;
-    internal int encValue;
+    Scrambled<uint, int> m_bits;
 
     public EncUInt(uint initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    uint Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(uint value)
-    {
-        encKey = unchecked((int)EncryptManager.Key);
-        encValue = unchecked((int)(encKey ^ unchecked((int)value)));
-    }
-
-    readonly uint Decrypt() => unchecked((uint)(encKey ^ encValue));
+    internal readonly int encKey => m_bits.encKey;
+    internal readonly int encValue => m_bits.encValue;
 
     public static implicit operator EncUInt(uint value) => new(value);
-    public static implicit operator uint(EncUInt value) => value.Value;
+    public static implicit operator uint(EncUInt value) => value.m_bits.Read();
 
-    public readonly uint ToSystemType() => Value;
-    public void SetValue(uint value) => Value = value;
+    public readonly uint ToSystemType() => m_bits.Read();
+    public void SetValue(uint value) => m_bits.Write(value);
 
-    public static EncUInt operator ++(EncUInt v) => new(unchecked(v.Value + 1));
-    public static EncUInt operator --(EncUInt v) => new(unchecked(v.Value - 1));
+    public static EncUInt operator ++(EncUInt v) => new(v.m_bits.Next());
+    public static EncUInt operator --(EncUInt v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncUInt other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncUInt other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncUInt other) => Value == other.Value;
+    public readonly int CompareTo(EncUInt other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncUInt other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncUInt other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = unchecked((int)Value);
-    public void OnAfterDeserialize() => Value = unchecked((uint)camValue);
+    public void OnBeforeSerialize() => camValue = unchecked((int)m_bits.Read());
+    public void OnAfterDeserialize() => m_bits.Write(unchecked((uint)camValue));
 }

@@ -10,49 +10,37 @@ public struct EncULong : IEncryptor<ulong>, IComparable, IComparable<EncULong>, 
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public long camValue;
-    internal long encKey;
-    internal long encValue;
+    Scrambled<ulong, long> m_bits;
 
     public EncULong(ulong initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    ulong Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(ulong value)
-    {
-        encKey = unchecked((long)EncryptManager.Key);
-        encValue = unchecked((long)(encKey ^ unchecked((long)value)));
-    }
-
-    readonly ulong Decrypt() => unchecked((ulong)(encKey ^ encValue));
+    internal readonly long encKey => m_bits.encKey;
+    internal readonly long encValue => m_bits.encValue;
 
     public static implicit operator EncULong(ulong value) => new(value);
-    public static implicit operator ulong(EncULong value) => value.Value;
+    public static implicit operator ulong(EncULong value) => value.m_bits.Read();
 
-    public readonly ulong ToSystemType() => Value;
-    public void SetValue(ulong value) => Value = value;
+    public readonly ulong ToSystemType() => m_bits.Read();
+    public void SetValue(ulong value) => m_bits.Write(value);
 
-    public static EncULong operator ++(EncULong v) => new(unchecked(v.Value + 1));
-    public static EncULong operator --(EncULong v) => new(unchecked(v.Value - 1));
+    public static EncULong operator ++(EncULong v) => new(v.m_bits.Next());
+    public static EncULong operator --(EncULong v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncULong other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncULong other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncULong other) => Value == other.Value;
+    public readonly int CompareTo(EncULong other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncULong other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncULong other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = unchecked((long)Value);
-    public void OnAfterDeserialize() => Value = unchecked((ulong)camValue);
+    public void OnBeforeSerialize() => camValue = unchecked((long)m_bits.Read());
+    public void OnAfterDeserialize() => m_bits.Write(unchecked((ulong)camValue));
 }

@@ -10,49 +10,37 @@ public struct EncUShort : IEncryptor<ushort>, IComparable, IComparable<EncUShort
 {
     /// <summary>Plain copy written before serialization and read back after it.</summary>
     public ushort camValue;
-    internal ushort encKey;
-    internal ushort encValue;
+    Scrambled<ushort, ushort> m_bits;
 
     public EncUShort(ushort initValue)
     {
         this = default;
-        Encrypt(initValue);
+        m_bits.Write(initValue);
     }
 
-    ushort Value
-    {
-        readonly get => Decrypt();
-        set => Encrypt(value);
-    }
-
-    void Encrypt(ushort value)
-    {
-        encKey = unchecked((ushort)EncryptManager.Key);
-        encValue = unchecked((ushort)(encKey ^ value));
-    }
-
-    readonly ushort Decrypt() => unchecked((ushort)(encKey ^ encValue));
+    internal readonly ushort encKey => m_bits.encKey;
+    internal readonly ushort encValue => m_bits.encValue;
 
     public static implicit operator EncUShort(ushort value) => new(value);
-    public static implicit operator ushort(EncUShort value) => value.Value;
+    public static implicit operator ushort(EncUShort value) => value.m_bits.Read();
 
-    public readonly ushort ToSystemType() => Value;
-    public void SetValue(ushort value) => Value = value;
+    public readonly ushort ToSystemType() => m_bits.Read();
+    public void SetValue(ushort value) => m_bits.Write(value);
 
-    public static EncUShort operator ++(EncUShort v) => new(unchecked((ushort)(v.Value + 1)));
-    public static EncUShort operator --(EncUShort v) => new(unchecked((ushort)(v.Value - 1)));
+    public static EncUShort operator ++(EncUShort v) => new(v.m_bits.Next());
+    public static EncUShort operator --(EncUShort v) => new(v.m_bits.Previous());
 
     public readonly int CompareTo(object? obj) => obj is EncUShort other ? CompareTo(other) : 1;
-    public readonly int CompareTo(EncUShort other) => Value.CompareTo(other.Value);
-    public readonly bool Equals(EncUShort other) => Value == other.Value;
+    public readonly int CompareTo(EncUShort other) => m_bits.CompareTo(other.m_bits);
+    public readonly bool Equals(EncUShort other) => m_bits.SameValue(other.m_bits);
     public override readonly bool Equals(object? obj) => obj is EncUShort other && Equals(other);
-    public override readonly int GetHashCode() => Value.GetHashCode();
+    public override readonly int GetHashCode() => m_bits.Hash();
 
-    public override readonly string ToString() => Value.ToString(CultureInfo.InvariantCulture);
-    public readonly string ToString(string? format) => Value.ToString(format, CultureInfo.InvariantCulture);
-    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
-    public readonly string ToString(string? format, IFormatProvider? provider) => Value.ToString(format, provider);
+    public override readonly string ToString() => m_bits.Text(null, CultureInfo.InvariantCulture);
+    public readonly string ToString(string? format) => m_bits.Text(format, CultureInfo.InvariantCulture);
+    public readonly string ToString(IFormatProvider? provider) => m_bits.Text(null, provider);
+    public readonly string ToString(string? format, IFormatProvider? provider) => m_bits.Text(format, provider);
 
-    public void OnBeforeSerialize() => camValue = Value;
-    public void OnAfterDeserialize() => Value = camValue;
+    public void OnBeforeSerialize() => camValue = m_bits.Read();
+    public void OnAfterDeserialize() => m_bits.Write(camValue);
 }

@@ -46,6 +46,41 @@ public class ScrambledNumberTests
     }
 
     [Fact]
+    public void EveryWidthReadsBackItsExtremesUnderALaterKey()
+    {
+        var host = TestHost.Boot();
+        Assert.NotNull(EncryptManager.Instance);
+        EncByte b0 = byte.MinValue, b1 = byte.MaxValue;
+        EncSByte sb0 = sbyte.MinValue, sb1 = sbyte.MaxValue;
+        EncChar c0 = char.MinValue, c1 = char.MaxValue;
+        EncShort s0 = short.MinValue, s1 = short.MaxValue;
+        EncUShort us0 = ushort.MinValue, us1 = ushort.MaxValue;
+        EncUInt u0 = uint.MinValue, u1 = uint.MaxValue;
+        EncULong ul0 = ulong.MinValue, ul1 = ulong.MaxValue;
+        EncDecimal m0 = decimal.MinValue, m1 = -0.0000000000000000000000000001m;
+        EncDouble nan = double.NaN, inf = double.NegativeInfinity;
+        RenewKey(host);
+        Assert.Equal((byte.MinValue, byte.MaxValue), ((byte)b0, (byte)b1));
+        Assert.Equal((sbyte.MinValue, sbyte.MaxValue), ((sbyte)sb0, (sbyte)sb1));
+        Assert.Equal((char.MinValue, char.MaxValue), ((char)c0, (char)c1));
+        Assert.Equal((short.MinValue, short.MaxValue), ((short)s0, (short)s1));
+        Assert.Equal((ushort.MinValue, ushort.MaxValue), ((ushort)us0, (ushort)us1));
+        Assert.Equal((uint.MinValue, uint.MaxValue), ((uint)u0, (uint)u1));
+        Assert.Equal((ulong.MinValue, ulong.MaxValue), ((ulong)ul0, (ulong)ul1));
+        Assert.Equal((decimal.MinValue, -0.0000000000000000000000000001m), ((decimal)m0, (decimal)m1));
+        Assert.True(double.IsNaN(nan) && double.IsNegativeInfinity(inf));
+
+        // Wrapping at both ends, with the result scrambled under the key of its own write.
+        b1++; sb1++; c1++; s1++; us1++; u1++; ul1++;
+        sb0--; s0--; us0--; u0--; ul0--;
+        Assert.Equal((0, sbyte.MinValue, char.MinValue, short.MinValue, 0, 0u, 0ul), ((byte)b1, (sbyte)sb1, (char)c1, (short)s1, (ushort)us1, (uint)u1, (ulong)ul1));
+        Assert.Equal((sbyte.MaxValue, short.MaxValue, ushort.MaxValue, uint.MaxValue, ulong.MaxValue), ((sbyte)sb0, (short)s0, (ushort)us0, (uint)u0, (ulong)ul0));
+        m0++;
+        Assert.Equal(decimal.MinValue + 1, (decimal)m0);
+        Assert.Equal("-79,228,162,514,264,337,593,543,950,334", m0.ToString("n0"));
+    }
+
+    [Fact]
     public void OrderingEqualityAndIncrementsFollowThePlainType()
     {
         EncFloat nan = float.NaN;
