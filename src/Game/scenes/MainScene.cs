@@ -21,6 +21,7 @@ public static partial class MainScene
         public const int SideMenu = 20;
         public const int Questions = 30;
         public const int Features = 40;
+        public const int Details = 50;
         public const int Messages = 60;
         public const int Kit = 100;
     }
@@ -49,6 +50,11 @@ public static partial class MainScene
         BuildOptions(features.transform);
         BuildRestriction(features.transform);
         features.SetActive(true);
+
+        var details = ThemeCanvas.Create("Details", Order.Details);
+        TableOverlays.BuildDeckDetail(details.transform);
+        TableOverlays.BuildRecord(details.transform);
+        details.SetActive(true);
 
         var messages = ThemeCanvas.Create("Messages", Order.Messages);
         BuildMessages(messages.transform);
