@@ -171,4 +171,21 @@ public class TimeManagerTests
         rig.Host.Step(60);
         Assert.InRange(TimeManager.focusedTimeToday, stored + 0.9f, stored + 1.1f);
     }
+
+    [Fact]
+    public void ANewSceneKeepsTheRunsCorrectionWhileItsFetchFails()
+    {
+        var primary = new FakeSource { reply = "{\"currentDateTime\":\"2026-03-02T10:00:00Z\"}" };
+        using var rig = new StorageRig(Start, timeSources: new TimeSources(primary, new FakeSource()));
+        var first = Place(rig);
+        Assert.InRange((Start.UtcDateTime - TimeManager.Now).TotalHours, 3.99, 4.01);
+
+        primary.reply = null;
+        EngineObject.Destroy(first.sceneObject);
+        rig.Host.Step();
+        Place(rig);
+        rig.Host.Step(3);
+        Assert.False(TimeManager.isSyncedServerTime);
+        Assert.InRange((Start.UtcDateTime - TimeManager.Now).TotalHours, 3.99, 4.01);
+    }
 }

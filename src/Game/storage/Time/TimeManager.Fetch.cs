@@ -8,6 +8,10 @@ public sealed partial class TimeManager
 {
     TimeSpan m_timeClientGap;
     TimeSpan m_timeLocalGap;
+
+    // The run's last correction, kept for the clock of the next scene: a reload (a restore) must
+    // not drop it, or Now jumps by the device's error and may cross midnight.
+    static TimeSpan s_timeClientGap;
     Routine? m_coFetchServerTime;
 
     /// <summary>Starts the fetch sequence unless one is running.</summary>
@@ -60,6 +64,7 @@ public sealed partial class TimeManager
     {
         var deviceUtc = DeviceUtcNow;
         m_timeClientGap = utc - deviceUtc;
+        s_timeClientGap = m_timeClientGap;
         m_timeLocalGap = DeviceLocalNow - deviceUtc;
         UpdateTime();
     }

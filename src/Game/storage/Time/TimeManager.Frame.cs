@@ -12,7 +12,7 @@ public sealed partial class TimeManager
     protected override void Start()
     {
         m_dateTimeLastUpdate = DateTimeExtensions.JsonData.ToDateTime(s_lFocusedTimeSavedTime.Value);
-        SetServerTime(DeviceUtcNow);
+        SetServerTime(DeviceUtcNow + s_timeClientGap);
         FetchServerTime();
     }
 

@@ -66,6 +66,7 @@ public sealed partial class TimeManager : StaticBehaviour<TimeManager>
         s_bSyncedServerTime = s_bFetchedFinished = s_bExpiredServerTime = false;
         s_dateLastFetched = new PrefsDateTime("PREFS_LAST_FETCHED_SERVER_TIME", DateTime.MinValue);
         s_fNextServerFetchRealTime = 0;
+        s_timeClientGap = TimeSpan.Zero;
         s_fFocusedTime = s_fFocusedTimeTodayStarted = 0;
         s_fFocusedTimeToday = new PrefsFloat("PREFS_FOCUSED_TIME_TODAY", 0);
         s_lFocusedTimeSavedTime = new PrefsLong("PREFS_FOCUSED_TIME_SAVED_TIME", 0);
