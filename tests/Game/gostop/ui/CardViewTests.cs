@@ -1,0 +1,66 @@
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.GoStop.Ui;
+
+[Collection("engine")]
+public sealed class CardViewTests
+{
+    [Fact]
+    public void A_card_turns_over_at_the_flip_speed_and_lies_flat_face_up_at_the_end()
+    {
+        var rig = new GoStopRig();
+        CardMaker.view = card => CardViews.Add(card, null);
+        var card = GoStopRig.Make(302);
+        rig.Host.Step();
+        var view = card.GetComponent<CardView>()!;
+        var back = card.transform.Find("Picture")!.Find("Back")!.sceneObject;
+        Assert.False(view.isOpen);
+        Assert.True(back.activeSelf);
+
+        Card.openSpeed = 2f;
+        card.isOpened = true;
+        rig.Host.Step();
+        Assert.True(view.isTurning);
+        Assert.True(card.transform.Find("Picture")!.localScale.X < 1);
+        // A whole turn takes the flip time divided by the speed factor.
+        rig.Host.Step((int)MathF.Ceiling(CardView.FLIP_SECONDS / 2 * 60) + 1);
+        Assert.False(view.isTurning);
+        Assert.True(view.isOpen);
+        Assert.False(back.activeSelf);
+        Assert.Equal(1f, card.transform.Find("Picture")!.localScale.X);
+
+        card.isOpened = true;
+        rig.Host.Step();
+        Assert.False(view.isTurning);
+
+        card.isOpened = false;
+        card.SeeThrough(true);
+        rig.Host.Step(30);
+        Assert.True(back.activeSelf);
+        Assert.Equal(CardView.SeeThroughTint, back.GetComponent<Image>()!.color);
+        Assert.True(view.m_imgFace!.enabled);
+        Card.openSpeed = 1f;
+    }
+
+    [Fact]
+    public void Card_effects_need_a_template_a_card_and_time_and_remove_themselves_after_it()
+    {
+        var rig = new GoStopRig();
+        var card = GoStopRig.Make(302);
+        var effects = new SceneObject("Effects").AddComponent(new UICardEffectManager
+        {
+            m_templateKiss = parent => new SceneObject("Kiss", parent).AddComponent(new UICardEffect()),
+        });
+        Assert.Null(effects.PlayEffect(card, UICardEffectManager.TYPE.LANDING, 1));
+        Assert.Null(effects.PlayEffect(card, (UICardEffectManager.TYPE)7, 1));
+        Assert.Null(effects.PlayEffect(card, UICardEffectManager.TYPE.KISS, 0));
+        var routine = effects.PlayEffect(card, UICardEffectManager.TYPE.KISS, 0.5f)!;
+        Assert.NotNull(card.transform.Find("Kiss"));
+        effects.StartCoroutine(routine);
+        rig.Host.Step(20);
+        Assert.NotNull(card.transform.Find("Kiss"));
+        rig.Host.Step(20);
+        Assert.Null(card.transform.Find("Kiss"));
+    }
+}
