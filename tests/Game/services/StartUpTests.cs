@@ -47,6 +47,32 @@ public class StartUpTests
         Assert.Equal(PlaySpeed.Defaults[1].cardMoveDuration, TableTuning.GetSpeed((int)SPEED.SPEED_NORMAL).cardMoveDuration);
     }
 
+    [Fact]
+    public void AnEditedFileRetunesTheTableAtTheNextFetchAndABrokenEditKeepsThePreviousValues()
+    {
+        using var rig = new ServicesRig("""{ "ADVANTAGE_LEVEL": 7, "SPEED_SLOW": { "cardMoveDuration": 0.9 } }""");
+        rig.StartServices();
+        int loads = 0;
+        PlayManager.onConfigLoaded.Add(() => loads++);
+        rig.WriteConfig("""{ "ADVANTAGE_LEVEL": 12, "EQUALSHUFFLE_LEVEL": 60, "SPEED_SLOW": { "cardMoveDuration": 0.4 } }""");
+        rig.Host.Step(60 * 6);
+        RemoteConfig.RefreshNoticeBoard();
+        rig.Host.Step(3);
+
+        Assert.Equal(12, TableTuning.advantageLevel);
+        Assert.Equal(60, TableTuning.equalShuffleLevel);
+        Assert.Equal(0.4f, TableTuning.GetSpeed((int)SPEED.SPEED_SLOW).cardMoveDuration);
+        Assert.Equal(0, loads);
+
+        rig.WriteConfig("""{ "ADVANTAGE_LEVEL": 3, """);
+        rig.Host.Step(60 * 6);
+        RemoteConfig.RefreshNoticeBoard();
+        rig.Host.Step(3);
+        Assert.Equal(12, TableTuning.advantageLevel);
+        Assert.Equal(0.4f, TableTuning.GetSpeed((int)SPEED.SPEED_SLOW).cardMoveDuration);
+        Assert.Equal(1, rig.Count(LogLevel.Error, "IsFaulted"));
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("""{ "cardMoveDuration": -1 }""")]

@@ -118,11 +118,23 @@ public sealed partial class DerizedaVeraze
     /// <summary>Hands the tuned values to the table once the configuration is ready, then tells the play manager.</summary>
     static void ApplyTuning()
     {
+        Retune();
+        PlayManager.OnConfigLoadComplete();
+    }
+
+    // A later fetch (each play press refreshes the notices) may bring an edited configuration:
+    // the next shuffle and the next speed choice take its values.
+    static void RetuneAfterFetch()
+    {
+        if (RemoteConfig.isInitialized.value) Retune();
+    }
+
+    static void Retune()
+    {
         foreach (var speed in Enum.GetValues<SPEED>()) TableTuning.SetSpeed(speed, GetSpeed(speed));
         TableTuning.advantageLevel = GetAdvantageLevel();
         // Read without the getters' error-level lines, which belong to an explicit ask, not to every launch.
         TableTuning.equalShufflePercentMax = RemoteConfig.GetInt(EQUALSHUFFLE_PERCENT_MAX, DEFAULT_EQUALSHUFFLE_PERCENT_MAX);
         TableTuning.equalShuffleLevel = RemoteConfig.GetInt(EQUALSHUFFLE_LEVEL, DEFAULT_EQUALSHUFFLE_LEVEL);
-        PlayManager.OnConfigLoadComplete();
     }
 }

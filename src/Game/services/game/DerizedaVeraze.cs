@@ -48,6 +48,7 @@ public sealed partial class DerizedaVeraze : RemoteServices
     protected override void Awake()
     {
         onInitializedAll.Add(ApplyTuning);
+        RemoteConfig.onFetched.Add(RetuneAfterFetch);
         m_onPush = OnMessageReceived;
         RemoteMessaging.onMessageReceived.Add(m_onPush);
         speedSlow ??= PlaySpeed.Defaults[(int)SPEED.SPEED_SLOW];
@@ -75,6 +76,8 @@ public sealed partial class DerizedaVeraze : RemoteServices
     {
         base.OnDestroy();
         RemoteMessaging.onMessageReceived.Delete(m_onPush);
+        onInitializedAll.Delete(ApplyTuning);
+        RemoteConfig.onFetched.Delete(RetuneAfterFetch);
         PlayManager.onLoadComplete.Delete(m_onDataLoaded);
     }
 

@@ -17,12 +17,16 @@ public sealed partial class RemoteConfig : MonoBehaviour
     /// <summary>True once the first fetch has completed; the game's component installs its updater.</summary>
     public static EventEx.Value<bool> isInitialized;
 
+    /// <summary>Raised on the main thread after each fetch has ended and its callback has run; the values in force may have changed.</summary>
+    public static EventEx.Type onFetched;
+
     static float s_fNextFetchAvailableTime;
     static readonly ConcurrentQueue<EventEx.On> s_queueCallbacks = new();
 
     static RemoteConfig() => Runtime.Booting += () =>
     {
         isInitialized = default;
+        onFetched = default;
         s_fNextFetchAvailableTime = 0;
         s_queueCallbacks.Clear();
         ResetNotices();
@@ -57,7 +61,11 @@ public sealed partial class RemoteConfig : MonoBehaviour
             else if (status == Platform.RemoteFetchStatus.Canceled)
                 Log.Warning($"RemoteConfig.Initialize() - FetchAsync() IsCanceled : Exception = {message ?? ""}");
             Log.Info("RemoteConfig.Initialize() - FetchAsync() IsCompleted");
-            if (callback is not null) s_queueCallbacks.Enqueue(() => callback(true));
+            s_queueCallbacks.Enqueue(() =>
+            {
+                callback?.Invoke(true);
+                onFetched.Call();
+            });
         });
         return true;
     }
