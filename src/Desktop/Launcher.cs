@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Kestrin.Engine;
 using Kestrin.Platform;
 using SkiaSharp;
@@ -23,6 +24,8 @@ internal static class Launcher
         }
 
         var runtime = Runtime.Boot(host);
+        // Each launch deals from a sequence of its own; only the test host repeats one.
+        Rand.InitState(RandomNumberGenerator.GetInt32(int.MaxValue));
         PlatformServices services;
         try
         {
