@@ -6,7 +6,7 @@ public sealed class ObBool : ObservableType<bool, ObBool>
 {
     public ObBool(bool initValue = false) : base(initValue) { }
 
-    public override bool Equals(bool newValue) => newValue == curValue;
+    public override bool Equals(bool newValue) => newValue == curValue.ToSystemType();
 }
 
 /// <summary>Observable 8-bit unsigned number.</summary>

@@ -1,5 +1,4 @@
 using Kestrin.EncryptType;
-using Kestrin.Engine;
 
 namespace Kestrin.ObservableType;
 
@@ -9,45 +8,10 @@ namespace Kestrin.ObservableType;
 /// moment. The previous value is kept plain.
 /// </summary>
 [Serializable]
-public abstract class ObservableType<T, EncT, thisT> : Observable<thisT>, IObservableType<T>, ISerializationCallbackReceiver
+public abstract class ObservableType<T, EncT, thisT> : ObservableValue<T, EncT, thisT>
     where T : struct
     where EncT : struct, IEncryptor<T>
     where thisT : ObservableType<T, EncT, thisT>
 {
-    protected T preValue;
-    protected EncT curValue;
-    readonly object thisLock = new();
-
-    protected ObservableType(T initValue) => curValue.SetValue(initValue);
-
-    public override string ToString() => curValue.ToString() ?? "";
-
-    public virtual T Value
-    {
-        get => curValue.ToSystemType();
-        set
-        {
-            lock (thisLock)
-            {
-                T current = curValue.ToSystemType();
-                if (Equals(value)) return;
-                preValue = current;
-                curValue.SetValue(value);
-                OnChanged();
-            }
-        }
-    }
-
-    public virtual T PreValue => preValue;
-
-    public virtual void ResetPrevalue() => preValue = curValue.ToSystemType();
-
-    public virtual void OnAfterDeserialize() => OnChanged();
-
-    public virtual void OnBeforeSerialize() { }
-
-    /// <summary>The change test: whether <paramref name="newValue"/> equals the plain current value by the type's own equality operator.</summary>
-    public abstract bool Equals(T newValue);
-
-    public static implicit operator T(ObservableType<T, EncT, thisT> observable) => observable.Value;
+    protected ObservableType(T initValue) : base(initValue) { }
 }

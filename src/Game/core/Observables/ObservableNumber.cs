@@ -12,7 +12,7 @@ public abstract class ObservableNumber<T, thisT> : ObservableType<T, thisT>
 {
     protected ObservableNumber(T initValue) : base(initValue) { }
 
-    public override bool Equals(T newValue) => newValue == curValue;
+    public override bool Equals(T newValue) => newValue == curValue.ToSystemType();
 
     public static explicit operator float(ObservableNumber<T, thisT> o) => float.CreateTruncating(o.Value);
     public static explicit operator double(ObservableNumber<T, thisT> o) => double.CreateTruncating(o.Value);

@@ -147,4 +147,24 @@ public class ObservableTests
         flag.Value = true;
         Assert.True(flag);
     }
+
+    [Fact]
+    public void TextIsThePlainValueInTheInvariantCulture()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            var comma = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
+            comma.NumberFormat.NumberDecimalSeparator = ",";
+            System.Globalization.CultureInfo.CurrentCulture = comma;
+            Assert.Equal("1.5", new ObFloat(1.5f).ToString());
+            Assert.Equal("1.5", new ObEncFloat(1.5f).ToString());
+            Assert.Equal("1234", new ObEncInt(1234).ToString());
+            Assert.Equal("True", new ObBool(true).ToString());
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
 }
