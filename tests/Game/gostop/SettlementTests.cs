@@ -117,6 +117,24 @@ public sealed class SettlementTests
         Assert.Empty(PlayManager.superBetStatus);
     }
 
+    [Fact]
+    public void The_super_bet_offer_and_its_video_are_logged_and_the_video_raises_the_bet_tenfold()
+    {
+        var rig = Playing(money: 100000, purse: 1000000);
+        int offered = 0;
+        PlayManager.onSuperBet.Add((m, factor) => offered = m);
+        PlayManager.superBetStatus.AddRange([true, true, false, false, false]);
+        PlayManager.ProcSuperBet();
+        Assert.Equal(4, offered);
+        PlayManager.OnMultiSuperBet();
+        Assert.Equal(40, PlayBoard.superBetMultiplier.Value);
+        PlayManager.OnPassSuperBet();
+        Assert.Equal(4, PlayBoard.superBetMultiplier.Value);
+        foreach (var line in new[] { "PlayManager.ProcSuperBet()", "PlayManager.OnMultiSuperBet()", "PlayManager.OnPassSuperBet()" })
+            lock (rig.Host.LogLines)
+                Assert.Contains(rig.Host.LogLines, l => l.level == Kestrin.Engine.LogLevel.Info && l.text == line);
+    }
+
     [Theory]
     [InlineData(100, 7, 1, 0f, 1000000, 700)]
     [InlineData(100, 7, 1, 0.05f, 1000000, 734)]

@@ -1,5 +1,6 @@
 using Kestrin;
 using Kestrin.CloudSave;
+using Kestrin.Engine;
 using Kestrin.Platform;
 
 namespace Dalmoria;
@@ -20,6 +21,7 @@ public abstract partial class PlayManager
     /// <summary>With five results kept, offers the super bet by the wins among them; otherwise starts a plain game.</summary>
     public static void ProcSuperBet()
     {
+        Log.Info("PlayManager.ProcSuperBet()");
         var list = superBetStatus;
         if (list.Count == Defines.SuperBet.MAX_GAUGE && Instance is not null)
         {
@@ -32,9 +34,17 @@ public abstract partial class PlayManager
         ReqStartPlay(false, 0);
     }
 
-    public static void OnPassSuperBet() => ReqStartPlay(false, s_iSuperBetMulti);
+    public static void OnPassSuperBet()
+    {
+        Log.Info("PlayManager.OnPassSuperBet()");
+        ReqStartPlay(false, s_iSuperBetMulti);
+    }
 
-    public static void OnMultiSuperBet() => ReqStartPlay(false, SaturatingMath.ClampToInt((long)s_iSuperBetMulti * Defines.SuperBet.MULTIPLIER));
+    public static void OnMultiSuperBet()
+    {
+        Log.Info("PlayManager.OnMultiSuperBet()");
+        ReqStartPlay(false, SaturatingMath.ClampToInt((long)s_iSuperBetMulti * Defines.SuperBet.MULTIPLIER));
+    }
 
     public static int GetWinCount(List<bool>? list)
     {

@@ -1,3 +1,5 @@
+using Kestrin;
+
 namespace Dalmoria;
 
 public sealed partial class PlayBoard
@@ -111,6 +113,7 @@ public sealed partial class PlayBoard
 
     public static void OnSelectCards(List<Card>? cards)
     {
+        DebugEmpty.LogFormat("OnSelectCards(Card = {0})", cards is null ? "null" : string.Join(", ", cards));
         if (cards is not null)
         {
             s_lstCardsToTake.Clear();
@@ -121,6 +124,7 @@ public sealed partial class PlayBoard
 
     public static void OnSelectCard(Card? card, bool bFinish)
     {
+        DebugEmpty.LogFormat("OnSelectCard(Card = {0}, bFinish = {1})", card, bFinish);
         if (card is not null && !s_lstCardsToTake.Contains(card)) s_lstCardsToTake.Add(card);
         if (bFinish) s_bWaitingCardChoice = false;
     }

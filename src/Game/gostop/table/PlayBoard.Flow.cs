@@ -9,6 +9,7 @@ public sealed partial class PlayBoard
     /// <summary>Resets the table, shuffles for the player's level and starts the deal.</summary>
     public void StartPlay(bool bNagari, int iSuperBet)
     {
+        DebugEmpty.Log("StartPlay()");
         EndRoutinesOfEarlierGame();
         isSeeThroughEnemyCards.value = false;
         s_iNagariCount.Value = bNagari ? s_iNagariCount.Value + 1 : 0;
@@ -48,8 +49,16 @@ public sealed partial class PlayBoard
         if (iPlayerLevel > a)
         {
             float chance = Progress(iPlayerLevel, a, TableTuning.equalShuffleLevel) * TableTuning.equalShufflePercentMax / 100f;
-            if (Rand.value <= chance) m_cardDeck.Shuffle();
-            else m_cardDeck.ShufflePlayerAdvantage(m_bPlayerFirst, -1f);
+            if (Rand.value <= chance)
+            {
+                DebugEmpty.LogError("ShuffleDeck Shuffle");
+                m_cardDeck.Shuffle();
+            }
+            else
+            {
+                DebugEmpty.LogError("ShuffleDeck ShufflePlayerAdvantage");
+                m_cardDeck.ShufflePlayerAdvantage(m_bPlayerFirst, -1f);
+            }
         }
         else
         {
@@ -63,6 +72,7 @@ public sealed partial class PlayBoard
     {
         m_iRoundNo++;
         currentStatus.value = STATUS.START_ROUND;
+        DebugEmpty.LogFormat("StartRound() - m_iRoundNo = {0}", m_iRoundNo);
         var serial = s_iGameSerial;
         m_player.deck?.CheckRound(this);
         if (serial != s_iGameSerial || (m_player.deck?.isWaitGoStop ?? false)) return;
@@ -73,6 +83,7 @@ public sealed partial class PlayBoard
 
     public void NextTurn()
     {
+        DebugEmpty.Log("NextTurn()");
         switch (currentStatus.value)
         {
             case STATUS.START_ROUND:
@@ -98,6 +109,7 @@ public sealed partial class PlayBoard
 
     public void StartTurn(UserHand? hand, UserDeck? deck)
     {
+        DebugEmpty.Log("StartTurn()");
         m_bWaitingConfirm = false;
         m_bWaitingTurn = true;
         m_bWaitingScreenEffects = false;
@@ -116,6 +128,7 @@ public sealed partial class PlayBoard
 
     public void ProcessTurn()
     {
+        DebugEmpty.Log("ProcessTurn()");
         var side = s_currentPlayer;
         m_bAwaitThrow = true;
         m_shakeCard = null;

@@ -81,6 +81,7 @@ public sealed partial class PlayBoard
 
     public void StopPlayerWin(ResultInfo result)
     {
+        DebugEmpty.Log("AIPlayManager.StopPlayerWin()");
         s_iLastWinScore = result.totalScore;
         m_bWaitingTurn = false;
         currentStatus.value = STATUS.WIN;
@@ -91,6 +92,7 @@ public sealed partial class PlayBoard
 
     public void StopPlayerLose(ResultInfo result)
     {
+        DebugEmpty.Log("AIPlayManager.StopPlayerLose()");
         m_bWaitingTurn = false;
         currentStatus.value = STATUS.LOSE;
         m_bPlayerFirst = false;
@@ -101,6 +103,7 @@ public sealed partial class PlayBoard
     /// <summary>A turn started with an empty hand: no money moves and the next game counts one more draw.</summary>
     public void DrawGame()
     {
+        DebugEmpty.Log("DrawGame()");
         currentStatus.value = STATUS.DRAW;
         SetAutoPlay(false);
         onDraw.Call(OnConfirmDraw);

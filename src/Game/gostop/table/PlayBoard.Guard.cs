@@ -1,3 +1,4 @@
+using Kestrin;
 using Kestrin.Engine;
 
 namespace Dalmoria;
@@ -31,6 +32,7 @@ public sealed partial class PlayBoard
     /// <summary>Starts the throw of the current side; refused while no throw of this card is awaited.</summary>
     public void ThrowCard(Card? card)
     {
+        DebugEmpty.LogFormat("ThrowCard(Card = {0})", card?.ToString() ?? "null");
         if (!CanThrow(card)) return;
         m_bAwaitThrow = false;
         m_shakeCard = null;

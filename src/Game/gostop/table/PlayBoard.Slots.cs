@@ -1,4 +1,5 @@
 using System.Collections;
+using Kestrin;
 using Kestrin.Engine;
 
 namespace Dalmoria;
@@ -28,10 +29,16 @@ public sealed partial class PlayBoard
     {
         var card = m_cardDeck?.PopCard();
         card?.transform.SetParent(transform);
+        DebugEmpty.LogFormat("PopCard() - {0}", card);
         return card;
     }
 
-    public Card? PopBombCard() => m_cardDeck?.CreateBombCard();
+    public Card? PopBombCard()
+    {
+        var card = m_cardDeck?.CreateBombCard();
+        DebugEmpty.LogFormat("PopBombCard() - {0}", card);
+        return card;
+    }
 
     public void SeeThroughEnemyCards()
     {
