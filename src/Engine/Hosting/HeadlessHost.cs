@@ -28,7 +28,12 @@ public sealed class HeadlessHost : IHost
     public HeadlessHost(string? dataDirectory = null, string? assetDirectory = null, DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, int seed = 1)
     {
         ManualClock = new ManualClock(startUtc ?? new DateTimeOffset(2026, 3, 2, 3, 0, 0, TimeSpan.Zero), zone);
-        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "dalmoria-test-" + Guid.NewGuid().ToString("N"));
+        if (dataDirectory is null)
+        {
+            dataDirectory = Path.Combine(Path.GetTempPath(), "dalmoria-test-" + Guid.NewGuid().ToString("N"));
+            RemoveAtExit(dataDirectory);
+        }
+        DataDirectory = dataDirectory;
         Directory.CreateDirectory(DataDirectory);
         AssetDirectory = assetDirectory ?? FindAssets();
         Rand.InitState(seed);
@@ -78,6 +83,22 @@ public sealed class HeadlessHost : IHost
     }
 
     public void SetTextInput(bool enabled, Rect area) => TextInputOn = enabled;
+
+    /// <summary>A data folder the host made for itself is deleted when the process ends, so test runs leave nothing behind.</summary>
+    static void RemoveAtExit(string folder) =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        };
 
     /// <summary>The assets folder beside the running binaries, or the repository's own.</summary>
     public static string FindAssets()
