@@ -57,7 +57,8 @@ public static class CardViews
         }
         var shake = new Icon(Theme.Art("guide_enemy_shake")) { Name = "EnemyShake", Place = Place.Center(64, 64, 0, 10) }.Build(root.transform);
         shake.SetActive(false);
-        var props = new Box { Name = "Chances", Place = Place.Center(100, 84, 5, -28) }.Build(root.transform);
+        // Only the left strip of a hand card shows past its neighbour: the chances stand there, one above the other.
+        var props = new Box { Name = "Chances", Place = Place.Center(62, 140, -14, 0) }.Build(root.transform);
         var kiss = ChanceRow(props.transform, "TXT_CHANCE_KISS", 0);
         var dbl = ChanceRow(props.transform, "TXT_CHANCE_DOUBLE", 1);
         var shit = ChanceRow(props.transform, "TXT_CHANCE_PPEOK", 2);
@@ -81,12 +82,12 @@ public static class CardViews
         var obj = new Box
         {
             Name = key,
-            Place = Place.Top(26, row * 28),
+            Place = Place.Bottom(46, row * 48),
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
-                new Label(s_chanceLabel) { Key = key, Align = TextAnchor.MiddleLeft, Wrap = false, Fit = true, Place = Place.Fill(6, 48) },
-                new Label(s_chance) { Text = "", Align = TextAnchor.MiddleRight, Wrap = false, Place = Place.Fill(40, 6), Bind = t => number = t },
+                new Label(s_chanceLabel) { Key = key, Wrap = false, Fit = true, Place = Place.Top(22, 2, 3) },
+                new Label(s_chance) { Text = "", Wrap = false, Fit = true, Place = Place.Bottom(24, 1, 2), Bind = t => number = t },
             },
         }.Build(parent);
         obj.SetActive(false);

@@ -168,6 +168,7 @@ public static class TableGallery
         host.StepUntil(() => screen.board.roundNo >= 4 || PlayBoard.isFinishPlay, 20000);
         PlayBoard.SetAutoPlay(false);
         host.StepUntil(() => PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN && screen.board.isAwaitingThrow && (screen.board.playerHand?.isShow ?? false), 20000);
+        UICardGuide.SetShowProbability(true);
         host.Step(30);
     }
 }
