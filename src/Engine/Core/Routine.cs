@@ -73,16 +73,15 @@ public sealed class Routine
                 case WaitForEndOfFrame:
                     m_waitEndOfFrame = true;
                     return;
+                // A timed wait, even of 0, resumes no sooner than the next frame: a loop of zero waits cannot spin.
                 case WaitForSeconds w:
                     m_wait = w;
                     m_waitUntil = Time.time + w.seconds;
-                    if (!Ready()) return;
-                    continue;
+                    return;
                 case WaitForSecondsRealtime wr:
                     m_wait = wr;
                     m_waitUntil = Time.realtimeSinceStartup + wr.seconds;
-                    if (!Ready()) return;
-                    continue;
+                    return;
                 default:
                     m_wait = y;
                     return;

@@ -99,6 +99,34 @@ public class LifecycleTests
         Assert.Null(runner.StartCoroutine(runner.Body()));
     }
 
+    static IEnumerator ZeroWaits(int[] steps, bool realtime)
+    {
+        for (int i = 0; i < 1000; i++)
+        {
+            steps[0]++;
+            yield return realtime ? new WaitForSecondsRealtime(0) : new WaitForSeconds(0);
+        }
+    }
+
+    [Fact]
+    public void AZeroWaitResumesNextFrameSoThatALoopOfThemCannotSpin()
+    {
+        var host = Boot();
+        var runner = new SceneObject("r").AddComponent<Runner>();
+        foreach (bool realtime in new[] { false, true })
+        {
+            var steps = new int[1];
+            runner.StartCoroutine(ZeroWaits(steps, realtime));
+            Assert.Equal(1, steps[0]);
+            host.Step();
+            Assert.Equal(2, steps[0]);
+            Time.timeScale = 0;
+            host.Step(3);
+            Assert.Equal(5, steps[0]);
+            Time.timeScale = 1;
+        }
+    }
+
     [Fact]
     public void ScaledWaitsFreezeAtTimeScaleZero()
     {
