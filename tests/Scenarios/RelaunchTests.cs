@@ -1,4 +1,5 @@
 using Kestrin;
+using Kestrin.Engine;
 using Kestrin.Platform;
 using Xunit;
 
@@ -100,6 +101,37 @@ public sealed class RelaunchTests : IDisposable
         GameRun.Launch(m_folder).Quit();
         GameRun.Launch(m_folder);
         Assert.Equal(replayed, Read());
+    }
+
+    [Fact]
+    public void AReloadOfTheGameSceneKeepsProgressAndBuildsNothingTwice()
+    {
+        var run = GameRun.Launch(m_folder);
+        Assert.True(run.Host.StepUntil(() => PlayManager.isConfigLoaded, 600));
+        var played = Play(400);
+        int values = Kestrin.CloudSave.CloudValue.all.Count;
+        int loads = 0;
+        PlayManager.onLoadComplete.Add(() => loads++);
+
+        PlayManager.ReloadScene();
+        run.Host.Step(2);
+
+        Assert.Equal(1, loads);
+        Assert.True(CloudManagerLoaded());
+        Assert.Equal(played, Read());
+        Assert.Equal(values, Kestrin.CloudSave.CloudValue.all.Count);
+        Assert.Empty(run.UnloadedValues());
+        Assert.Single(EngineObject.FindObjectsByType<Kestrin.CloudSave.CloudManager>());
+        Assert.Single(EngineObject.FindObjectsByType<TimeManager>());
+        Assert.Single(EngineObject.FindObjectsByType<NetworkStatus>());
+        Assert.Single(EngineObject.FindObjectsByType<RemoteServices>());
+        Assert.Single(EngineObject.FindObjectsByType<Kestrin.Ads.AdManager>());
+        Assert.Single(EngineObject.FindObjectsByType<AIPlayManager>());
+        Assert.Single(EngineObject.FindObjectsByType<SoundManager>());
+        Assert.Single(EngineObject.FindObjectsByType<StringLocalizer>());
+        Assert.True(run.Host.StepUntil(() => PlayManager.isConfigLoaded && RemoteConfig.isInitialized.value, 600));
+        Assert.Empty(run.Complaints());
+        run.Quit();
     }
 
     static bool CloudManagerLoaded() => Kestrin.CloudSave.CloudManager.isDataLoaded && PlayManager.isDataLoaded;
