@@ -22,6 +22,7 @@ public sealed partial class UIInGame
     protected override void Start()
     {
         SetReady(false);
+        Kestrin.Ads.UIPopupRvLimit.SetLimitMessageFormat(Defines.Text.REWARD_VIDEO_TIME_LIMIT_MESSAGE_FORMAT, TimeFormat.KoreanFullText, TimeFormat.DefaultHours);
         foreach (var o in m_uiHandle.m_arObjActiveOnStart ?? []) if (Alive(o)) o!.SetActive(true);
         m_onMode = m_uiHandle.ApplyMode;
         currentMode.AddObserver(m_onMode, true);
