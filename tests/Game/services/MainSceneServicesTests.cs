@@ -1,6 +1,6 @@
+using Dalmoria.Tests.Screens;
 using Kestrin.Ads;
 using Kestrin.Engine;
-using Dalmoria.Tests.Screens;
 using Xunit;
 
 namespace Dalmoria.Tests.Services;
