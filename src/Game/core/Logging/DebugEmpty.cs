@@ -34,6 +34,7 @@ public static class DebugEmpty
     public static void LogException(Exception? exception, object? context) { }
     public static void Assert(bool condition) { }
     public static void Assert(bool condition, object? message) { }
+    public static void Assert(bool condition, string? format, params object?[]? args) { }
     public static void AssertFormat(bool condition, string? format, params object?[]? args) { }
     public static void Break() { }
     public static void DebugBreak() { }

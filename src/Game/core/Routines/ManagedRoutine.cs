@@ -42,22 +42,13 @@ public sealed class ManagedRoutine
         stored?.Invoke();
     }
 
-    IEnumerator Wrapper(IEnumerator routine, EventEx.On? onFinished, RoutineRun run)
-    {
-        m_isRunning = true;
-        try
+    IEnumerator Wrapper(IEnumerator routine, EventEx.On? onFinished, RoutineRun run) =>
+        RoutineRunner.StepEveryFrame(routine, () => m_isRunning = true, () =>
         {
-            while (routine.MoveNext()) yield return null;
-        }
-        finally
-        {
-            // Also when the routine fails: the engine logs the failure, and the runner must not stay busy with it.
             run.ended = true;
             m_isRunning = false;
             m_routine = null;
-        }
-        onFinished?.Invoke();
-    }
+        }, onFinished);
 
     /// <summary>A wait in scaled game time; ends at once for 0 or fewer seconds.</summary>
     public static IEnumerator CoWaitForSeconds(float seconds)

@@ -55,19 +55,29 @@ public class RoutineRunner : MonoBehaviour
         m_routine = null;
     }
 
-    IEnumerator Wrapper(IEnumerator routine, EventEx.On? onFinished, RoutineRun run)
+    IEnumerator Wrapper(IEnumerator routine, EventEx.On? onFinished, RoutineRun run) =>
+        StepEveryFrame(routine, () => m_isRunning = true, () =>
+        {
+            run.ended = true;
+            m_isRunning = false;
+            m_routine = null;
+        }, onFinished);
+
+    /// <summary>
+    /// Advances the routine once a frame whatever it yields: <paramref name="started"/> at the first
+    /// step, <paramref name="ended"/> when it ends, also by failing (the engine logs the failure, and
+    /// the runner must not stay busy with it), then the finished callback of this very start.
+    /// </summary>
+    internal static IEnumerator StepEveryFrame(IEnumerator routine, Action started, Action ended, EventEx.On? onFinished)
     {
-        m_isRunning = true;
+        started();
         try
         {
             while (routine.MoveNext()) yield return null;
         }
         finally
         {
-            // Also when the routine fails: the engine logs the failure, and the runner must not stay busy with it.
-            run.ended = true;
-            m_isRunning = false;
-            m_routine = null;
+            ended();
         }
         onFinished?.Invoke();
     }
