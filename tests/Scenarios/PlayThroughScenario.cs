@@ -61,8 +61,7 @@ public sealed class PlayThroughScenario
         var hand = board.playerHand!.cards;
         if (hand.Count == 0) return false;
         var card = hand.FirstOrDefault(c => c.isCardGettable) ?? hand[0];
-        // The advert strip covers the lower half of the hand; the player presses the card's top.
-        rig.Click(card.sceneObject, 0.85f);
+        rig.Click(card.sceneObject);
         return true;
     }
 
@@ -73,7 +72,7 @@ public sealed class PlayThroughScenario
         var c = hand.FirstOrDefault(x => x.isCardGettable) ?? hand[0];
         var corners = new System.Numerics.Vector3[4];
         c.transform.GetWorldCorners(corners);
-        var p = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.5f, 0.85f, 0);
+        var p = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.5f, 0.5f, 0);
         var hit = EventSystem.current!.Raycast(new System.Numerics.Vector2(p.X, p.Y));
         return $"{c.name}@{p.X:0},{p.Y:0} -> {hit?.name}/{hit?.transform.parent?.name}/{hit?.transform.parent?.parent?.name}";
     }

@@ -33,7 +33,7 @@ public static partial class MainScene
                     {
                         Plate("Level", "star", Place.Left(150, 64, 0), t => handle.m_txtLevel = t),
                         Plate("Money", "money", Place.Left(280, 64, 164), t => handle.m_txtMoney = t),
-                        Plate("Gem", "gem", Place.Right(140, 64, 0), t => handle.m_txtGem = t),
+                        Plate("Gem", "gem", Place.Left(140, 64, 458), t => handle.m_txtGem = t),
                     },
                 },
                 new Label(s_prompt) { Name = "Loading", Key = "TXT_LOADING", Fit = true, Place = Place.BottomCenter(600, 60, 316), With = so => loading = so },

@@ -6,8 +6,10 @@ namespace Dalmoria;
 
 public static partial class MainScene
 {
-    /// <summary>Where the menu button sits: the right edge of the board's middle row, free of cards.</summary>
-    public static readonly Vector2 MenuButtonPosition = new(300, 88);
+    /// <summary>Where the menu button sits: right of the opponent's hand, the one corner the table leaves free.</summary>
+    public static readonly Vector2 MenuButtonPosition = new(322, 538);
+
+    public const float MenuButtonSize = 64;
 
     public const float MenuWidth = 300;
 
@@ -61,7 +63,7 @@ public static partial class MainScene
         new IconButton("menu")
         {
             Name = "MenuButton",
-            Place = Place.Center(Theme.Sizes.IconButton, Theme.Sizes.IconButton, MenuButtonPosition.X, MenuButtonPosition.Y),
+            Place = Place.Center(MenuButtonSize, MenuButtonSize, MenuButtonPosition.X, MenuButtonPosition.Y),
             OnClick = menu.SlideToggle,
         }.Build(holder.transform);
         return menu;

@@ -7,7 +7,7 @@ namespace Dalmoria;
 /// <summary>
 /// The game scene: the standing services, the card table, the main screen with its title and
 /// head-up display, the side menu, and the popups in their draw order (table questions and
-/// results, feature popups and options, message popups, the kit's popups). Starts the music.
+/// results, feature popups and options, the deck detail and the record, message popups, the kit's popups). Starts the music.
 /// </summary>
 public static partial class MainScene
 {
@@ -37,6 +37,7 @@ public static partial class MainScene
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);
+        FitAboveBanner(table.root.transform);
         manager.m_playBoard = table.board;
         PlayBoard.InitPlaySpeed();
         tableCanvas.SetActive(true);
@@ -71,6 +72,17 @@ public static partial class MainScene
         kitLayer.SetActive(true);
         ClickLog.AttachAll();
         SoundManager.ReqPlayMusic(AudioClip.Load("bgm_main"));
+    }
+
+    /// <summary>
+    /// Shrinks the table evenly into the screen above the advert strip, so that no hand card lies
+    /// under it; the spare width at the sides shows the blanket.
+    /// </summary>
+    static void FitAboveBanner(RectTransform table)
+    {
+        float scale = (Theme.ReferenceSize.Y - Kestrin.Ads.AdvertViews.BannerHeight) / Theme.ReferenceSize.Y;
+        table.localScale = new System.Numerics.Vector3(scale, scale, 1);
+        table.anchoredPosition = new System.Numerics.Vector2(0, Kestrin.Ads.AdvertViews.BannerHeight / 2);
     }
 
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
