@@ -11,14 +11,14 @@ namespace Dalmoria.Scenarios;
 [Collection("engine")]
 public sealed class PlayThroughScenario
 {
-    sealed class Seen
+    internal sealed class Seen
     {
         public readonly HashSet<string> popups = new();
         public int goes;
     }
 
     /// <summary>Presses what a player would press now; false when nothing waits on the player.</summary>
-    static bool Answer(ScreenRig rig, Seen seen)
+    internal static bool Answer(ScreenRig rig, Seen seen)
     {
         (string popup, string button)[] answers =
         [
@@ -35,7 +35,19 @@ public sealed class PlayThroughScenario
             ("GamePopupOk", "TXT_OK"),
             ("PopupCampaign", "Ok"),
             ("Interstitial", "Close"),
+            ("Video", "Leave"),
+            ("PopupPause", "TXT_RESUME"),
+            ("PopupLanguage", "Close"),
+            ("PopupOk", "Ok"),
+            ("PopupRvLimit", "Ok"),
+            ("Details/DeckDetail", "Close"),
+            ("Details/Record", "Close"),
         ];
+        if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
+        {
+            rig.Click("MenuButton");
+            return true;
+        }
         if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root")!.sceneObject.activeSelf)
         {
             seen.popups.Add("PopupGoStop");
@@ -95,6 +107,10 @@ public sealed class PlayThroughScenario
         var seen = new Seen();
         using (var rig = new ScreenRig(folder, onDisk: true) { keepData = true })
         {
+            // Five results kept offer the super bet on the first game; a purse of one pays any win and levels up.
+            PlayManager.superBetStatus.Clear();
+            PlayManager.superBetStatus.AddRange([true, false, true, false, false]);
+            PlayManager.SetNewEnemy(Level.GetLevel(1), 1);
             rig.Click("Play");
             int games = 0;
             var last = PlayBoard.currentStatus.value;
@@ -112,7 +128,9 @@ public sealed class PlayThroughScenario
             level = PlayManager.userLevel.Value;
             played = PlayManager.playRecord.totalPlayCount;
             Assert.Contains("PopupCampaign", seen.popups);
-            Assert.True(seen.popups.Contains("ResultWin") || seen.popups.Contains("ResultLose") || seen.popups.Contains("GamePopupOk"));
+            // With this seed the run meets each question of a game and its ends.
+            foreach (var popup in new[] { "PopupSuperBet", "PopupGoStop", "PopupCardChoice", "PopupCardTypeChoice", "ResultWin", "PopupLevelUp" })
+                Assert.Contains(popup, seen.popups);
         }
 
         using (var again = new ScreenRig(folder, onDisk: true))

@@ -25,11 +25,17 @@ sealed class ScreenRig : IDisposable
 
     public IPreferenceStore Prefs => Services.Preferences;
 
-    /// <summary>The first object of that name that is shown, or none.</summary>
+    /// <summary>The first object of that name that is shown, or none; "Canvas/Name" looks under that root only.</summary>
     public static SceneObject? Visible(string name)
     {
+        string? canvas = null;
+        if (name.IndexOf('/') is int slash and > 0)
+        {
+            canvas = name[..slash];
+            name = name[(slash + 1)..];
+        }
         foreach (var root in Runtime.Current.RootObjects.ToArray())
-            if (Find(root.transform, name) is { } found) return found;
+            if ((canvas is null || root.name == canvas) && Find(root.transform, name) is { } found) return found;
         return null;
     }
 

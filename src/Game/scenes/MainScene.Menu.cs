@@ -60,11 +60,21 @@ public static partial class MainScene
         panel.AddComponent(slide);
         menu.m_aniSideMenu = slide;
 
+        var entries = panel.transform.Find("Entries")!.sceneObject;
         new IconButton("menu")
         {
             Name = "MenuButton",
             Place = Place.Center(MenuButtonSize, MenuButtonSize, MenuButtonPosition.X, MenuButtonPosition.Y),
             OnClick = menu.SlideToggle,
+            // The sum of the badges inside the menu; it sits outside them, so that it never counts itself.
+            With = so =>
+            {
+                var indicator = new UISideMenuIndicator { m_objIndicators = entries };
+                var badge = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(28, 28, -4, -4) }.Build(so.transform);
+                indicator.m_txtIndicatorCount = new Label(Theme.Texts.Caption with { Color = SkiaSharp.SKColors.White }) { Name = "Count", Fit = true, Wrap = false }.Build(badge.transform).GetComponent<Text>();
+                indicator.m_objIndicator = badge;
+                so.AddComponent(indicator);
+            },
         }.Build(holder.transform);
         return menu;
     }

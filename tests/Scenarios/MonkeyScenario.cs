@@ -1,0 +1,89 @@
+using System.Numerics;
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Scenarios;
+
+/// <summary>
+/// Seeded random presses, drags, back keys, window sizes and focus changes over the whole game;
+/// nothing may throw, and afterwards a player who answers each question must still finish games
+/// with the game running, never left paused.
+/// </summary>
+[Collection("engine")]
+public sealed class MonkeyScenario
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void Random_input_never_breaks_or_stalls_the_game(int seed)
+    {
+        using var rig = new ScreenRig(seed: seed);
+        var random = new System.Random(seed);
+        var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
+        for (int step = 0; step < 1500 && !rig.Host.Runtime.QuitRequested; step++)
+        {
+            // Questions that end the run (quit, wipe, restriction) are declined with the back key.
+            if (ScreenRig.Shown("GamePopupYesNo") && ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!.sceneObject.activeSelf
+                || ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
+            {
+                rig.Escape();
+                continue;
+            }
+            var size = rig.Host.WindowSize;
+            var at = new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+            double roll = random.NextDouble();
+            if (roll < 0.70) Press(rig, at, at);
+            else if (roll < 0.80) Press(rig, at, new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y));
+            else if (roll < 0.88) rig.Escape();
+            else if (roll < 0.92) rig.Host.WindowSize = sizes[random.Next(sizes.Length)];
+            else if (roll < 0.95)
+            {
+                rig.Host.Runtime.SetFocused(false);
+                rig.Host.Step(random.Next(1, 30));
+                rig.Host.Runtime.SetFocused(true);
+            }
+            rig.Host.Step(random.Next(1, 8));
+        }
+        Assert.False(rig.Host.Runtime.QuitRequested);
+
+        rig.Host.WindowSize = new Vector2(720, 1280);
+        rig.Host.Step(2);
+        var seen = new PlayThroughScenario.Seen();
+        int ends = 0;
+        var last = PlayBoard.currentStatus.value;
+        for (int frame = 0; frame < 40000 && ends < 2; frame++)
+        {
+            if (!PlayThroughScenario.Answer(rig, seen))
+            {
+                if (PlayBoard.currentStatus.value == PlayBoard.STATUS.NONE && ScreenRig.Shown("Play")) rig.Click("Play");
+                else rig.Host.Step();
+            }
+            var status = PlayBoard.currentStatus.value;
+            if (status != last && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) ends++;
+            last = status;
+        }
+        Assert.True(ends >= 2, $"stuck at {PlayBoard.currentStatus.value}, paused {TimeManager.isGamePaused}, shown {Shown()}");
+        Assert.False(TimeManager.isGamePaused);
+        Assert.True(Time.timeScale > 0);
+    }
+
+    /// <summary>What is shown two levels under each root canvas, for a failure's message.</summary>
+    static string Shown()
+    {
+        var names = new List<string>();
+        foreach (var root in Runtime.Current.RootObjects.ToArray())
+            foreach (var child in root.transform.Children)
+                foreach (var inner in child.Children)
+                    if (child.sceneObject.activeSelf && inner.sceneObject.activeSelf && inner.name != "Veil") names.Add($"{root.name}/{child.name}/{inner.name}");
+        return string.Join(", ", names);
+    }
+
+    static void Press(ScreenRig rig, Vector2 from, Vector2 to)
+    {
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, from));
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerDown, from));
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, to));
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerUp, to));
+    }
+}
