@@ -2,14 +2,14 @@ using System.Globalization;
 
 namespace Dalmoria.Workbench;
 
-/// <summary>Developer tools: gallery, soak, economy, bench.</summary>
+/// <summary>Developer tools, not shipped: the screen gallery and the table soak.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
         if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
-        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy | bench");
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S]");
         return 2;
     }
 
