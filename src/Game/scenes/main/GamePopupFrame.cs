@@ -120,6 +120,8 @@ public static class GamePopupFrame
                     rv.m_uiHandle.m_objButton = buttonObj;
                     rv.m_uiHandle.m_btnReward = buttonObj.GetComponent<Button>();
                     new Icon("video") { Name = "Mark", Place = Place.Left(40, 40, 14) }.Build(buttonObj.transform);
+                    // The caption starts right of the video mark.
+                    if (buttonObj.transform.Find("Caption") is { } caption) Place.Fill(60, 20, 10, 14).Apply(caption);
                     wire(rv);
                     buttonObj.transform.parent!.sceneObject.AddComponent(rv);
                 },
