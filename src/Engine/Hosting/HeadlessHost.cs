@@ -70,6 +70,30 @@ public sealed class HeadlessHost : IHost
         return condition();
     }
 
+    /// <summary>
+    /// Moves the pointer over <paramref name="target"/>, presses and releases it there, then steps a frame.
+    /// The point is the middle across and <paramref name="height"/> of the way up (the centre by default).
+    /// </summary>
+    public void Click(RectTransform target, float height = 0.5f)
+    {
+        var corners = new Vector3[4];
+        target.GetWorldCorners(corners);
+        var point = corners[0] + (corners[2] - corners[0]) * new Vector3(0.5f, height, 0);
+        var window = new Vector2(point.X, WindowSize.Y - point.Y);
+        Input.Push(new InputEvent(InputEventKind.PointerMove, window));
+        Input.Push(new InputEvent(InputEventKind.PointerDown, window));
+        Input.Push(new InputEvent(InputEventKind.PointerUp, window));
+        Step();
+    }
+
+    /// <summary>Presses and releases <paramref name="key"/> within one frame.</summary>
+    public void PressKey(Key key)
+    {
+        Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: key));
+        Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: key));
+        Step();
+    }
+
     /// <summary>Writes the scene as it stands to a PNG of the window size times the pixel scale.</summary>
     public void CapturePng(string path) => ScreenCapture.CaptureScreenshot(path, PixelScale);
 

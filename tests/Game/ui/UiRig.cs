@@ -1,4 +1,3 @@
-using System.Numerics;
 using Dalmoria;
 using Kestrin;
 using Kestrin.Engine;
@@ -37,25 +36,10 @@ sealed class UiRig : IDisposable
     }
 
     /// <summary>Presses and releases the pointer over the centre of an object, then steps a frame.</summary>
-    public void Click(SceneObject target)
-    {
-        var corners = new Vector3[4];
-        target.transform.GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2;
-        var window = new Vector2(centre.X, Host.WindowSize.Y - centre.Y);
-        Host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
-        Host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
-        Host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
-        Host.Step();
-    }
+    public void Click(SceneObject target) => Host.Click(target.transform);
 
     /// <summary>Presses and releases Escape within one frame.</summary>
-    public void Escape()
-    {
-        Host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
-        Host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
-        Host.Step();
-    }
+    public void Escape() => Host.PressKey(Key.Escape);
 
     public static SceneObject Find(Component root, string path)
     {

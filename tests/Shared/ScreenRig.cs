@@ -1,9 +1,8 @@
-using System.Numerics;
 using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
 
-namespace Dalmoria.Scenarios;
+namespace Dalmoria.Tests.Screens;
 
 /// <summary>The whole main scene on a headless host with platform services (in memory, or on disk for relaunches), at its title.</summary>
 sealed class ScreenRig : IDisposable
@@ -53,24 +52,9 @@ sealed class ScreenRig : IDisposable
     /// <summary>Presses and releases the pointer over the centre of a shown object, then steps a frame.</summary>
     public void Click(string name) => Click(Visible(name) ?? throw new InvalidOperationException($"{name} is not shown"));
 
-    public void Click(SceneObject target, float height = 0.5f)
-    {
-        var corners = new Vector3[4];
-        target.transform.GetWorldCorners(corners);
-        var centre = corners[0] + (corners[2] - corners[0]) * new Vector3(0.5f, height, 0);
-        var window = new Vector2(centre.X, Host.WindowSize.Y - centre.Y);
-        Host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
-        Host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
-        Host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
-        Host.Step();
-    }
+    public void Click(SceneObject target, float height = 0.5f) => Host.Click(target.transform, height);
 
-    public void Escape()
-    {
-        Host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
-        Host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
-        Host.Step();
-    }
+    public void Escape() => Host.PressKey(Key.Escape);
 
     /// <summary>The text shown by a shown popup's label of that name.</summary>
     public static string TextOf(string popup, string label)
