@@ -20,7 +20,7 @@ public static class ServicePopups
     public static UIPopupRvLimit BuildRvLimit(RectTransform parent)
     {
         var popup = new UIPopupRvLimit { m_szName = "PopupRvLimit", m_bPauseOnOpen = true };
-        Frame(popup, popup.Close, 500,
+        KitPopups.Frame(popup, popup.Close, 500,
             new Icon("clock") { Name = "Mark", Place = Place.TopCenter(64, 64, 30) },
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_RV_LIMIT_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 100, 60) },
             new Panel(PanelKind.Paper)
@@ -33,24 +33,16 @@ public static class ServicePopups
                 },
             },
             new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Orange }) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(44, 138, 40), Bind = t => popup.m_txtRemainTime = t },
-            new TextButton(ButtonKind.Gold) { Name = "Ok", Key = "TXT_OK", Place = ButtonPlace(), OnClick = popup.Close }).Build(parent);
+            new TextButton(ButtonKind.Gold) { Name = "Ok", Key = "TXT_OK", Place = KitPopups.ButtonPlace(), OnClick = popup.Close }).Build(parent);
         return popup;
     }
 
     public static UI사행화방지캠페인Popup BuildCampaign(RectTransform parent)
     {
         var popup = new UI사행화방지캠페인Popup { m_szName = "PopupCampaign" };
-        Frame(popup, popup.Close, 620,
+        KitPopups.Frame(popup, popup.Close, 620,
             new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 60), Bind = t => popup.title = t },
-            new Panel(PanelKind.Paper)
-            {
-                Name = "Notice",
-                Place = Place.Fill(40, 40, 112, 150),
-                Children =
-                {
-                    new Label(Theme.Texts.OnPaper) { Name = "Message", Fit = true, Place = Place.Inset(26), Bind = t => popup.contents = t },
-                },
-            },
+            KitPopups.Notice(t => popup.contents = t),
             new Row
             {
                 Name = "Answers",
@@ -63,28 +55,4 @@ public static class ServicePopups
             }).Build(parent);
         return popup;
     }
-
-    static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
-    {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(Theme.Sizes.PopupWidth, height) };
-        window.Children.AddRange(content);
-        return new Box
-        {
-            Name = popup.m_szName,
-            With = so =>
-            {
-                so.AddComponent(popup);
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(escape);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
-            },
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                window,
-            },
-        };
-    }
-
-    static Place ButtonPlace() => Place.BottomCenter(Theme.Sizes.ButtonWidth, Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4);
 }

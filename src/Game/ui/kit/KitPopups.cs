@@ -83,7 +83,7 @@ public static class KitPopups
     }
 
     /// <summary>A popup's tree: the popup and its back-key focus on the root, a veil, and the window holding <paramref name="content"/>.</summary>
-    static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
+    internal static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
     {
         var window = new PopupWindow { Name = "Window", Place = Place.Center(WindowWidth, height) };
         window.Children.AddRange(content);
@@ -116,7 +116,7 @@ public static class KitPopups
     };
 
     /// <summary>The paper notice in the middle of a window, with its dark-grey message.</summary>
-    static Panel Notice(Action<Text>? bind, string? key = null) => new(PanelKind.Paper)
+    internal static Panel Notice(Action<Text>? bind, string? key = null) => new(PanelKind.Paper)
     {
         Name = "Notice",
         Place = Place.Fill(40, 40, 112, 150),
@@ -126,7 +126,7 @@ public static class KitPopups
         },
     };
 
-    static Place ButtonPlace() => Place.BottomCenter(Theme.Sizes.ButtonWidth, Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4);
+    internal static Place ButtonPlace() => Place.BottomCenter(Theme.Sizes.ButtonWidth, Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4);
 
     static TextButton LanguageButton(StringLocalizer.LANGUAGE language)
     {
