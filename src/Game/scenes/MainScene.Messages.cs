@@ -98,13 +98,7 @@ public static partial class MainScene
         new Box
         {
             Name = popup.m_szName,
-            With = so =>
-            {
-                so.AddComponent(popup);
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(popup.Close);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
-            },
+            With = so => AddClosedByEscape(so, popup),
             Children =
             {
                 new Fill(Theme.Colors.Dim) { Name = "Veil" },
