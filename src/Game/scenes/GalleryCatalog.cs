@@ -21,5 +21,6 @@ public static class GalleryCatalog
         .. ServicesGallery.Entries,
         .. TableGallery.Entries,
         .. MainGallery.Entries,
+        .. RewardGallery.Entries,
     ];
 }

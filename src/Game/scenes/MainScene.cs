@@ -7,7 +7,7 @@ namespace Dalmoria;
 /// <summary>
 /// The game scene: the standing services, the card table, the main screen with its title and
 /// head-up display, the side menu, and the popups in their draw order (table questions and
-/// results, feature popups and options, the deck detail and the record, message popups, the kit's popups). Starts the music.
+/// results, feature popups and options, the reward popups, the deck detail and the record, message popups, the kit's popups). Starts the music.
 /// </summary>
 public static partial class MainScene
 {
@@ -21,6 +21,7 @@ public static partial class MainScene
         public const int SideMenu = 20;
         public const int Questions = 30;
         public const int Features = 40;
+        public const int Rewards = 45;
         public const int Details = 50;
         public const int Messages = 60;
         public const int Kit = 100;
@@ -51,6 +52,10 @@ public static partial class MainScene
         BuildOptions(features.transform);
         BuildRestriction(features.transform);
         features.SetActive(true);
+
+        var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
+        BuildRewards(rewards.transform);
+        rewards.SetActive(true);
 
         var details = ThemeCanvas.Create("Details", Order.Details);
         TableOverlays.BuildDeckDetail(details.transform);

@@ -72,7 +72,7 @@ public static class MainGallery
     }
 
     /// <summary>Builds the whole main scene on in-memory services, waits for its title, then opens one thing.</summary>
-    static void Show(HeadlessHost host, Action open, int frames = 40)
+    internal static void Show(HeadlessHost host, Action open, int frames = 40)
     {
         PlatformServices.OpenInMemory(host, host.Runtime);
         EventSystem.Install();
