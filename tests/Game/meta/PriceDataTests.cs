@@ -95,4 +95,37 @@ public sealed class PriceDataTests
         var huge = PriceData.Parser.CreateParser(Table(), "HUGE", CURRENCY_TYPE.MONEY)!.ParseCsvData(1)!;
         Assert.False(PlayManager.CheckPriceData(huge, 60));
     }
+
+    [Fact]
+    public void The_common_check_refuses_with_the_lacking_currencys_message_and_hands_on_the_callback()
+    {
+        _ = new Dalmoria.Tests.GoStop.GoStopRig();
+        PlayManager.AddPlayerMoney(5000 - PlayManager.playerMoney.Value, "test");
+        PlayManager.AddPlayerGem(1500 - PlayManager.playerGem.Value, "test");
+        var shown = new List<string>();
+        int confirmed = 0;
+        EventEx.On confirm = () => confirmed++;
+        CommonUI.onFailedNotEnoughMoney.Add((title, message, ok) => shown.Add(title + "|" + message));
+        CommonUI.onFailedNotEnoughGem.Add((title, message, ok) =>
+        {
+            shown.Add(title + "|" + message);
+            ok?.Invoke();
+        });
+        var none = PriceData.Parser.CreateParser(Table(), "PRICE", CURRENCY_TYPE.NONE)!.ParseCsvData(1)!;
+
+        Assert.True(CommonUI.CheckPriceData(null, confirm));
+        Assert.True(CommonUI.CheckPriceData(none, 1, 99, confirm));
+        Assert.True(CommonUI.CheckPriceData(Row(1), 1, 3, confirm));
+        Assert.Empty(shown);
+        Assert.False(CommonUI.CheckPriceData(Row(1), 1, 4, confirm));
+        Assert.Equal(Defines.Text.NOT_ENOUGH_USER_MONEY + "|<color=#444444>" + 7000L.ToStringKorean() + "냥</color>이 필요합니다.", shown[^1]);
+        Assert.True(CommonUI.CheckPriceData(Row(2), confirm));
+        Assert.False(CommonUI.CheckPriceData(Row(2), 1, confirm));
+        Assert.Equal(Defines.Text.NOT_ENOUGH_USER_GEM + "|<color=#444444>2000보석</color>이 필요합니다.", shown[^1]);
+        Assert.Equal(1, confirmed);
+        // A gem price past the counter's range is refused, not wrapped into a small one.
+        var huge = PriceData.Parser.CreateParser(Table(), "HUGE", CURRENCY_TYPE.GEM)!.ParseCsvData(2)!;
+        Assert.False(CommonUI.CheckPriceData(huge, 2, confirm));
+        Assert.Equal(1500, PlayManager.playerGem.Value);
+    }
 }

@@ -38,10 +38,21 @@ public sealed partial class UserHand : MonoBehaviour
         if (newCard is null) return;
         if (m_tranTarget is not null)
         {
+            PlaceTarget();
             var card = newCard;
             newCard.MoveFor(m_tranTarget, fDuration, () => AddCard(card));
         }
         newCard.ScaleFor(eType, fDuration);
+    }
+
+    /// <summary>Puts the landing mark on the cell that the next card will take, so that it flies straight to its place.</summary>
+    void PlaceTarget()
+    {
+        if (m_tranTarget is null || m_gridCards is not { } grid) return;
+        int n = m_lstCards.Count;
+        float step = grid.cellSize.X + grid.spacing.X;
+        float row = (n + 1) * grid.cellSize.X + n * grid.spacing.X;
+        m_tranTarget.anchoredPosition = new Vector2(-row / 2 + n * step + grid.cellSize.X / 2, 0);
     }
 
     public void AddCard(Card? newCard)

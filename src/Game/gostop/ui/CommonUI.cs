@@ -82,4 +82,24 @@ public sealed class CommonUI
             ShowNotice(Defines.Text.NOT_ENOUGH_USER_GEM, message, onConfirm);
         return false;
     }
+
+    /// <summary>Whether the player can pay the base price; refuses with the lacking currency's message.</summary>
+    public static bool CheckPriceData(PriceData? priceData, EventEx.On? onConfirm) =>
+        priceData is null || CheckPrice(priceData.priceType, priceData.basePrice, onConfirm);
+
+    /// <summary>Whether the player can pay the price of one step; refuses with the lacking currency's message.</summary>
+    public static bool CheckPriceData(PriceData? priceData, int iStep, EventEx.On? onConfirm) =>
+        priceData is null || CheckPrice(priceData.priceType, priceData.GetPrice(iStep), onConfirm);
+
+    /// <summary>Whether the player can pay <paramref name="iCount"/> steps from <paramref name="iCurStep"/> at once.</summary>
+    public static bool CheckPriceData(PriceData? priceData, int iCurStep, int iCount, EventEx.On? onConfirm) =>
+        priceData is null || CheckPrice(priceData.priceType, priceData.GetPrice(iCurStep, iCount), onConfirm);
+
+    static bool CheckPrice(CURRENCY_TYPE eType, long lPrice, EventEx.On? onConfirm) => eType switch
+    {
+        // A gem price beyond the counter's range saturates rather than wrapping into an affordable one.
+        CURRENCY_TYPE.GEM => CheckUserGem(SaturatingMath.ClampToInt(lPrice), onConfirm),
+        CURRENCY_TYPE.MONEY => CheckUserMoney(lPrice, onConfirm),
+        _ => true,
+    };
 }

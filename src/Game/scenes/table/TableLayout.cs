@@ -25,7 +25,13 @@ public static class TableLayout
     /// <summary>Left edge and width of the captured groups: brights, animals, ribbons, pee.</summary>
     public static readonly (float left, float width)[] Groups = [(-360, 130), (-230, 170), (-60, 170), (110, 250)];
 
-    public static readonly Vector2 EnemyHandPosition = new(190, ENEMY_ROW_Y);
+    /// <summary>
+    /// The opponent's hand lies between its strip and the menu button, which the main screen puts
+    /// over the table's top right corner: ten small backs overlap to fit.
+    /// </summary>
+    public static readonly Vector2 EnemyHandPosition = new(165, ENEMY_ROW_Y);
+
+    public const float ENEMY_HAND_SPACING = -36;
 
     public static void Apply(PlayBoard board)
     {
@@ -42,8 +48,13 @@ public static class TableLayout
             slots[i].m_posStackOffset = new Vector2(12, -6);
         }
         PlaceHand(board.playerHand, new Vector2(0, PLAYER_HAND_Y), -35, new Vector2(0, -30));
-        PlaceHand(board.enemyHand, EnemyHandPosition, -33, Vector2.Zero);
-        if (board.enemyHand is { } enemy) enemy.eType = Defines.Card.Size.TYPE.XX_SMALL;
+        PlaceHand(board.enemyHand, EnemyHandPosition, ENEMY_HAND_SPACING, Vector2.Zero);
+        if (board.enemyHand is { } enemy)
+        {
+            enemy.eType = Defines.Card.Size.TYPE.XX_SMALL;
+            // Its cards arrive small; its cells are that small from the start, so the row never spreads past its place.
+            if (enemy.m_gridCards is { } grid) grid.cellSize = Defines.Card.Size.GetSize(enemy.eType, CardMaker.CardSize);
+        }
         PlaceDeck(board.enemyDeck, ENEMY_DECK_Y);
         PlaceDeck(board.playerDeck, PLAYER_DECK_Y);
     }
