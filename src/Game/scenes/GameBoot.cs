@@ -38,6 +38,7 @@ public static class GameBoot
     public static readonly Type[] Owners =
     [
         typeof(PlayManager),
+        typeof(SecretaryManager),
     ];
 
     static bool s_started;

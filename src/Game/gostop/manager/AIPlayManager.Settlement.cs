@@ -46,8 +46,15 @@ public sealed partial class AIPlayManager
         RecordLastResult(PlayBoard.currentStatus.value == PlayBoard.STATUS.WIN);
     }
 
-    /// <summary>The hired secretaries' win-prize buff; none is hired in this build of the table.</summary>
-    static float winPrizeBuff => 0f;
+    /// <summary>The win-prize buff of the secretaries hired now; 0 when none is.</summary>
+    static float winPrizeBuff
+    {
+        get
+        {
+            SecretaryManager.GetHiredSecretary(BUFF_TYPE.WIN_PRIZE, out float sum);
+            return sum;
+        }
+    }
 
     /// <summary>A ppeok in a side's first turn: seven points at the bet, no multiplier, capped by the payer's holding.</summary>
     public override void RecvFirstShit()
