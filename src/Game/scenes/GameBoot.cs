@@ -39,6 +39,7 @@ public static class GameBoot
     [
         typeof(PlayManager),
         typeof(SecretaryManager),
+        typeof(LottoManager),
     ];
 
     static bool s_started;

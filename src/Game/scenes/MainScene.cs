@@ -36,6 +36,7 @@ public static partial class MainScene
         var kitLayer = BuildKitLayer();
         GameBoot.BuildStandingObjects(kitLayer.transform);
         SecretaryScene.BuildManager();
+        BuildLottoManager();
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);

@@ -58,6 +58,13 @@ public sealed class CommonUI
         ShowNotice(Defines.Text.RV_UNAVAILABLE_TITLE, message, null);
     }
 
+    /// <summary>Asks the lotto view to open (ready to spin when the flag is set); with no view, a set flag spins and pays at once.</summary>
+    public static void ShowLotto(bool bRewarded)
+    {
+        if (onShowLotto.Call(bRewarded)) return;
+        if (bRewarded && LottoManager.ReqSpinRoulette()) LottoManager.ReqRewardRoulette();
+    }
+
     public static bool CheckUserLevel(int iNeedLevel, EventEx.On? onClickOk)
     {
         if (PlayManager.userLevel.Value >= iNeedLevel) return true;
