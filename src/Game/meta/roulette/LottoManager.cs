@@ -85,7 +85,7 @@ public sealed partial class LottoManager : MonoBehaviour
     protected override void Start()
     {
         m_onLoadComplete = OnLoadComplete;
-        m_onUserLevel = level => UpdateRewardPicker(level.Value);
+        m_onUserLevel = OnUserLevel;
         if (PlayManager.isDataLoaded) OnLoadComplete();
         PlayManager.onLoadComplete.Add(m_onLoadComplete);
         PlayManager.userLevel.AddObserver(m_onUserLevel, true);
@@ -100,6 +100,8 @@ public sealed partial class LottoManager : MonoBehaviour
 
     // A spin drawn but not yet shown to its end is paid before the run ends, so that no gem or video is spent for nothing.
     protected override void OnApplicationQuit() => SettlePendingDraw();
+
+    void OnUserLevel(ObEncInt level) => UpdateRewardPicker(level.Value);
 
     void OnLoadComplete()
     {
