@@ -40,6 +40,7 @@ public static class GameBoot
         typeof(PlayManager),
         typeof(SecretaryManager),
         typeof(LottoManager),
+        typeof(LandManager),
     ];
 
     static bool s_started;

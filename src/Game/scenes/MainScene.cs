@@ -37,6 +37,7 @@ public static partial class MainScene
         GameBoot.BuildStandingObjects(kitLayer.transform);
         SecretaryScene.BuildManager();
         BuildLottoManager();
+        new SceneObject(nameof(LandManager)).AddComponent(new LandManager { m_tableBuilding = GameTables.Read(GameTables.BUILDINGS) });
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);

@@ -7,6 +7,8 @@ public static class GameTables
 {
     public const string LEVELS = "levels.csv";
     public const string PURSE = "purse.csv";
+    public const string BUILDINGS = "buildings.csv";
+    public const string THEMES = "themes.csv";
 
     /// <summary>The text of a shipped table, or none when the file is missing.</summary>
     public static string? Read(string fileName)
