@@ -25,9 +25,10 @@ public sealed partial class LandManager
             m_intervalProcessor = sceneObject.AddComponent(new IntervalProcessor { m_fInterval = 0.5f, m_bRealtime = true });
             m_intervalProcessor.AddProcessor(m_onUpdateRemainSecs);
         }
-        m_onChangedBuildingSave = OnChangedBuildingSave;
-        m_onChangedPlayerLevel = OnChangedPlayerLevel;
-        m_onChangedPlayerMoney = OnChangedPlayerMoney;
+        // Bound to this manager: a handler equal to another manager's would be refused as added already.
+        m_onChangedBuildingSave = ObserveBuildingSave;
+        m_onChangedPlayerLevel = ObservePlayerLevel;
+        m_onChangedPlayerMoney = ObservePlayerMoney;
         m_onLoadComplete = OnLoadComplete;
         BuildingSave.onChanged.Add(m_onChangedBuildingSave);
         PlayManager.userLevel.AddObserver(m_onChangedPlayerLevel, true);
@@ -60,6 +61,12 @@ public sealed partial class LandManager
     }
 
     static void Recount() => s_iTotalIncomePerSec.Value = UpdateRealEstates(PlayManager.userLevel.Value, PlayManager.playerMoney.Value);
+
+    void ObserveBuildingSave(BuildingSave save) => OnChangedBuildingSave(save);
+
+    void ObservePlayerLevel(Kestrin.ObservableType.ObEncInt level) => OnChangedPlayerLevel(level);
+
+    void ObservePlayerMoney(Kestrin.ObservableType.ObEncLong money) => OnChangedPlayerMoney(money);
 
     static void OnChangedPlayerLevel(Kestrin.ObservableType.ObEncInt level) => Recount();
 
