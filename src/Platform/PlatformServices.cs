@@ -24,6 +24,12 @@ public sealed class PlatformServices : IDisposable
     public required IWebClient Web { get; init; }
     public required MainThreadQueue Queue { get; init; }
 
+    /// <summary>The score boards; the player's own bests on this computer unless given.</summary>
+    public ILeaderboards? Leaderboards { get; init; }
+
+    /// <summary>Where screenshots are saved and shared from; the pictures folder unless given.</summary>
+    public ScreenshotFiles? Screenshots { get; init; }
+
     /// <summary>Remote configuration, analytics and adverts, opened with the rest.</summary>
     public OnlineServices? Online { get; private set; }
 
@@ -61,6 +67,8 @@ public sealed class PlatformServices : IDisposable
             Web = web,
             Queue = queue,
             FolderLock = folderLock,
+            Leaderboards = new LocalLeaderboards(prefs),
+            Screenshots = new ScreenshotFiles(settings.ScreenshotFolder(DefaultPicturesFolder(host.DataDirectory)), host.DataDirectory),
         };
         runtime.AddSystem(queue);
         services.Online = OnlineServices.Open(host, runtime, settings, queue, web);
@@ -75,10 +83,13 @@ public sealed class PlatformServices : IDisposable
         settings ??= Settings.Defaults(host.DataDirectory);
         var queue = new MainThreadQueue();
         var web = new HttpWebClient(queue);
+        var prefs = new MemoryPreferenceStore();
         var services = new PlatformServices
         {
             Settings = settings,
-            Preferences = new MemoryPreferenceStore(),
+            Preferences = prefs,
+            Leaderboards = new LocalLeaderboards(prefs),
+            Screenshots = new ScreenshotFiles(settings.ScreenshotFolder(Path.Combine(host.DataDirectory, "screenshots")), host.DataDirectory),
             CloudSave = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock),
             TimeSources = timeSources ?? TimeSources.FromSettings(settings, web, host.Clock),
             Reachability = new DesktopReachability(() => false),
@@ -88,6 +99,13 @@ public sealed class PlatformServices : IDisposable
         runtime.AddSystem(queue);
         services.Online = OnlineServices.Open(host, runtime, settings, queue, web, new MemoryAnalytics());
         return services.Install();
+    }
+
+    /// <summary>The user's pictures folder with a folder of the game's own, or one in the data folder when the system has none.</summary>
+    static string DefaultPicturesFolder(string dataDirectory)
+    {
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+        return pictures.Length > 0 ? Path.Combine(pictures, Application.productName) : Path.Combine(dataDirectory, "screenshots");
     }
 
     public void Dispose()

@@ -22,5 +22,6 @@ public static class GalleryCatalog
         .. TableGallery.Entries,
         .. MainGallery.Entries,
         .. RewardGallery.Entries,
+        .. SocialGallery.Entries,
     ];
 }

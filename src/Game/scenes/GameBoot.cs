@@ -41,6 +41,7 @@ public static class GameBoot
         typeof(SecretaryManager),
         typeof(LottoManager),
         typeof(LandManager),
+        typeof(PrizeManager),
     ];
 
     static bool s_started;

@@ -13,7 +13,7 @@ public static partial class MainScene
     /// The title over the table while no game is on it: the picture, level, money and gems, the
     /// loading text, and once the version gate passes the touch prompt with the play button.
     /// </summary>
-    static UIInGame BuildMain(RectTransform canvas)
+    static UIInGame BuildMain(RectTransform canvas, Func<UIScreenShot?> screenshot, Action<SceneObject> bindScreenshotButton)
     {
         var screen = new UIInGame();
         var handle = new UIHndInGame { m_canvasScaler = canvas.sceneObject.GetComponent<CanvasScaler>(), m_arObjActiveOnStart = [] };
@@ -58,6 +58,9 @@ public static partial class MainScene
                         },
                     },
                 },
+                SocialLayout.RatingMark(a => handle.m_aniRatingMark = a),
+                SocialLayout.TitleButtons(screenshot, bindScreenshotButton),
+                SocialLayout.OtherGameBanner(),
                 new Icon("check") { Name = "RemoteReady", Place = Place.BottomCenter(32, 32, 24), With = so => handle.m_objRemoteReady = so },
             },
         };

@@ -44,6 +44,17 @@ public static partial class MainScene
                         _ => { }),
                 },
             },
+            new TextButton(ButtonKind.Green)
+            {
+                Name = "Share",
+                Key = "TXT_SHARE",
+                Place = Place.BottomCenter(300, 76, 246),
+                With = so =>
+                {
+                    popup.m_objShareButton = so;
+                    popup.m_btnShare = so.AddComponent(new UIButtonShare { m_szLogValue = "win" });
+                },
+            },
             GamePopupFrame.VideoButton("TXT_RESULT_DOUBLE", Place.Bottom(76, 150, 110),
                 rv =>
                 {

@@ -27,6 +27,8 @@ public static partial class MainScene
         public const int Kit = 100;
     }
 
+    static UIScreenShot? s_screenShot;
+
     public static void Build()
     {
         GameBoot.Start();
@@ -54,6 +56,7 @@ public static partial class MainScene
         var features = ThemeCanvas.Create("Features", Order.Features);
         BuildOptions(features.transform);
         BuildRestriction(features.transform);
+        SocialLayout.BuildFeatures(features.transform);
         features.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
@@ -67,10 +70,13 @@ public static partial class MainScene
 
         var messages = ThemeCanvas.Create("Messages", Order.Messages);
         BuildMessages(messages.transform);
-        messages.SetActive(true);
+        SocialLayout.BuildToast(messages.transform);
 
         var main = ThemeCanvas.Create("MainCanvas", Order.Main);
-        BuildMain(main.transform);
+        SceneObject? camera = null;
+        BuildMain(main.transform, () => s_screenShot, so => camera = so);
+        s_screenShot = SocialLayout.BuildScreenShot(messages.transform, camera);
+        messages.SetActive(true);
         main.SetActive(true);
 
         var menu = ThemeCanvas.Create("SideMenu", Order.SideMenu);

@@ -5,8 +5,9 @@ namespace Kestrin.Platform;
 
 /// <summary>
 /// The desktop web client over one shared <see cref="HttpClient"/>. Certificates are checked as
-/// the system does; only absolute http(s) addresses are fetched; a reply over its size limit
-/// or later than its time limit fails. Results are handed to the main thread's queue.
+/// the system does; only absolute http(s) addresses are fetched, and redirects never leave
+/// http(s) nor step down from https to http; a reply over its size limit or later than its time
+/// limit fails. Results are handed to the main thread's queue.
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
@@ -28,7 +29,17 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         m_http.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Dalmoria", "0.1"));
     }
 
-    public WebRequest Get(Uri address, WebLimits limits)
+    public WebRequest Get(Uri address, WebLimits limits) =>
+        Send(address, limits, () => new HttpRequestMessage(HttpMethod.Get, address));
+
+    public WebRequest PostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, WebLimits limits)
+    {
+        // Copied now: the caller may change its list while the post runs.
+        var body = fields.ToArray();
+        return Send(address, limits, () => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(body) });
+    }
+
+    WebRequest Send(Uri address, WebLimits limits, Func<HttpRequestMessage> make)
     {
         var request = new WebRequest(address);
         if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))
@@ -38,18 +49,19 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
         _ = Task.Run(async () =>
         {
-            var (code, body, error) = await Fetch(address, limits).ConfigureAwait(false);
+            var (code, body, error) = await Fetch(make, limits).ConfigureAwait(false);
             m_queue.Post(() => request.Complete(code, body, error));
         });
         return request;
     }
 
-    async Task<(int code, byte[] body, string? error)> Fetch(Uri address, WebLimits limits)
+    async Task<(int code, byte[] body, string? error)> Fetch(Func<HttpRequestMessage> make, WebLimits limits)
     {
         using var cts = new CancellationTokenSource(limits.Timeout);
         try
         {
-            using var reply = await m_http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
+            using var message = make();
+            using var reply = await m_http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
             int code = (int)reply.StatusCode;
             if (!reply.IsSuccessStatusCode) return (code, [], "HTTP " + code.ToString(CultureInfo.InvariantCulture));
             if (reply.Content.Headers.ContentLength > limits.MaxBytes) return (code, [], TooLarge(limits));

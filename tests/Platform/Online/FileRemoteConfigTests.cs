@@ -16,6 +16,8 @@ public class FileRemoteConfigTests
             Calls++;
             return Replies.Count > 0 ? Replies.Dequeue() : WebRequest.Failed(address, "offline");
         }
+
+        public WebRequest PostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, WebLimits limits) => WebRequest.Failed(address, "offline");
     }
 
     static readonly Uri Address = new("https://config.test/remote.json?key=secret");

@@ -16,6 +16,8 @@ public class TimeSourceTests
             Calls.Add((address, limits));
             return WebRequest.Failed(address, "offline");
         }
+
+        public WebRequest PostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, WebLimits limits) => WebRequest.Failed(address, "offline");
     }
 
     [Fact]

@@ -134,6 +134,7 @@ public sealed partial class AIPlayManager
         }
         Log.Info(string.Format(CultureInfo.InvariantCulture, "AIPlayManager.LevelUp({0}, {1})", newLevel.no, newEnemyMoney));
         SetNewEnemy(newLevel, newEnemyMoney);
+        Leaderboard.Submit(Leaderboard.TOP_LEVEL, newLevel.no);
         var previous = Level.GetLevelNoLimit(userLevel.PreValue);
         if (!onChangedLevel.Call(previous, newLevel, onConfirm)) onConfirm();
     }

@@ -41,13 +41,17 @@ public sealed partial class AIPlayManager : PlayManager
     {
         Log.Info("AIPlayManager.RecvReadyGame()");
         currentStatus.value = STATUS.WAITING;
-        if (playerMoney.Value <= 0)
+        if (playerMoney.Value <= 0) onUserBankruptcy.Call();
+        else
         {
-            onUserBankruptcy.Call();
-            return;
+            currentStatus.value = STATUS.PLAYING;
+            ProcSuperBet();
         }
-        currentStatus.value = STATUS.PLAYING;
-        ProcSuperBet();
+        if (PrizeManager.instance is { } prize && Alive(prize))
+        {
+            prize.RequestEntry(false);
+            prize.RequestShowNotice();
+        }
     }
 
     public override void RecvStartPlay(bool bNagari, int iSuperBet)

@@ -31,6 +31,7 @@ public abstract partial class PlayManager
             if (!onSuperBet.Call(m, Defines.SuperBet.MULTIPLIER)) OnPassSuperBet();
             return;
         }
+        if (PlayBoard.isBigWin) UIRequestReview.RequestStoreReview();
         ReqStartPlay(false, 0);
     }
 

@@ -3,7 +3,7 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>The saved play statistics: wins, losses, money won and lost, streaks and best scores.</summary>
+/// <summary>The saved play statistics: wins, losses, money won and lost, streaks and best scores, each new best also sent to its leaderboard.</summary>
 public sealed class RecordSave
 {
     public static EventEx.Type<RecordSave> onChanged;
@@ -40,20 +40,38 @@ public sealed class RecordSave
     public void IncTotalWin(int newScore, int iSuperBet, int newGoCount, long newEarns)
     {
         m_iTotalWin++;
+        Leaderboard.Submit(Leaderboard.TOP_WIN_COUNT, m_iTotalWin);
         m_iCurWinStreak++;
-        if (m_iCurWinStreak > m_iTopWinStreak) m_iTopWinStreak = m_iCurWinStreak;
-        if (newScore > m_iTopScore) m_iTopScore = newScore;
+        if (m_iCurWinStreak > m_iTopWinStreak)
+        {
+            m_iTopWinStreak = m_iCurWinStreak;
+            Leaderboard.Submit(Leaderboard.TOP_WIN_STREAK, m_iTopWinStreak);
+        }
+        if (newScore > m_iTopScore)
+        {
+            m_iTopScore = newScore;
+            Leaderboard.Submit(Leaderboard.TOP_WIN_SCORE, m_iTopScore);
+        }
         int s = iSuperBet == 0 ? 0 : newScore / iSuperBet;
-        if (s > m_iTopScoreNoSuperBet) m_iTopScoreNoSuperBet = s;
+        if (s > m_iTopScoreNoSuperBet)
+        {
+            m_iTopScoreNoSuperBet = s;
+            Leaderboard.Submit(Leaderboard.TOP_WIN_SCORE_NO_SUPERBET, s);
+        }
         if (newGoCount > m_iTopGoCount) m_iTopGoCount = newGoCount;
         m_iTotalEarnMoney = SaturatingMath.Add(m_iTotalEarnMoney, newEarns);
-        if (newEarns > m_iTopEarnMoney) m_iTopEarnMoney = newEarns;
+        if (newEarns > m_iTopEarnMoney)
+        {
+            m_iTopEarnMoney = newEarns;
+            Leaderboard.Submit(Leaderboard.TOP_EARN_MONEY, newEarns);
+        }
         onChanged.Call(this);
     }
 
     public void IncTotalLose(long newLoss)
     {
         m_iTotalLose++;
+        Leaderboard.Submit(Leaderboard.TOP_LOSE_COUNT, m_iTotalLose);
         m_iCurWinStreak = 0;
         m_iTotalLossMoney = SaturatingMath.Add(m_iTotalLossMoney, newLoss);
         onChanged.Call(this);

@@ -45,7 +45,7 @@ public static class MainGallery
     ];
 
     /// <summary>Opens over a game under way: the title has given way to the table.</summary>
-    static void Play(HeadlessHost host, Action open, int frames = 40) => Show(host, () =>
+    internal static void Play(HeadlessHost host, Action open, int frames = 40) => Show(host, () =>
     {
         PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
         open();

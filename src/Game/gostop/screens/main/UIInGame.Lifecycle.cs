@@ -17,6 +17,7 @@ public sealed partial class UIInGame
     EventEx.On<ObEncInt>? m_onLevel;
     EventEx.On<ObEncLong>? m_onMoney;
     EventEx.On<ObEncInt>? m_onGem;
+    EventEx.On? m_onCrossOpened;
     bool m_bMoneyObserved;
 
     protected override void Start()
@@ -38,6 +39,8 @@ public sealed partial class UIInGame
         m_onLoaded = OnLoadComplete;
         if (PlayManager.isDataLoaded) OnLoadComplete();
         else PlayManager.onLoadComplete.Add(m_onLoaded);
+        m_onCrossOpened = m_uiHandle.HideRatingMark;
+        CrossPromotion.onOpenedCrossPromotion.Add(m_onCrossOpened);
         m_onNotices = _ => PopNotice();
         RemoteConfig.onRemoteNoticeList.Add(m_onNotices);
         m_onConfig = ready =>
@@ -57,6 +60,7 @@ public sealed partial class UIInGame
         RemoteServices.isInitialized.DelObserver(m_onRemote);
         PlayManager.onLoadComplete.Delete(m_onLoaded);
         RemoteConfig.onRemoteNoticeList.Delete(m_onNotices);
+        CrossPromotion.onOpenedCrossPromotion.Delete(m_onCrossOpened);
         RemoteConfig.isInitialized.DelObserver(m_onConfig);
         if (!m_bMoneyObserved) return;
         PlayManager.userLevel.DelObserver(m_onLevel);

@@ -75,6 +75,7 @@ public sealed partial class UIInGame
         if (RemoteConfig.CheckClientVersion())
         {
             SetReady(true);
+            CrossPromotion.Initialize();
             return;
         }
         CommonUI.ShowYesNo(Defines.Text.CLIENT_UPDATE_NEEDED_TITLE, Defines.Text.CLIENT_UPDATE_NEEDED_MESSAGE, OnClickClientUpdate, OnClickQuit);

@@ -24,6 +24,7 @@ public sealed partial class UIPopupManager : MonoBehaviour
     EventEx.On<string, string, EventEx.On?, EventEx.On?>? m_onYesNo;
     EventEx.On<string, string, EventEx.On?>? m_onCloudOk;
     EventEx.On<string, string, EventEx.On?>? m_onCloudYesNo;
+    EventEx.On<EventEx.On>? m_onReview;
 
     // Subscribed at creation, so that a question raised in another component's first frame finds its listener.
     protected override void Awake()
@@ -38,6 +39,8 @@ public sealed partial class UIPopupManager : MonoBehaviour
         CommonUI.onShowYesNo.Add(m_onYesNo);
         CloudManager.showOk.Add(m_onCloudOk);
         CloudManager.showYesNo.Add(m_onCloudYesNo);
+        m_onReview = OnRequestReview;
+        UIRequestReview.onRequestStoreReview.Add(m_onReview);
         SubscribeTable();
     }
 
@@ -48,8 +51,13 @@ public sealed partial class UIPopupManager : MonoBehaviour
         CommonUI.onShowYesNo.Delete(m_onYesNo);
         CloudManager.showOk.Delete(m_onCloudOk);
         CloudManager.showYesNo.Delete(m_onCloudYesNo);
+        UIRequestReview.onRequestStoreReview.Delete(m_onReview);
         UnsubscribeTable();
     }
+
+    /// <summary>The review question in the game's own popup; yes accepts, no does nothing.</summary>
+    public void OnRequestReview(EventEx.On accept) =>
+        OpenYesNoPopup(Defines.Text.REQUEST_REVIEW_TITLE, Defines.Text.REQUEST_REVIEW_MESSAGE, accept, null);
 
     public void OpenOkPopup(string title, string message, EventEx.On? onClickOk)
     {

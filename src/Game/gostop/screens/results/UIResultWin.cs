@@ -21,6 +21,7 @@ public sealed partial class UIResultWin : UIResult
     public SceneObject? m_objAdButton;
     public SceneObject? m_objLandButton;
     public SceneObject? m_objShareButton;
+    public UIButtonShare? m_btnShare;
     public SceneObject? m_objSeizure;
     public Text? m_txtSeizureTip;
     public ResultInfo m_resultInfo;
@@ -88,9 +89,13 @@ public sealed partial class UIResultWin : UIResult
             if (Alive(m_txtSeizureTip)) m_txtSeizureTip!.text = SeizureTip(Shortfall(m_resultInfo), m_fSeizureBuffValue + PlayManager.SEIZURE_MULTIPLIER);
         }
         if (Alive(m_objShareButton)) m_objShareButton!.SetActive(mode == MODE.SHARE);
+        if (mode == MODE.SHARE && Alive(m_btnShare)) m_btnShare!.Initialize(ShareText(m_resultInfo), Defines.Text.SHARE_WIN_RESULT_SUBJECT, Defines.Text.SHARE_WIN_RESULT_TITLE, Defines.Store.MARKET_URL);
         if (Alive(m_objLandButton)) m_objLandButton!.SetActive(mode == MODE.LAND);
         if (Alive(m_objAdButton)) m_objAdButton!.SetActive(mode != MODE.SEIZURE && !PlayBoard.isSuperBet);
     }
+
+    /// <summary>The win's share text: the points (not the total) and the money won in Korean units.</summary>
+    public static string ShareText(ResultInfo r) => string.Format(CultureInfo.InvariantCulture, Defines.Text.SHARE_WIN_RESULT_MESSAGE_FORMAT, r.m_iScore, r.m_iEarnMoney.ToStringKorean());
 
     public static string SeizureTip(long shortfall, float ratio) => string.Format(CultureInfo.InvariantCulture, Defines.Text.SEIZURE_MESSAGE_FORMAT,
         ShortMoney(shortfall), Percent(ratio), ShortMoney((long)(shortfall * (double)ratio)));

@@ -1,0 +1,51 @@
+using Kestrin.Engine;
+
+namespace Kestrin;
+
+/// <summary>
+/// A banner of another of the maker's games, chosen at random each time the banner is shown;
+/// it stays hidden until the promotion file is loaded and the banner's picture is in.
+/// </summary>
+public sealed class UIButtonOtherGame : MonoBehaviour
+{
+    public static readonly string CROSS_IMAGE_PATH = "CrossImage";
+
+    public SceneObject? m_objButton;
+    public RawImage? m_imgCrossGame;
+    public Button? m_btnCrossLink;
+    public string m_szSelfItemName = "";
+    public string m_szCampaignSource = "CrossPromotion";
+    public string m_szCampaignMedium = "UIButtonOtherGame";
+    public RoutineRunner? m_coImage;
+    public CrossPromotionInfo.Item m_currentCrossItem = new();
+
+    protected override void OnEnable() => Initialize();
+
+    public void Initialize()
+    {
+        m_objButton.SafeSetActive(false);
+        if (m_coImage.IsRunning()) return;
+        var promotion = CrossPromotion.instance;
+        if (!Alive(promotion) || CrossPromotion.info.items.Count == 0) return;
+        m_currentCrossItem = CrossPromotion.info.GetItem_RandomBanner();
+        if (m_currentCrossItem.name.Length == 0 || m_currentCrossItem.imageUrlBanner.Length == 0) return;
+        m_btnCrossLink.AddListnerOnClick(OnClickCrossLink, true);
+        this.SafeStartCo(ref m_coImage, promotion!.CoLoadImage(m_currentCrossItem, CrossPromotion.ImageKind.Banner, OnImageLoaded, null));
+    }
+
+    public void OnImageLoaded(CrossPromotion.ImageKind kind)
+    {
+        PictureFit.Show(m_imgCrossGame, CrossPromotion.instance?.GetTexture(kind));
+        m_objButton.SafeSetActive(true);
+    }
+
+    public void OnClickCrossLink()
+    {
+        Application.OpenURL(m_currentCrossItem.GetReferrerUrl(m_szCampaignSource, m_szCampaignMedium, Dalmoria.Defines.Store.APPLICATION_ID));
+        CrossPromotion.LogClickCross(m_currentCrossItem);
+    }
+
+    public string GetImageSavePath() => CrossPromotion.instance?.m_picture.m_cache.Folder ?? "";
+
+    public string GetImageSavePath(string fileName) => CrossPromotion.instance?.m_picture.m_cache.PathOf(fileName) ?? "";
+}
