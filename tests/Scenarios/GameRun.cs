@@ -16,18 +16,18 @@ sealed class GameRun
     readonly PlatformServices m_services;
     bool m_ended;
 
-    GameRun(string dataDirectory)
+    GameRun(string dataDirectory, DateTimeOffset? startUtc)
     {
-        Host = new HeadlessHost(dataDirectory);
+        Host = new HeadlessHost(dataDirectory, startUtc: startUtc);
         var runtime = Host.Boot();
         m_services = PlatformServices.OpenDesktop(Host, runtime);
         GameScenes.Start();
     }
 
     /// <summary>Launches the game on <paramref name="dataDirectory"/> and runs its first frame.</summary>
-    public static GameRun Launch(string dataDirectory)
+    public static GameRun Launch(string dataDirectory, DateTimeOffset? startUtc = null)
     {
-        var run = new GameRun(dataDirectory);
+        var run = new GameRun(dataDirectory, startUtc);
         run.Host.Step();
         return run;
     }

@@ -53,7 +53,7 @@ public sealed partial class LandManager
         if (data is null || save is null) return;
         int step = save.interiorGrade;
         if (step >= data.interiorMaxGrade) return;
-        if (!CheckPrice(data.interiorPrice, step)) return;
+        if (!CommonUI.CheckPriceData(data.interiorPrice, step, null)) return;
         save.IncreaseUpgradeInterior(1);
         PlayManager.ProcessPriceData(data.interiorPrice, step, "인테리어");
         SaveBuildingSaves();
@@ -68,18 +68,11 @@ public sealed partial class LandManager
         if (data is null || save is null) return;
         int step = save.managerGrade;
         if (step >= data.managerMaxGrade) return;
-        if (!CheckPrice(data.managerPrice, step)) return;
+        if (!CommonUI.CheckPriceData(data.managerPrice, step, null)) return;
         save.IncreaseUpgradeManager(1);
         PlayManager.ProcessPriceData(data.managerPrice, step, "관리인강화");
         SaveBuildingSaves();
         DerizedaVeraze.LogBuildingManager(PlayManager.userLevel.Value, PlayManager.playerMoney.Value, data, save);
     }
 
-    // The notice of the rule's currency for a price the player cannot pay.
-    static bool CheckPrice(PriceData? price, int step) => price?.priceType switch
-    {
-        CURRENCY_TYPE.MONEY => CommonUI.CheckUserMoney(price.GetPrice(step), null),
-        CURRENCY_TYPE.GEM => CommonUI.CheckUserGem(SaturatingMath.ClampToInt(price.GetPrice(step)), null),
-        _ => true,
-    };
 }

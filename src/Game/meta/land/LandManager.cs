@@ -93,6 +93,9 @@ public sealed partial class LandManager : MonoBehaviour
     public static ObEncInt totalPeopleAmount => s_iTotalPeopleAmount;
     public static string buyableNewBuildingName => s_szNewBuyableBuildingName;
 
+    /// <summary>Purchases ever started: the last sequence number handed out.</summary>
+    public static int buildingCount => s_iBuildingCount.value;
+
     /// <summary>The save of a building type; when there is none, none or (with <paramref name="bCreate"/>) a new stored one.</summary>
     public static BuildingSave? GetBuildingSave(int iID, bool bCreate)
     {
