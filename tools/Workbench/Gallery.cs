@@ -57,6 +57,22 @@ static class Gallery
                 }
             }
         }
+        if (only is null) ReportUndrawnArt();
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Lists the shipped pictures that no gallery screen asked for, to find art that nothing shows.</summary>
+    static void ReportUndrawnArt()
+    {
+        var root = HeadlessHost.FindAssets();
+        var requested = new HashSet<string>(AssetStore.RequestedSpritePaths());
+        var undrawn = Directory.EnumerateFiles(Path.Combine(root, "art"), "*.svg", SearchOption.AllDirectories)
+            .Select(Path.GetFullPath)
+            .Where(path => !requested.Contains(path))
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Console.WriteLine($"art asked for by no gallery screen: {undrawn.Count}");
+        foreach (var path in undrawn) Console.WriteLine("  " + path);
     }
 }

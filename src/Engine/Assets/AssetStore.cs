@@ -30,6 +30,12 @@ public static class AssetStore
         }
     }
 
+    /// <summary>Full paths of every sprite asked for so far in this process, found or not.</summary>
+    public static string[] RequestedSpritePaths()
+    {
+        lock (s_sprites) return [.. s_sprites.Keys];
+    }
+
     /// <summary>The interface font (Pretendard) in a weight; the system default, with a warning, when the file is missing.</summary>
     public static SKTypeface Typeface(FontWeight weight)
     {
