@@ -42,6 +42,8 @@ public static class GameBoot
         typeof(LottoManager),
         typeof(LandManager),
         typeof(PrizeManager),
+        typeof(MissionManager),
+        typeof(AttendanceManager),
     ];
 
     static bool s_started;

@@ -47,6 +47,8 @@ public static partial class MainScene
                     Children =
                     {
                         Entry("TXT_MENU_BOARD", menu.OnClickBoard),
+                        Entry("TXT_MENU_ATTENDANCE", menu.OnClickAttendance, new UIAttendanceIndicator()),
+                        Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, new UIDailyMissionIndicator()),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
                     },
                 },
@@ -88,11 +90,22 @@ public static partial class MainScene
         return state;
     }
 
-    static TextButton Entry(string key, Action onClick) => new(ButtonKind.Gold)
+    static TextButton Entry(string key, Action onClick, UIBaseIndicator? badge = null) => new(ButtonKind.Gold)
     {
         Name = key,
         Key = key,
         OnClick = onClick,
         Place = Place.Top(Theme.Sizes.ButtonHeight),
+        With = badge is null ? null : so => AddBadge(so, badge),
     };
+
+    /// <summary>A feature's red count dot on the upper right corner of its menu entry.</summary>
+    static void AddBadge(SceneObject entry, UIBaseIndicator indicator)
+    {
+        var dot = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(32, 32, -6, -6) }.Build(entry.transform);
+        indicator.m_txtIndicatorCount = new Label(Theme.Texts.Caption with { Color = SkiaSharp.SKColors.White }) { Name = "Count", Fit = true, Wrap = false }.Build(dot.transform).GetComponent<Text>();
+        indicator.m_objIndicator = dot;
+        dot.SetActive(false);
+        entry.AddComponent(indicator);
+    }
 }

@@ -57,6 +57,8 @@ public static partial class MainScene
         BuildOptions(features.transform);
         BuildRestriction(features.transform);
         SocialLayout.BuildFeatures(features.transform);
+        BuildMissions(features.transform);
+        BuildAttendance(features.transform);
         features.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
@@ -71,6 +73,7 @@ public static partial class MainScene
         var messages = ThemeCanvas.Create("Messages", Order.Messages);
         BuildMessages(messages.transform);
         SocialLayout.BuildToast(messages.transform);
+        BuildInstantNoti(messages.transform);
 
         var main = ThemeCanvas.Create("MainCanvas", Order.Main);
         SceneObject? camera = null;

@@ -133,6 +133,7 @@ public static partial class Defines
         public static readonly string ATTENDANCE_REWARDED_MESSAGE = "알바도 직업!" + LINE + "일일 근무수당을 지급 받았습니다.";
         public const string ATTENDANCE_REWARDED_OVERTIME_TITLE = "주간 보상";
         public static readonly string ATTENDANCE_REWARDED_OVERTIME_MESSAGE = "워커홀릭 당신은 일중독자!" + LINE + "머지않아 부자가 될것입니다.";
+        public const string ATTENDANCE_WEEK_TITLE_FORMAT = "{0}년 {1}월 {2}주차";
         public const string INSTANT_NOTI_DAILY_MISSION_COMPLETE_TITLE = "일일 미션 완료";
         public const string INSTANT_NOTI_DAILY_MISSION_COMPLETE_MESSAGE_FORMAT = "[{0}] {1} 완료";
         public const string ROULETTE_NOT_OPEN_TITLE = "입장 제한";

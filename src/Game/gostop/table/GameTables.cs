@@ -2,13 +2,14 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>The shipped CSV tables of the card game, read from the assets folder.</summary>
+/// <summary>The shipped CSV tables of the game, read from the assets folder.</summary>
 public static class GameTables
 {
     public const string LEVELS = "levels.csv";
     public const string PURSE = "purse.csv";
     public const string BUILDINGS = "buildings.csv";
     public const string THEMES = "themes.csv";
+    public const string MISSIONS = "missions.csv";
 
     /// <summary>The text of a shipped table, or none when the file is missing.</summary>
     public static string? Read(string fileName)

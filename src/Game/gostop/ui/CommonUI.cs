@@ -65,6 +65,13 @@ public sealed class CommonUI
         if (bRewarded && LottoManager.ReqSpinRoulette()) LottoManager.ReqRewardRoulette();
     }
 
+    /// <summary>Shows a mission's reward under the mission's name; nothing for no mission.</summary>
+    public static void ShowMissionRewarded(MissionData? mission)
+    {
+        if (mission is null) return;
+        UIRewardPopup.RequestOpen(StringLocalizer.GetLocalizedString(mission.m_szMissionName), mission.m_rewardData, null);
+    }
+
     public static bool CheckUserLevel(int iNeedLevel, EventEx.On? onClickOk)
     {
         if (PlayManager.userLevel.Value >= iNeedLevel) return true;

@@ -79,7 +79,9 @@ public sealed partial class LottoManager : MonoBehaviour
     protected override void Awake()
     {
         m_table ??= GameTables.Read(TABLE_FILE);
-        if (m_table is not null) LottoRewardPicker.LoadLevelData(m_table);
+        if (m_table is null) return;
+        LottoRewardPicker.LoadLevelData(m_table);
+        AttendanceReward.LoadData(m_table);
     }
 
     protected override void Start()

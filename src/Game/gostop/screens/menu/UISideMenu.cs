@@ -39,6 +39,18 @@ public sealed class UISideMenu : UIPopupBase
         SlideClose();
     }
 
+    public void OnClickAttendance()
+    {
+        UIPopupAttendance.RequestOpen();
+        SlideClose();
+    }
+
+    public void OnClickDailyMission()
+    {
+        UIDailyMission.RequestOpen();
+        SlideClose();
+    }
+
     public void OnClickOption()
     {
         UIOption.RequestOpen();
