@@ -10,9 +10,9 @@ sealed class ScreenRig : IDisposable
     public readonly HeadlessHost Host;
     public readonly PlatformServices Services;
 
-    public ScreenRig(string? dataDirectory = null, bool onDisk = false, int seed = 1)
+    public ScreenRig(string? dataDirectory = null, bool onDisk = false, int seed = 1, DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null)
     {
-        Host = new HeadlessHost(dataDirectory, seed: seed);
+        Host = new HeadlessHost(dataDirectory, startUtc: startUtc, zone: zone, seed: seed);
         var runtime = Host.Boot();
         Services = onDisk ? PlatformServices.OpenDesktop(Host, runtime) : PlatformServices.OpenInMemory(Host, runtime);
         EventSystem.Install();

@@ -23,5 +23,6 @@ public static class GalleryCatalog
         .. MainGallery.Entries,
         .. RewardGallery.Entries,
         .. SocialGallery.Entries,
+        .. DailyGallery.Entries,
     ];
 }

@@ -42,17 +42,26 @@ public static partial class MainScene
                 so => popup.m_objBtnMissed = so),
             new TextButton(ButtonKind.Gold)
             {
-                Name = "Attend", Key = "TXT_ATTENDANCE_ATTEND", OnClick = popup.OnClickConfirm, Place = SheetButton(),
+                Name = "Attend",
+                Key = "TXT_ATTENDANCE_ATTEND",
+                OnClick = popup.OnClickConfirm,
+                Place = SheetButton(),
                 With = so => popup.m_objBtnAttend = so,
             },
             new TextButton(ButtonKind.Gold)
             {
-                Name = "Bonus", Key = "TXT_ATTENDANCE_BONUS", OnClick = popup.OnClickOvertimeBonus, Place = SheetButton(),
+                Name = "Bonus",
+                Key = "TXT_ATTENDANCE_BONUS",
+                OnClick = popup.OnClickOvertimeBonus,
+                Place = SheetButton(),
                 With = so => popup.m_objBtnOvertime = [so],
             },
             new TextButton(ButtonKind.Grey)
             {
-                Name = "Close", Key = "TXT_CLOSE", OnClick = popup.OnClickConfirm, Place = SheetButton(),
+                Name = "Close",
+                Key = "TXT_CLOSE",
+                OnClick = popup.OnClickConfirm,
+                Place = SheetButton(),
                 With = so => popup.m_objBtnClose = so,
             });
         return popup;

@@ -1,6 +1,7 @@
 using Kestrin;
 using Kestrin.CloudSave;
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Dalmoria;
 

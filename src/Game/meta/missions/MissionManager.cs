@@ -2,6 +2,7 @@ using Kestrin;
 using Kestrin.CloudSave;
 using Kestrin.EncryptType;
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Dalmoria;
 

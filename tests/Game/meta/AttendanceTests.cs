@@ -1,0 +1,197 @@
+using Dalmoria.Tests.Screens;
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.Meta;
+
+[Collection("engine")]
+public sealed class AttendanceTests
+{
+    static readonly TimeZoneInfo Seoul = TimeZoneInfo.CreateCustomTimeZone("KST", TimeSpan.FromHours(9), "KST", "KST");
+
+    // Level 1: Monday 0 and 10 gems a day; Tuesday 200, and so on; the week 5000 and 50 gems. Level 5 pays ten times.
+    const string Table =
+        "LEVEL,ATTENDANCE_DAY1_REWARD,D2,D3,D4,D5,D6,D7,ATTENDANCE_FULL_REWARD,ATTENDANCE_DAY_EXTRA_REWARD_TYPE,ATTENDANCE_DAY_EXTRA_REWARD_AMOUNT,ATTENDANCE_FULL_EXTRA_REWARD_TYPE,ATTENDANCE_FULL_EXTRA_REWARD_AMOUNT\r\n"
+        + "1,0,200,300,400,500,600,700,5000,1,10,1,50\r\n"
+        + "5,1000,2000,3000,4000,5000,6000,7000,50000,1,100,1,500\r\n";
+
+    static DateTime Local(int day, int hour, int minute = 0) => new(2026, 3, day, hour, minute, 0);
+
+    [Fact]
+    public void A_week_starts_on_the_first_opening_and_again_only_after_the_next_Monday_began()
+    {
+        // 2026-03-04 is a Wednesday.
+        var record = new AttendanceRecord();
+        record.Initialize(3, Local(4, 10));
+        Assert.Equal(3, record.initUserLevel);
+        DayOfWeek today = DayOfWeek.Wednesday;
+        var states = MainScene.AttendanceDays.Select(d => record.GetState(today, d)).ToArray();
+        Assert.Equal([AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.TODAY,
+            AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE], states);
+
+        foreach (var day in MainScene.AttendanceDays) Assert.True(record.AttendDayOfWeek(day));
+        Assert.False(record.AttendDayOfWeek(DayOfWeek.Monday));
+        Assert.True(record.ReceiveOvertimeBonus());
+        Assert.False(record.ReceiveOvertimeBonus());
+
+        record.Initialize(9, Local(8, 23, 59));
+        Assert.Equal((3, true), (record.initUserLevel, record.isRewardedOvertime));
+        record.Initialize(9, Local(9, 0, 1));
+        Assert.Equal((9, false, 0), (record.initUserLevel, record.isRewardedOvertime, record.rewardedDays.Count));
+
+        // A week started on a Monday morning holds until the next Monday's midnight.
+        record.Initialize(10, Local(9, 0, 2));
+        Assert.Equal(9, record.initUserLevel);
+        record.Initialize(10, Local(16, 0, 0).AddSeconds(1));
+        Assert.Equal(10, record.initUserLevel);
+    }
+
+    [Fact]
+    public void Rows_hold_each_days_money_and_the_extra_reward_and_the_row_in_force_follows_the_level()
+    {
+        using var rig = new ScreenRig();
+        Assert.True(AttendanceReward.LoadData(Table));
+        Assert.Null(AttendanceReward.GetLevel(0));
+        Assert.Equal(1, AttendanceReward.GetLevel(4)!.level);
+        Assert.Equal(5, AttendanceReward.GetLevel(99)!.level);
+        var monday = AttendanceManager.GetDayReward(1, DayOfWeek.Monday)!;
+        Assert.Equal([(CURRENCY_TYPE.GEM, 10L)], monday.Select(r => (r.type, r.amount)));
+        var sunday = AttendanceManager.GetDayReward(1, DayOfWeek.Sunday)!;
+        Assert.Equal([(CURRENCY_TYPE.MONEY, 700L), (CURRENCY_TYPE.GEM, 10L)], sunday.Select(r => (r.type, r.amount)));
+        Assert.Equal([(CURRENCY_TYPE.MONEY, 50000L), (CURRENCY_TYPE.GEM, 500L)], AttendanceManager.GetFullReward(7)!.Select(r => (r.type, r.amount)));
+
+        // Without an extra-reward column the table is refused and the rows stay.
+        Assert.False(AttendanceReward.ParseCsvTable("LEVEL,ATTENDANCE_DAY1_REWARD,ATTENDANCE_FULL_REWARD\r\n1,5,5\r\n"));
+        Assert.Equal(2, AttendanceReward.dictionary.Count);
+
+        // The shipped table gives gems every day and with the week at every level.
+        Assert.True(AttendanceReward.LoadData(GameTables.Read(GameTables.LEVEL_REWARDS)!));
+        foreach (var row in AttendanceReward.dictionary.Values)
+        {
+            Assert.All(row.dayRewards, day => Assert.Contains(day, r => r.rewardGem > 0));
+            Assert.Contains(row.fullRewards, r => r.rewardGem > 0);
+        }
+    }
+
+    /// <summary>A sheet on a Thursday of a week started on Monday, with Monday and Wednesday claimed.</summary>
+    static (ScreenRig rig, UIPopupAttendance popup) Thursday()
+    {
+        // Monday 2026-03-02 09:00 in Seoul.
+        var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.Zero), zone: Seoul);
+        AttendanceReward.LoadData(Table);
+        AttendanceManager.record.Initialize(PlayManager.userLevel.Value, TimeManager.LocalNow);
+        AttendanceManager.ReqAttendDayOfWeek(DayOfWeek.Monday);
+        AttendanceManager.ReqAttendDayOfWeek(DayOfWeek.Wednesday);
+        rig.Host.ManualClock.Advance(TimeSpan.FromDays(3));
+        rig.Host.Step(2);
+        Assert.Equal(DayOfWeek.Thursday, TimeManager.LocalNow.DayOfWeek);
+        Assert.True(UIPopupAttendance.RequestOpen());
+        rig.Host.Step(20);
+        return (rig, UIPopupAttendance.GetPopup()!);
+    }
+
+    static UIAttendanceItem Cell(UIPopupAttendance popup, DayOfWeek day) => popup.m_lstItems.Single(i => i.m_DayNo == day);
+
+    [Fact]
+    public void The_sheet_marks_the_days_and_a_video_fills_the_first_missed_day_with_its_own_reward()
+    {
+        var (rig, popup) = Thursday();
+        using var _ = rig;
+        Assert.True(Cell(popup, DayOfWeek.Monday).m_objRewarded!.activeSelf);
+        Assert.True(Cell(popup, DayOfWeek.Wednesday).m_objRewarded!.activeSelf);
+        Assert.True(Cell(popup, DayOfWeek.Tuesday).m_objMissed!.activeSelf);
+        Assert.True(Cell(popup, DayOfWeek.Thursday).m_objToday!.activeSelf);
+        Assert.False(Cell(popup, DayOfWeek.Thursday).m_objRewarded!.activeSelf);
+        Assert.All(MainScene.AttendanceDays.Skip(4), d => Assert.Equal(AttendanceRecord.STATE.NONE, Cell(popup, d).currentState));
+        Assert.Equal("x10", ScreenRig.TextOf("Tuesday", "Gem"));
+        Assert.Equal("200냥", ScreenRig.TextOf("Tuesday", "Money"));
+        Assert.Equal("2026년 3월 1주차", ScreenRig.TextOf("Attendance", "Title"));
+        Assert.True(popup.m_objBtnMissed!.activeSelf);
+        Assert.True(popup.m_objBtnAttend!.activeSelf);
+        Assert.False(popup.m_objBtnClose!.activeSelf);
+
+        long money = PlayManager.playerMoney.Value;
+        int gems = PlayManager.playerGem.Value;
+        popup.OnRvRewarded();
+        Assert.Equal(money + 200, PlayManager.playerMoney.Value);
+        Assert.Equal(gems + 10, PlayManager.playerGem.Value);
+        Assert.True(Cell(popup, DayOfWeek.Tuesday).m_objRewarded!.activeSelf);
+        Assert.False(popup.m_objBtnMissed.activeSelf);
+        Assert.True(ScreenRig.Shown("RewardList"));
+
+        // Today by the sheet's button; twice pays once.
+        popup.OnClickConfirm();
+        popup.OnClickConfirm();
+        Assert.Equal(money + 600, PlayManager.playerMoney.Value);
+        Assert.False(popup.m_objBtnAttend.activeSelf);
+        Assert.Equal(UIPopupAttendance.STATE.NONE, popup.state);
+        Assert.True(popup.m_objBtnClose.activeSelf);
+    }
+
+    [Fact]
+    public void Seven_days_offer_the_bonus_once_with_the_rewards_of_the_level_the_week_started_at()
+    {
+        var (rig, popup) = Thursday();
+        using var _ = rig;
+        PlayManager.SetNewEnemy(Level.GetLevel(7), 100);
+        foreach (var day in new[] { DayOfWeek.Tuesday, DayOfWeek.Thursday, DayOfWeek.Friday, DayOfWeek.Saturday }) AttendanceManager.ReqAttendDayOfWeek(day);
+        Assert.False(popup.m_objOvertime!.activeSelf);
+        long money = PlayManager.playerMoney.Value;
+        AttendanceManager.ReqAttendDayOfWeek(DayOfWeek.Sunday);
+        Assert.Equal(money + 700, PlayManager.playerMoney.Value);
+
+        Assert.Equal(UIPopupAttendance.STATE.OVERTIME, popup.state);
+        Assert.True(popup.m_objOvertime.activeSelf);
+        Assert.All(popup.m_objBtnOvertime, b => Assert.True(b!.activeSelf));
+        Assert.False(popup.m_objBtnClose!.activeSelf);
+        Assert.Equal("5000냥", popup.m_txtOvertimeRewardMoney!.text);
+        Assert.Equal("x50", popup.m_txtOvertimeRewardGem!.text);
+
+        int gems = PlayManager.playerGem.Value;
+        popup.OnClickOvertimeBonus();
+        popup.OnClickConfirm();
+        Assert.Equal(gems + 50, PlayManager.playerGem.Value);
+        Assert.Equal(money + 5700, PlayManager.playerMoney.Value);
+        Assert.True(popup.m_objOvertimeRewarded!.activeSelf);
+        Assert.True(popup.m_objBtnClose.activeSelf);
+        popup.OnClickConfirm();
+        Assert.False(popup.isOpend);
+    }
+
+    [Fact]
+    public void The_badge_lights_for_an_unclaimed_today_and_a_due_week_and_midnight_refreshes_it()
+    {
+        // Tuesday 23:50 in Seoul, Tuesday claimed a week ago.
+        using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 10, 14, 50, 0, TimeSpan.Zero), zone: Seoul);
+        var badge = EngineObject.FindFirstObjectByType<UIAttendanceIndicator>(true)!;
+        var record = AttendanceManager.record;
+        record.Initialize(1, TimeManager.LocalNow.AddDays(-7));
+        record.AttendDayOfWeek(DayOfWeek.Tuesday);
+        badge.OnLoadComplete();
+        Assert.Equal(1, badge.counter);
+
+        record.Initialize(1, TimeManager.LocalNow);
+        AttendanceManager.ReqAttendDayOfWeek(DayOfWeek.Tuesday);
+        Assert.Equal(0, badge.counter);
+        rig.Host.ManualClock.Advance(TimeSpan.FromMinutes(11));
+        rig.Host.Step(2);
+        Assert.Equal(1, badge.counter);
+    }
+
+    [Fact]
+    public void The_sheet_stays_shut_while_the_clock_is_unconfirmed()
+    {
+        using var rig = new ScreenRig();
+        // The last confirmed time lies eight days back, as after a week offline.
+        new PrefsDateTime("PREFS_LAST_FETCHED_SERVER_TIME", DateTime.MinValue).Value = TimeManager.Now.AddDays(-8);
+        rig.Host.Step();
+        Assert.True(TimeManager.isExpiredServerTime);
+        bool closed = false;
+        UIPopupAttendance.RequestOpen(() => closed = true);
+        rig.Host.Step(20);
+        Assert.True(closed);
+        Assert.False(UIPopupAttendance.GetPopup()!.isOpend);
+        Assert.Equal(Defines.Text.TIME_NOT_SYNCED_SERVERTIME_TITLE, ScreenRig.TextOf("GamePopupOk", "Title"));
+    }
+}
