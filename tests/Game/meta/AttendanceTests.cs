@@ -66,7 +66,7 @@ public sealed class AttendanceTests
         Assert.Equal(2, AttendanceReward.dictionary.Count);
 
         // The shipped table gives gems every day and with the week at every level.
-        Assert.True(AttendanceReward.LoadData(GameTables.Read(GameTables.LEVEL_REWARDS)!));
+        Assert.True(AttendanceReward.LoadData(GameTables.Read(LottoManager.TABLE_FILE)!));
         foreach (var row in AttendanceReward.dictionary.Values)
         {
             Assert.All(row.dayRewards, day => Assert.Contains(day, r => r.rewardGem > 0));

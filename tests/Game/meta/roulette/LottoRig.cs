@@ -47,12 +47,15 @@ sealed class LottoRig : IDisposable
         Host.Step(2);
     }
 
-    /// <summary>A level table of one roulette row per level, eight moneys each, all of weight 1.</summary>
+    /// <summary>A level table of one roulette row per level, eight moneys each, all of weight 1, and attendance columns that pay nothing.</summary>
     public static string Table(params (int level, long[] money)[] rows)
     {
-        var lines = new List<string> { "LEVEL," + string.Join(",", Enumerable.Range(1, 8).Select(i => $"ITEM_{i}_MONEY,ITEM_{i}_RATIO")) };
+        const string attendance = ",ATTENDANCE_DAY1_REWARD,D2,D3,D4,D5,D6,D7,ATTENDANCE_FULL_REWARD,ATTENDANCE_DAY_EXTRA_REWARD_TYPE,"
+            + "ATTENDANCE_DAY_EXTRA_REWARD_AMOUNT,ATTENDANCE_FULL_EXTRA_REWARD_TYPE,ATTENDANCE_FULL_EXTRA_REWARD_AMOUNT";
+        var lines = new List<string> { "LEVEL," + string.Join(",", Enumerable.Range(1, 8).Select(i => $"ITEM_{i}_MONEY,ITEM_{i}_RATIO")) + attendance };
         foreach (var (level, money) in rows)
-            lines.Add(level.ToString(CultureInfo.InvariantCulture) + "," + string.Join(",", money.Select(m => m.ToString(CultureInfo.InvariantCulture) + ",1")));
+            lines.Add(level.ToString(CultureInfo.InvariantCulture) + "," + string.Join(",", money.Select(m => m.ToString(CultureInfo.InvariantCulture) + ",1"))
+                + string.Concat(Enumerable.Repeat(",0", 12)));
         return string.Join("\r\n", lines) + "\r\n";
     }
 
