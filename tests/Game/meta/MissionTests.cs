@@ -87,6 +87,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_manager_upgrade_of_two_steps_adds_two()
+    {
+        using var rig = new ScreenRig();
+        MissionData.LoadData(Header + "7,0,build,build 3,200,0,3,0,10\r\n");
+        var building = new BuildingSave(1);
+        building.IncreaseUpgradeManager(2);
+        Assert.Equal(2, Save(7).goalProgress);
+        building.IncreaseUpgradeInterior(2);
+        Assert.Equal((3, MissionSave.STATE.COMPLETE), (Save(7).goalProgress, Save(7).state));
+    }
+
+    [Fact]
     public void Focus_time_counts_whole_minutes_today()
     {
         using var rig = new ScreenRig();

@@ -8,6 +8,7 @@ public sealed partial class MissionManager
 {
     EventEx.On<ResultInfo>? m_onPlayerWin;
     EventEx.On<ResultInfo>? m_onPlayerLose;
+    EventEx.On<BuildingSave, int>? m_onUpgraded;
     EventEx.On<ObEncInt>? m_onFocusedSeconds;
     ObEncInt? m_focusedSeconds;
 
@@ -15,10 +16,12 @@ public sealed partial class MissionManager
     {
         m_onPlayerWin = OnPlayerWin;
         m_onPlayerLose = OnPlayerLose;
+        m_onUpgraded = OnBuildingUpgraded;
         m_onFocusedSeconds = OnFocusedSeconds;
         m_focusedSeconds = TimeManager.focusedSeconds;
         PlayBoard.onPlayerWin.Add(m_onPlayerWin);
         PlayBoard.onPlayerLose.Add(m_onPlayerLose);
+        BuildingSave.onUpgraded.Add(m_onUpgraded);
         m_focusedSeconds.AddObserver(m_onFocusedSeconds);
         s_iRewardedMissionCount.SetUpdater(OnUpdateRewardedCount);
     }
@@ -27,6 +30,7 @@ public sealed partial class MissionManager
     {
         PlayBoard.onPlayerWin.Delete(m_onPlayerWin);
         PlayBoard.onPlayerLose.Delete(m_onPlayerLose);
+        BuildingSave.onUpgraded.Delete(m_onUpgraded);
         m_focusedSeconds?.DelObserver(m_onFocusedSeconds);
         s_iRewardedMissionCount.DelUpdater();
     }
@@ -42,6 +46,11 @@ public sealed partial class MissionManager
     void OnPlayerLose(ResultInfo result)
     {
         if (Progress(MissionData.GOAL.PLAY_GOSTOP, save => save.IncProgress(1))) s_missionSaves.SaveLocal();
+    }
+
+    void OnBuildingUpgraded(BuildingSave building, int count)
+    {
+        if (Progress(MissionData.GOAL.UPGRADE_BUILDING, save => save.IncProgress(count))) s_missionSaves.SaveLocal();
     }
 
     void OnFocusedSeconds(ObEncInt seconds)
