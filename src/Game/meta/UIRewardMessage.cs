@@ -10,7 +10,7 @@ public sealed class UIRewardMessage : CachedBehaviour
 
     public void Initialize(string? szMessage)
     {
-        if (Alive(m_txtMessage)) m_txtMessage!.text = szMessage ?? "";
+        m_txtMessage.SetLocalizedText(szMessage ?? "");
         transform.SetAsFirstSibling();
     }
 }

@@ -44,6 +44,9 @@ public static class GameBoot
         typeof(PrizeManager),
         typeof(MissionManager),
         typeof(AttendanceManager),
+        typeof(RemoteCloudMailBox),
+        typeof(GostopMailManager),
+        typeof(RemoteCouponBox),
     ];
 
     static bool s_started;

@@ -49,6 +49,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_BOARD", menu.OnClickBoard),
                         Entry("TXT_MENU_ATTENDANCE", menu.OnClickAttendance, new UIAttendanceIndicator()),
                         Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, new UIDailyMissionIndicator()),
+                        Entry("TXT_MENU_MAIL", menu.OnClickPostBox, new UIMailBoxIndicator()),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
                     },
                 },

@@ -56,8 +56,10 @@ public static partial class MainScene
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
                         new TextButton(ButtonKind.Gold) { Name = "Language", Key = "TXT_LANGUAGE", OnClick = popup.OnClickLanguage },
+                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon },
                     },
                 },
+
                 Section("TXT_OPTION_DATA"),
                 new Row
                 {

@@ -63,9 +63,12 @@ public static partial class MainScene
     /// A framework popup in the game's frame: an always-active holder with the popup, and under it
     /// the root, authored hidden, with the veil and the easing window. Escape closes it.
     /// </summary>
-    internal static SceneObject FeaturePopup(RectTransform canvas, Kestrin.UIPopupBase popup, float height, params UiNode[] content)
+    internal static SceneObject FeaturePopup(RectTransform canvas, Kestrin.UIPopupBase popup, float height, params UiNode[] content) =>
+        FeaturePopup(canvas, popup, Theme.Sizes.PopupWidth, height, content);
+
+    internal static SceneObject FeaturePopup(RectTransform canvas, Kestrin.UIPopupBase popup, float width, float height, params UiNode[] content)
     {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(Theme.Sizes.PopupWidth, height) };
+        var window = new PopupWindow { Name = "Window", Place = Place.Center(width, height) };
         window.Children.AddRange(content);
         var holder = new SceneObject(popup.m_szName, canvas);
         Place.Fill().Apply(holder.transform);

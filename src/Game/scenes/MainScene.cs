@@ -53,8 +53,11 @@ public static partial class MainScene
         BuildResults(questions.transform);
         questions.SetActive(true);
 
+        BuildMailManagers();
         var features = ThemeCanvas.Create("Features", Order.Features);
         BuildOptions(features.transform);
+        BuildMailBox(features.transform);
+        BuildCouponBox(features.transform);
         BuildRestriction(features.transform);
         SocialLayout.BuildFeatures(features.transform);
         BuildMissions(features.transform);

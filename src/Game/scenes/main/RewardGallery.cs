@@ -1,6 +1,8 @@
+using Kestrin;
+
 namespace Dalmoria;
 
-/// <summary>The reward popups as the gallery shows them, opened over the title the way their payers open them.</summary>
+/// <summary>The reward popups, the mailbox and the coupon box as the gallery shows them, opened the way the game opens them.</summary>
 public static class RewardGallery
 {
     public static readonly GalleryCatalog.Entry[] Entries =
@@ -11,5 +13,24 @@ public static class RewardGallery
             [new RewardData(CURRENCY_TYPE.MONEY, 3000000), new RewardData(CURRENCY_TYPE.GEM, 5)]))),
         new("reward-popup-money", host => MainGallery.Show(host, () => UIRewardPopup.RequestOpen("룰렛 당첨", new RewardData(CURRENCY_TYPE.MONEY, 12345678), null))),
         new("reward-popup-gem", host => MainGallery.Show(host, () => UIRewardPopup.RequestOpen("룰렛 당첨", new RewardData(CURRENCY_TYPE.GEM, 1500), null))),
+        new("mail-box", host => MainGallery.Show(host, () =>
+        {
+            PlayManager.SetNewEnemy(Level.GetLevel(10), 100000);
+            UIGostopMailBox.RequestOpenMailBox();
+        })),
+        new("mail-box-empty", host => MainGallery.Show(host, () =>
+        {
+            RemoteCloudMailBox.RequestRecvMail(1);
+            UIGostopMailBox.RequestOpenMailBox();
+        })),
+        new("mail-received", host => MainGallery.Show(host, () => RemoteCloudMailBox.RequestRecvMail(1))),
+        new("coupon-box", host => MainGallery.Show(host, () => UICouponBox.RequestOpen())),
+        new("coupon-box-used", host => MainGallery.Show(host, () =>
+        {
+            UICouponBox.RequestOpen();
+            RemoteCouponBox.AddCouponRewarded("DALMORIA2026");
+            UICouponBox.GetPopup()!.m_inputCoupon!.text = "DALMORIA2026";
+            UICouponBox.GetPopup()!.OnClickInput();
+        })),
     ];
 }

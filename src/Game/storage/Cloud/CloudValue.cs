@@ -117,18 +117,27 @@ public abstract class CloudValue
     }
 
     public static void ReqCommitCloud() => onCommitCloud.Call();
-    public static void ReqPullCloud()
+    public static void ReqPullCloud() => Pull(ref onPullCloud);
+
+    /// <summary>True while every value is being loaded, one after another; values read then may mix old and new.</summary>
+    public static bool isPulling { get; private set; }
+
+    static void Pull(ref EventEx.Type loaders)
     {
         s_bPulled = true;
-        onPullCloud.Call();
+        isPulling = true;
+        try
+        {
+            loaders.Call();
+        }
+        finally
+        {
+            isPulling = false;
+        }
     }
 
     public static void ReqPushLocal() => onPushLocal.Call();
-    public static void ReqPullLocal()
-    {
-        s_bPulled = true;
-        onPullLocal.Call();
-    }
+    public static void ReqPullLocal() => Pull(ref onPullLocal);
 
     protected static ICloudSaveService service => PlatformServices.Current.CloudSave;
 
@@ -138,6 +147,7 @@ public abstract class CloudValue
     {
         isInitialized = false;
         s_bPulled = false;
+        isPulling = false;
         onInitialized.DeleteAll();
         foreach (var v in s_all)
         {

@@ -51,6 +51,12 @@ public sealed class UISideMenu : UIPopupBase
         SlideClose();
     }
 
+    public void OnClickPostBox()
+    {
+        UIGostopMailBox.RequestOpenMailBox();
+        SlideClose();
+    }
+
     public void OnClickOption()
     {
         UIOption.RequestOpen();

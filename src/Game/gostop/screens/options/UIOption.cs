@@ -67,6 +67,12 @@ public sealed partial class UIOption : UIPopupGlobal<UIOption>
 
     public void OnClickLanguage() => UIPopupLanguage.RequestOpen();
 
+    public void OnClickCoupon()
+    {
+        UICouponBox.RequestOpen();
+        Close();
+    }
+
     public void OnClickRestriction()
     {
         UI게임제한요청Popup.RequestOpen();
