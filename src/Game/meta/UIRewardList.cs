@@ -20,6 +20,8 @@ public sealed class UIRewardList : UIPopupGlobalArg2<UIRewardList, string, IEnum
 
     EventEx.On<string>? m_onShowMessage;
     EventEx.On<UIInGame.MODE>? m_onRequestMode;
+    EventEx.On<IEnumerable<RewardData?>>? m_onRewardedAttendance;
+    EventEx.On<IEnumerable<RewardData?>>? m_onRewardedOvertimeBonus;
 
     /// <summary>Opens the loaded list with a title, a message row and the rewards; with none loaded nothing shows.</summary>
     public static void RequestOpen(string szTitle, string szMessage, IEnumerable<RewardData?>? rewards, EventEx.On? onClose)
@@ -74,8 +76,12 @@ public sealed class UIRewardList : UIPopupGlobalArg2<UIRewardList, string, IEnum
     {
         m_onShowMessage = SetMessage;
         m_onRequestMode = OnRequestMode;
+        m_onRewardedAttendance = OnRewardedAttendance;
+        m_onRewardedOvertimeBonus = OnRewardedOvertimeBonus;
         onShowMessage.Add(m_onShowMessage);
         UIInGame.onRequestMode.Add(m_onRequestMode);
+        AttendanceManager.onRewardedAttendance.Add(m_onRewardedAttendance);
+        AttendanceManager.onRewardedOvertimeBonus.Add(m_onRewardedOvertimeBonus);
     }
 
     protected override void OnDestroy()
@@ -83,5 +89,7 @@ public sealed class UIRewardList : UIPopupGlobalArg2<UIRewardList, string, IEnum
         base.OnDestroy();
         onShowMessage.Delete(m_onShowMessage);
         UIInGame.onRequestMode.Delete(m_onRequestMode);
+        AttendanceManager.onRewardedAttendance.Delete(m_onRewardedAttendance);
+        AttendanceManager.onRewardedOvertimeBonus.Delete(m_onRewardedOvertimeBonus);
     }
 }
