@@ -32,14 +32,23 @@ public static partial class MainScene
             new Label(Theme.Texts.Caption) { Name = "Guide", Key = "TXT_ATTENDANCE_GUIDE", Fit = true, Wrap = false, Place = Place.Top(30, 104, 40) },
             week,
             weekEnd,
-            new Label(Theme.Texts.Caption) { Name = "MissedGuide", Key = "TXT_ATTENDANCE_MISSED_GUIDE", Fit = true, Wrap = false, Place = Place.Bottom(30, 236, 40) },
-            GamePopupFrame.VideoButton("TXT_ATTENDANCE_MISSED", Place.Bottom(76, 146, 90),
-                rv =>
+            new Box
+            {
+                Name = "Missed",
+                Place = Place.Bottom(130, 146, 40),
+                With = so => popup.m_objBtnMissed = so,
+                Children =
                 {
-                    rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnRvRewarded);
-                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnRvUnavailable);
+                    new Label(Theme.Texts.Caption) { Name = "MissedGuide", Key = "TXT_ATTENDANCE_MISSED_GUIDE", Fit = true, Wrap = false, Place = Place.Top(30) },
+                    GamePopupFrame.VideoButton("TXT_ATTENDANCE_MISSED", Place.Bottom(76, 0, 50),
+                        rv =>
+                        {
+                            rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnRvRewarded);
+                            rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnRvUnavailable);
+                        },
+                        _ => { }),
                 },
-                so => popup.m_objBtnMissed = so),
+            },
             new TextButton(ButtonKind.Gold)
             {
                 Name = "Attend",

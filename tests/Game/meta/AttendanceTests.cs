@@ -118,7 +118,8 @@ public sealed class AttendanceTests
         Assert.Equal(gems + 10, PlayManager.playerGem.Value);
         Assert.True(Cell(popup, DayOfWeek.Tuesday).m_objRewarded!.activeSelf);
         Assert.False(popup.m_objBtnMissed.activeSelf);
-        Assert.True(ScreenRig.Shown("RewardList"));
+        Assert.True(UIRewardList.GetPopup()!.isOpend);
+        Assert.Equal(["200냥", "x10"], UIRewardList.GetPopup()!.sceneObject.GetComponentsInChildren<UIRewardData>().Select(r => r.m_txtRewardAmount!.text));
 
         // Today by the sheet's button; twice pays once.
         popup.OnClickConfirm();

@@ -10,25 +10,25 @@ public static class DailyGallery
     [
         new("daily-missions", host => MainGallery.Show(host, () =>
         {
-            Games(wins: 2, losses: 1);
-            MissionManager.GetMissionSave(3, false)?.SetRewarded();
+            Finish(1);
+            Finish(5);
+            Finish(3);
+            MissionManager.GetMissionSave(3, false)!.SetRewarded();
+            MissionManager.GetMissionSave(4, true)!.SetProgress(2);
             MissionManager.UpdateMissionSaves();
             UIInstantNoti.RequestClose();
             UIDailyMission.RequestOpen();
         }, frames: 60)),
-        new("daily-mission-notice", host => MainGallery.Show(host, () =>
-        {
-            UIDailyMission.RequestOpen();
-            UIDailyMission.RequestClose();
-            Games(wins: 0, losses: 3);
-        }, frames: 30)),
+        new("daily-mission-notice", host => MainGallery.Show(host, () => Finish(1), frames: 30)),
         new("daily-mission-reward", host => MainGallery.Show(host, () => CommonUI.ShowMissionRewarded(MissionData.GetData(2)))),
         new("daily-attendance", host => Later(host, 3, () => Week(DayOfWeek.Monday, DayOfWeek.Wednesday))),
         new("daily-attendance-bonus", host => Later(host, 6, () => Week(
             DayOfWeek.Monday, DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Thursday, DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday))),
         new("daily-menu-badges", host => MainGallery.Show(host, () =>
         {
-            Games(wins: 0, losses: 3);
+            Finish(1);
+            Finish(3);
+            UIInstantNoti.RequestClose();
             EngineObject.FindFirstObjectByType<UISideMenu>(true)!.SlideOpen();
         })),
     ];
@@ -40,10 +40,11 @@ public static class DailyGallery
         MainGallery.Show(host, open);
     }
 
-    static void Games(int wins, int losses)
+    /// <summary>A mission brought to its goal, as its game events would.</summary>
+    static void Finish(int missionId)
     {
-        for (int i = 0; i < wins; i++) PlayBoard.onPlayerWin.Call(new ResultInfo(true, 12, 1, 100, 1200, 0, false));
-        for (int i = 0; i < losses; i++) PlayBoard.onPlayerLose.Call(new ResultInfo(false, 8, 1, 100, 800, 0, false));
+        var row = MissionData.GetData(missionId)!;
+        MissionManager.GetMissionSave(row, true)!.SetProgress(row.goalCount);
         MissionManager.UpdateMissionSaves();
     }
 
