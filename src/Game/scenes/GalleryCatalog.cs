@@ -21,6 +21,7 @@ public static class GalleryCatalog
         .. ServicesGallery.Entries,
         .. TableGallery.Entries,
         .. MainGallery.Entries,
+        .. LandGallery.Entries,
         .. RewardGallery.Entries,
         .. SocialGallery.Entries,
         .. DailyGallery.Entries,

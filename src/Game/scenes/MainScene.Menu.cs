@@ -50,6 +50,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_ATTENDANCE", menu.OnClickAttendance, new UIAttendanceIndicator()),
                         Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, new UIDailyMissionIndicator()),
                         Entry("TXT_MENU_MAIL", menu.OnClickPostBox, new UIMailBoxIndicator()),
+                        Entry("TXT_MENU_LAND", menu.OnClickLand, new UILandIndicator()),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
                     },
                 },

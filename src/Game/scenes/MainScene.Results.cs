@@ -63,6 +63,14 @@ public static partial class MainScene
                     rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
                 },
                 so => popup.m_objAdButton = so),
+            new TextButton(ButtonKind.Green)
+            {
+                Name = "Land",
+                Key = "TXT_RESULT_LAND",
+                Place = Place.Bottom(70, 236, 110),
+                OnClick = popup.OnClickLand,
+                With = so => popup.m_objLandButton = so,
+            },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
     }

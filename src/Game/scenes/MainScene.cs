@@ -18,6 +18,7 @@ public static partial class MainScene
     {
         public const int Table = 0;
         public const int Main = 10;
+        public const int Land = 15;
         public const int SideMenu = 20;
         public const int Questions = 30;
         public const int Features = 40;
@@ -39,7 +40,7 @@ public static partial class MainScene
         GameBoot.BuildStandingObjects(kitLayer.transform);
         SecretaryScene.BuildManager();
         BuildLottoManager();
-        new SceneObject(nameof(LandManager)).AddComponent(new LandManager { m_tableBuilding = GameTables.Read(GameTables.BUILDINGS) });
+        BuildLandManager();
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);
@@ -62,6 +63,7 @@ public static partial class MainScene
         SocialLayout.BuildFeatures(features.transform);
         BuildMissions(features.transform);
         BuildAttendance(features.transform);
+        BuildLand(features.transform);
         features.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);

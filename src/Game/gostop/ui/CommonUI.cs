@@ -116,4 +116,21 @@ public sealed class CommonUI
         CURRENCY_TYPE.MONEY => CheckUserMoney(lPrice, onConfirm),
         _ => true,
     };
+
+    /// <summary>
+    /// Whether the rent account may be withdrawn now: an empty account is refused with its
+    /// message; during the cool-down the cool-down popup is offered (its video withdraws), or,
+    /// with no popup to offer it, the account is withdrawn at once.
+    /// </summary>
+    public static bool CheckWithdraw()
+    {
+        if (LandManager.buildingAccount.Value <= 0)
+        {
+            onFailedNotEnoughMoney.Call(Defines.Text.WITHDRAW_NO_BALANCE_TITLE, Defines.Text.WITHDRAW_NO_BALANCE_MESSAGE, null);
+            return false;
+        }
+        if (LandManager.withdrawRemainSeconds.Value <= 0) return true;
+        if (!onFailedWithdrawCooltime.Call()) LandManager.WithdrawBuildingAcount();
+        return false;
+    }
 }

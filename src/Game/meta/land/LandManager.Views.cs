@@ -1,16 +1,79 @@
+using Kestrin;
+using Kestrin.Engine;
+using Kestrin.ObservableType;
+
 namespace Dalmoria;
 
 public sealed partial class LandManager
 {
-    static void ResetViews() { }
+    /// <summary>The view templates, one per building type; a type without one is invisible to the counters.</summary>
+    public BuildingModel?[] m_buildingModels = [];
 
-    void RegisterModels() { }
+    /// <summary>The templates of the special buildings.</summary>
+    public BuildingModelSpecial?[] m_specialModels = [];
 
-    static bool HasModel(int iBuildingID) => BuildingData.GetData(iBuildingID) is not null;
+    static SortedDictionary<int, BuildingModel> s_dicBuildings = new();
 
-    static (int variation, float position, Action? afterPurchase) PlaceNewBuilding(BuildingData data, BuildingSave save) => (0, 0f, null);
+    EventEx.On<ObEncBool>? m_onRouletteOpen;
 
-    void InitSpecialBuildings() { }
+    static void ResetViews() => s_dicBuildings = new SortedDictionary<int, BuildingModel>();
 
-    void StopObservingRoulette() { }
+    /// <summary>The registered view template of a building type, or none.</summary>
+    public static BuildingModel? GetBuildingModel(int iBuildingID) =>
+        s_dicBuildings.TryGetValue(iBuildingID, out var model) && Alive(model) ? model : null;
+
+    // A later template of the same id replaces an earlier one.
+    void RegisterModels()
+    {
+        foreach (var model in m_buildingModels)
+            if (Alive(model)) s_dicBuildings[model!.buildingID] = model;
+    }
+
+    static bool HasModel(int iBuildingID) => GetBuildingModel(iBuildingID) is not null;
+
+    /// <summary>Where a new building of a type goes: the least used variation, the widest gap of its layer, and the layer's limit after the purchase.</summary>
+    static (int variation, float position, Action? afterPurchase) PlaceNewBuilding(BuildingData data, BuildingSave save)
+    {
+        var model = GetBuildingModel(data.ID);
+        var layer = BuildingSite.GetThemeSite(data.themeID)?.GetBuildingLayer(data.ID);
+        int variation = model?.GetNewVariation(save.buildings) ?? 0;
+        float position = layer?.GetNewPosition() ?? 0;
+        return (variation, position, layer is null ? null : layer.ProcessBuildingLimit);
+    }
+
+    /// <summary>The Ferris wheel stands finished when the roulette is open at load; otherwise it goes up when the roulette opens.</summary>
+    void InitSpecialBuildings()
+    {
+        if (LottoManager.isOpenRoulette.Value)
+        {
+            CreateSpecialBuilding(SPECIAL_BUILDING.ROULETTE, false);
+            return;
+        }
+        m_onRouletteOpen ??= OnRouletteOpen;
+        LottoManager.isOpenRoulette.AddObserver(m_onRouletteOpen);
+    }
+
+    void OnRouletteOpen(ObEncBool open)
+    {
+        if (!open.Value) return;
+        StopObservingRoulette();
+        CreateSpecialBuilding(SPECIAL_BUILDING.ROULETTE, true);
+    }
+
+    void StopObservingRoulette() => LottoManager.isOpenRoulette.DelObserver(m_onRouletteOpen);
+
+    public BuildingModelSpecial? GetSpecialBuildingModel(SPECIAL_BUILDING argBuildingType)
+    {
+        foreach (var model in m_specialModels)
+            if (Alive(model) && model!.buildingType == argBuildingType) return model;
+        return null;
+    }
+
+    /// <summary>Lets the site of the template's theme place the special building; nothing without template or site.</summary>
+    public void CreateSpecialBuilding(SPECIAL_BUILDING argBuildingType, bool bBuildNow)
+    {
+        var template = GetSpecialBuildingModel(argBuildingType);
+        if (template is null) return;
+        BuildingSite.GetThemeSite(template.themeID)?.CreateSpecialBuilding(template, bBuildNow);
+    }
 }

@@ -1,0 +1,41 @@
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// The price label of the building and secretary screens: the icon of the price's currency and
+/// its amount, money in Korean units (or their short form) with "냥", gems grouped with "개".
+/// </summary>
+public sealed class UIPriceData : MonoBehaviour
+{
+    /// <summary>One object per currency, indexed by <see cref="CURRENCY_TYPE"/>; only the price's own shows.</summary>
+    public List<SceneObject?> m_objCurrencyTypes = [];
+    public List<Text?> m_txtAmount = [];
+    public bool m_bShortString;
+
+    /// <summary>The price of step 0, for one step.</summary>
+    public void Initialize(PriceData? price) => Initialize(price, 0, 1);
+
+    /// <summary>The summed price of <paramref name="count"/> steps from <paramref name="step"/>; no record shows no currency and 0.</summary>
+    public void Initialize(PriceData? price, int step, int count)
+    {
+        if (price is null) Initialize(CURRENCY_TYPE.NONE, 0);
+        else Initialize(price.priceType, price.GetPrice(step, count));
+    }
+
+    public void Initialize(CURRENCY_TYPE type, long amount)
+    {
+        m_objCurrencyTypes.SetActiveIndex((int)type);
+        string text = Format(type, amount, m_bShortString);
+        foreach (var t in m_txtAmount)
+            if (Alive(t)) t!.text = text;
+    }
+
+    public static string Format(CURRENCY_TYPE type, long amount, bool shortString) => type switch
+    {
+        CURRENCY_TYPE.GEM => amount.ToStringWithComma() + Defines.Text.CURRENCY_GEM,
+        CURRENCY_TYPE.MONEY => (shortString ? amount.ToStringKoreanShort(false, 1) : amount.ToStringKorean()) + Defines.Text.CURRENCY,
+        _ => "",
+    };
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Kestrin;
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// One building type with its interior and manager upgrade rows, its amount, tenants and income,
+/// and the buttons to buy, speed up and finish a construction. Opened by its request with a
+/// building id; no screen of the game makes that request.
+/// </summary>
+public sealed class UIBuildingUpgrade : UIPopupBase
+{
+    public static EventEx.Type<int> onOpenBuilding;
+
+    public Image? m_imgBuildingIcon;
+    public Text? m_txtBuildingName;
+    public Text? m_txtBuildingAmount;
+    public Text? m_txtBuildingCapacity;
+    public Text? m_txtRentalIncome;
+    public UIBuildingUpgradeStat? m_uiInterior;
+    public UIBuildingUpgradeStat? m_uiManager;
+    public int m_iBuildingID;
+
+    EventEx.On<int>? m_onOpen;
+    EventEx.On<BuildingSave>? m_onChanged;
+
+    static UIBuildingUpgrade() => Runtime.Booting += () => onOpenBuilding = default;
+
+    public static void OpenBuilding(int iBuildingID) => onOpenBuilding.Call(iBuildingID);
+
+    protected override void Start()
+    {
+        if (Alive(m_uiInterior)) m_uiInterior!.Initialize("", Defines.Text.BUILDING_INTERIOR_BONUS_TO_STRING, OnClickInteriorUp);
+        if (Alive(m_uiManager)) m_uiManager!.Initialize("", Defines.Text.BUILDING_MANAGER_BONUS_TO_STRING, OnClickManagerUp);
+        m_onOpen = OnOpenBuilding;
+        m_onChanged = OnChangedBuildingSave;
+        onOpenBuilding.Add(m_onOpen);
+        BuildingSave.onChanged.Add(m_onChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        onOpenBuilding.Delete(m_onOpen);
+        BuildingSave.onChanged.Delete(m_onChanged);
+    }
+
+    public void OnOpenBuilding(int iBuildingID)
+    {
+        Initialize(iBuildingID);
+        Open();
+    }
+
+    public void Initialize(int iBuildingID)
+    {
+        m_iBuildingID = iBuildingID;
+        var data = BuildingData.GetData(iBuildingID);
+        if (Alive(m_txtBuildingName)) m_txtBuildingName!.text = data?.name ?? "";
+        if (Alive(m_imgBuildingIcon)) m_imgBuildingIcon!.sprite = LandManager.GetBuildingModel(iBuildingID)?.buildingSprite;
+        UpdateSave(LandManager.GetBuildingSave(iBuildingID, false), data);
+    }
+
+    /// <summary>
+    /// Fills the popup from a save (all zero without one) and its row. The interior adds nothing
+    /// to the income, so its effects read 0; the manager's read its bonus now and a grade on.
+    /// </summary>
+    public void UpdateSave(BuildingSave? save, BuildingData? data)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        int amount = save?.amount ?? 0, people = save?.peopleLevel ?? 0, interior = save?.interiorGrade ?? 0, manager = save?.managerGrade ?? 0;
+        if (Alive(m_txtBuildingAmount)) m_txtBuildingAmount!.text = amount.ToString(Defines.Text.BUILDING_AMOUNT_TO_STRING, inv);
+        if (Alive(m_txtBuildingCapacity)) m_txtBuildingCapacity!.text = people.ToString(Defines.Text.BUILDING_PEOPLE_TO_STRING, inv);
+        if (Alive(m_txtRentalIncome)) m_txtRentalIncome!.text = Defines.Text.GetMoneyText(data?.GetTotalIncome(people, manager) ?? 0);
+        float bonus = data?.managerUpBonus ?? 0;
+        if (Alive(m_uiInterior)) m_uiInterior!.SetInfo(interior, data?.interiorMaxGrade ?? 0, data?.interiorPrice, 0, 0);
+        if (Alive(m_uiManager)) m_uiManager!.SetInfo(manager, data?.managerMaxGrade ?? 0, data?.managerPrice, bonus * manager, bonus * (manager + 1));
+    }
+
+    public void OnClickBuy() => LandManager.ReqBuyBuilding(m_iBuildingID);
+
+    public void OnClickInteriorUp() => LandManager.ReqUpgradeInterior(m_iBuildingID);
+
+    public void OnClickManagerUp() => LandManager.ReqUpgradeManager(m_iBuildingID);
+
+    /// <summary>The video's reward: 30 minutes off the construction, stored at once; a notice unless that finished it.</summary>
+    public void OnReduceBuildTime()
+    {
+        if (!LandManager.ReqReduceBuildTime(m_iBuildingID)) return;
+        LandManager.SaveBuildingSaves();
+        if (LandManager.GetBuildingSave(m_iBuildingID, false) is not { isConstructing: true }) return;
+        string name = BuildingData.GetData(m_iBuildingID)?.name ?? "BUILDING";
+        CommonUI.ShowNotice(Defines.Text.BUILDING_TIME_REDUCED_TITLE,
+            string.Format(CultureInfo.InvariantCulture, Defines.Text.BUILDING_TIME_REDUCED_MESSAGE_FORMAT, name), null);
+    }
+
+    public void OnClickBuildComplete()
+    {
+        if (LandManager.GetBuildingSave(m_iBuildingID, false) is not { isCompleteNowAvailable: true } save) return;
+        if (save.CompleteBuild()) LandManager.SaveBuildingSaves();
+    }
+
+    public void OnChangedBuildingSave(BuildingSave save)
+    {
+        if (save.buildingID == m_iBuildingID) UpdateSave(save, BuildingData.GetData(m_iBuildingID));
+    }
+}
