@@ -17,6 +17,9 @@ public static class AssetStore
 
     static string Root => Runtime.Current.Host.AssetDirectory;
 
+    /// <summary>Whether a file lies at a path under the asset folder, asked without a warning.</summary>
+    public static bool Exists(string path) => File.Exists(Path.GetFullPath(Path.Combine(Root, path)));
+
     /// <summary>The SVG sprite at a path under the asset folder; null (with a warning, once) when missing.</summary>
     public static Sprite? Sprite(string path)
     {

@@ -24,7 +24,7 @@ public static class LandViews
     {
         var list = new List<Sprite>();
         if (AssetStore.Sprite($"art/land/{art}.svg") is { } first) list.Add(first);
-        for (int i = 2; list.Count == i - 1 && AssetStore.Sprite($"art/land/{art}_{i}.svg") is { } next; i++) list.Add(next);
+        for (int i = 2; list.Count == i - 1 && AssetStore.Exists($"art/land/{art}_{i}.svg") && AssetStore.Sprite($"art/land/{art}_{i}.svg") is { } next; i++) list.Add(next);
         return list;
     }
 

@@ -37,9 +37,23 @@ sealed class LandRig : IDisposable
             Notices.Add((title, message));
             ok?.Invoke();
         });
-        Manager = new SceneObject(nameof(LandManager)).AddComponent(new LandManager { m_tableBuilding = table ?? GameTables.Read(GameTables.BUILDINGS) });
+        Manager = new SceneObject(nameof(LandManager)).AddComponent(new LandManager
+        {
+            m_tableBuilding = table ?? GameTables.Read(GameTables.BUILDINGS),
+            m_buildingModels = Models(40),
+        });
         if (!Host.StepUntil(() => PlayManager.isDataLoaded, 600)) throw new InvalidOperationException("the player's data never loaded");
         Host.Step();
+    }
+
+    /// <summary>A plain view template for each building id from 1 to <paramref name="count"/>: types without one do not count.</summary>
+    public static BuildingModel[] Models(int count)
+    {
+        var holder = new SceneObject("BuildingTemplates");
+        holder.SetActive(false);
+        return Enumerable.Range(1, count)
+            .Select(id => new SceneObject("Building" + id, holder.transform).AddComponent(new BuildingModel { m_iBuildingID = id }))
+            .ToArray();
     }
 
     public static DateTime Now => TimeManager.Now;
