@@ -9,7 +9,8 @@ public static class Program
     {
         if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
         if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
-        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S]");
+        if (args.Length >= 1 && args[0] == "economy") return RunEconomy(args);
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy [--days N] [--minutes M] [--game-seconds S] [--seed S] [--random-hand]");
         return 2;
     }
 
@@ -35,5 +36,35 @@ public static class Program
         var report = Soak.Run(options);
         Console.Write(report.Describe());
         return report.ok ? 0 : 1;
+    }
+
+    static int RunEconomy(string[] args)
+    {
+        var options = new Economy.Options();
+        for (int i = 1; i < args.Length; i += 2)
+        {
+            if (args[i] == "--random-hand")
+            {
+                options.computerHand = false;
+                i--;
+                continue;
+            }
+            if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) || value <= 0)
+            {
+                Console.Error.WriteLine($"economy: {args[i]} needs a positive number");
+                return 2;
+            }
+            switch (args[i])
+            {
+                case "--days": options.days = value; break;
+                case "--minutes": options.minutes = value; break;
+                case "--game-seconds": options.secondsPerGame = value; break;
+                case "--seed": options.seed = value; break;
+                default:
+                    Console.Error.WriteLine($"economy: unknown option {args[i]}");
+                    return 2;
+            }
+        }
+        return Economy.Run(options);
     }
 }

@@ -1,3 +1,5 @@
+using Kestrin;
+
 namespace Dalmoria;
 
 public sealed partial class LandManager
@@ -43,5 +45,15 @@ public sealed partial class LandManager
         return totalIncome;
     }
 
-    static void OnChangedBuildingSave(BuildingSave save) => Recount();
+    /// <summary>Recounts after a save changed and submits each total that rose to its score board.</summary>
+    static void OnChangedBuildingSave(BuildingSave save)
+    {
+        int buildings = s_iTotalBuildingAmount.Value;
+        int people = s_iTotalPeopleAmount.Value;
+        long income = s_iTotalIncomePerSec.Value;
+        Recount();
+        if (s_iTotalIncomePerSec.Value > income) Leaderboard.Submit(Leaderboard.TOP_RENTAL_INCOME, s_iTotalIncomePerSec.Value);
+        if (s_iTotalBuildingAmount.Value > buildings) Leaderboard.Submit(Leaderboard.TOP_BUILDING_AMOUNT, s_iTotalBuildingAmount.Value);
+        if (s_iTotalPeopleAmount.Value > people) Leaderboard.Submit(Leaderboard.TOP_PEOPLE_AMOUNT, s_iTotalPeopleAmount.Value);
+    }
 }

@@ -25,6 +25,7 @@ public sealed class LandManagerTests
         // One tenant came with the first building; the second is hired: 2 x 20 a second.
         LandManager.ReqUpgradePeople(1, 1);
         Assert.Equal(40, LandManager.totalIncomePerSec.Value);
+        Assert.Equal((40L, 1L, 2L), (Leaderboard.Best(Leaderboard.TOP_RENTAL_INCOME), Leaderboard.Best(Leaderboard.TOP_BUILDING_AMOUNT), Leaderboard.Best(Leaderboard.TOP_PEOPLE_AMOUNT)));
         Assert.Equal(288_000, LandManager.accountMaxBalance.Value);
         long before = LandManager.buildingAccount.Value;
         rig.Pass(TimeSpan.FromSeconds(10));
