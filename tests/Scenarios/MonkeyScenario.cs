@@ -23,6 +23,31 @@ public sealed class MonkeyScenario
         var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
         for (int step = 0; step < 1500 && !rig.Host.Runtime.QuitRequested; step++)
         {
+            // The mailbox and the coupon box are reached as a player would: from the menu and the options.
+            if (random.NextDouble() < 0.03 && ScreenRig.Shown("SideMenu/MenuButton"))
+            {
+                rig.Click("SideMenu/MenuButton");
+                rig.Host.Step(15);
+                continue;
+            }
+            if (ScreenRig.Shown("SideMenu/Blocker") && random.NextDouble() < 0.6)
+            {
+                rig.Click(random.NextDouble() < 0.5 ? "SideMenu/TXT_MENU_MAIL" : "SideMenu/TXT_MENU_OPTIONS");
+                continue;
+            }
+            if (UIGostopMailBox.GetPopup()?.isOpend == true && ScreenRig.Shown("Features/Receive") && random.NextDouble() < 0.2)
+            {
+                rig.Click("Features/Receive");
+                continue;
+            }
+            if (ScreenRig.Shown("Options") && random.NextDouble() < 0.5)
+            {
+                rig.Click("Features/Coupon");
+                continue;
+            }
+            if (UICouponBox.GetPopup()?.isOpend == true && random.NextDouble() < 0.2)
+                rig.Host.Input.Push(new InputEvent(InputEventKind.TextInput, default, Text: random.NextDouble() < 0.5 ? "DALMORIA2026" : "7"));
+
             // Questions that end the run (quit, wipe, restriction) are declined with the back key.
             if (ScreenRig.Shown("GamePopupYesNo") && ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!.sceneObject.activeSelf
                 || ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
