@@ -33,13 +33,17 @@ public static partial class MainScene
         FeaturePopup(canvas, popup, 660, 1080,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_MAIL_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
-            new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailRowHeight, 120, 40) },
             new ListView
             {
                 Name = "Mails",
                 RowHeight = MailRowHeight,
                 Place = Place.Fill(30, 30, 120, 40),
                 Bind = scroll => popup.m_mailItemMaker = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, MailRow),
+                With = so => so.AddComponent(new EmptyListNote
+                {
+                    m_rtRows = so.transform.Find("Content"),
+                    m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailRowHeight, 0, 10) }.Build(so.transform),
+                }),
             });
         return popup;
     }

@@ -21,6 +21,7 @@ public static class RewardGallery
         new("mail-box-empty", host => MainGallery.Show(host, () =>
         {
             RemoteCloudMailBox.RequestRecvMail(1);
+            UIRewardList.RequestClose();
             UIGostopMailBox.RequestOpenMailBox();
         })),
         new("mail-received", host => MainGallery.Show(host, () => RemoteCloudMailBox.RequestRecvMail(1))),
