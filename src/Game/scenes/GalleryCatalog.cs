@@ -22,6 +22,7 @@ public static class GalleryCatalog
         .. TableGallery.Entries,
         .. MainGallery.Entries,
         .. LandGallery.Entries,
+        .. RouletteGallery.Entries,
         .. RewardGallery.Entries,
         .. SocialGallery.Entries,
         .. DailyGallery.Entries,

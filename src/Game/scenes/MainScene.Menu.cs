@@ -51,6 +51,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, new UIDailyMissionIndicator()),
                         Entry("TXT_MENU_MAIL", menu.OnClickPostBox, new UIMailBoxIndicator()),
                         Entry("TXT_MENU_LAND", menu.OnClickLand, new UILandIndicator()),
+                        RouletteEntry(menu.OnClickRoulette),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
                     },
                 },

@@ -64,6 +64,7 @@ public static partial class MainScene
         BuildMissions(features.transform);
         BuildAttendance(features.transform);
         BuildLand(features.transform);
+        BuildRoulette(features.transform);
         features.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);

@@ -63,6 +63,12 @@ public sealed class UISideMenu : UIPopupBase
         SlideClose();
     }
 
+    public void OnClickRoulette()
+    {
+        UIRoulette.RequestOpen();
+        SlideClose();
+    }
+
     public void OnClickBoss() { }
 
     public void OnClickLotto() { }
