@@ -192,9 +192,11 @@ public static partial class MainScene
     static void BuildNotEnoughMoney(RectTransform canvas)
     {
         var popup = new UIPopupNotEnoughMoney { m_szName = "PopupNotEnoughMoney" };
-        GamePopupFrame.Build(canvas, popup, 600, 460, popup.Close, PanelKind.Lacquer,
+        GamePopupFrame.Build(canvas, popup, 600, 560, popup.Close, PanelKind.Lacquer,
             TitleText(t => popup.m_txtTitle = t),
-            PaperMessage(t => popup.m_txtMessage = t, 112, 150),
+            PaperMessage(t => popup.m_txtMessage = t, 112, 250),
+            RouletteWay("TXT_GO_ROULETTE", popup.OnClickRoulette, GamePopupFrame.BottomAt(0, 150, 380, Theme.Sizes.ButtonHeight),
+                button => popup.m_moneyObjects = [button.sceneObject]),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
     }
 

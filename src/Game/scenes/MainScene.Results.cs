@@ -99,6 +99,17 @@ public static partial class MainScene
                         _ => { }),
                 },
             },
+            new Box
+            {
+                Name = "Roulette",
+                Place = Place.Bottom(190, 130, 30),
+                With = so => popup.m_objRouletteButton = so,
+                Children =
+                {
+                    new Label(Theme.Texts.OnDark) { Name = "Tip", Key = "TXT_RESULT_ROULETTE_TIP", Fit = true, Place = Place.Top(90) },
+                    RouletteWay("TXT_GO_ROULETTE", null, Place.Bottom(76, 0, 80), _ => { }),
+                },
+            },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
     }

@@ -273,7 +273,7 @@ public static partial class MainScene
                 },
                 new TextButton(ButtonKind.Gold)
                 {
-                    Name = "Open",
+                    Name = "OpenRoulette",
                     Key = "TXT_ROULETTE_OPEN",
                     OnClick = popup.OnClickOpenRoulette,
                     Place = GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 300, Theme.Sizes.ButtonHeight),
@@ -345,4 +345,39 @@ public static partial class MainScene
             so.AddComponent(button);
         },
     };
+
+    /// <summary>
+    /// A green button to the roulette, carrying its own roulette button (badge included) so that
+    /// the screen holding it can ask whether the roulette is open to the player; without a click
+    /// of its own it opens the roulette itself.
+    /// </summary>
+    internal static UiNode RouletteWay(string key, Action? onClick, Place place, Action<UIRouletteButton> bind) => new TextButton(ButtonKind.Green)
+    {
+        Name = "Roulette " + key,
+        Key = key,
+        Place = place,
+        With = so =>
+        {
+            var button = new UIRouletteButton();
+            so.GetComponent<Button>()!.onClick.AddPersistentListener(onClick ?? button.OnClickRoulette);
+            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
+            button.m_objOpen = new Icon("roulette") { Name = "Mark", Place = Place.Left(48, 48, 14) }.Build(so.transform);
+            var badge = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(28, 28, -4, -4) }.Build(so.transform);
+            badge.SetActive(false);
+            button.m_objIndicator = badge;
+            so.AddComponent(button);
+            bind(button);
+        },
+    };
+
+    /// <summary>
+    /// The not-enough-money notice leads to the roulette through the side menu's roulette button,
+    /// which runs from the start and so knows the player's level even while the notice is hidden.
+    /// </summary>
+    static void LinkRouletteWays(SceneObject questions, SceneObject menu)
+    {
+        var notice = questions.GetComponentInChildren<UIPopupNotEnoughMoney>(true);
+        var button = menu.GetComponentInChildren<UIRouletteButton>(true);
+        if (notice is not null) notice.m_uiRouletteButton = button;
+    }
 }

@@ -90,6 +90,7 @@ public static partial class MainScene
 
         var menu = ThemeCanvas.Create("SideMenu", Order.SideMenu);
         BuildSideMenu(menu.transform);
+        LinkRouletteWays(questions, menu);
         menu.SetActive(true);
 
         kitLayer.SetActive(true);

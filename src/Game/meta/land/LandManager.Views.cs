@@ -50,13 +50,14 @@ public sealed partial class LandManager
             return;
         }
         m_onRouletteOpen ??= OnRouletteOpen;
+        StopObservingRoulette();
         LottoManager.isOpenRoulette.AddObserver(m_onRouletteOpen);
     }
 
     void OnRouletteOpen(ObEncBool open)
     {
+        // The observer stays until the manager goes: leaving the list inside its notification would make the next observer miss the opening.
         if (!open.Value) return;
-        StopObservingRoulette();
         CreateSpecialBuilding(SPECIAL_BUILDING.ROULETTE, true);
     }
 

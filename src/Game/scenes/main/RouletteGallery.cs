@@ -39,6 +39,18 @@ public static class RouletteGallery
             PlayManager.SetNewEnemy(Level.GetLevel(5), 1000);
             Find<UISideMenu>().SlideOpen();
         })),
+        new("roulette-way-not-enough-money", host => MainGallery.Show(host, () =>
+        {
+            PlayManager.SetNewEnemy(Level.GetLevel(5), 1000);
+            PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+            CommonUI.CheckUserMoney(5_000_000, null);
+        })),
+        new("roulette-way-result-lose", host => MainGallery.Show(host, () =>
+        {
+            PlayManager.SetNewEnemy(Level.GetLevel(5), 1000);
+            PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+            PlayBoard.onPlayerLose.Call(new ResultInfo(false, 9, 1, 200, 1800, 0, false));
+        })),
         new("lotto-ready", host => MainGallery.Show(host, () => Lotto(host, ready: true))),
         new("lotto-won", host => MainGallery.Show(host, () =>
         {

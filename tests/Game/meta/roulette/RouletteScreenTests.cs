@@ -85,7 +85,7 @@ public sealed class RouletteScreenTests : IDisposable
         Player(5, 350);
         OpenFromMenu();
         Assert.True(Popup.isLockShown);
-        m_rig.Click("Features/Open");
+        m_rig.Click("OpenRoulette");
         Assert.True(Popup.isOpend);
         Assert.True(ScreenRig.Shown("Guide"));
         Assert.Equal(100, Gems);
@@ -153,7 +153,7 @@ public sealed class RouletteScreenTests : IDisposable
     [Fact]
     public void TheMenuBadgeLightsFromLevelFiveUntilOpenedThenWhileTheFreeSpinIsLeft()
     {
-        var button = EngineObject.FindFirstObjectByType<UIRouletteButton>(true)!;
+        var button = EngineObject.FindObjectsByType<UIRouletteButton>(true).Single(b => b.m_objLock is not null);
         Player(4, 0);
         Assert.Equal(0, button.counter);
         Assert.False(button.isAvailable);
@@ -165,10 +165,12 @@ public sealed class RouletteScreenTests : IDisposable
         Assert.True(button.m_objOpen!.activeSelf);
         Assert.True(LottoManager.ReqOpenRoulette());
         Assert.Equal(1, button.counter);
+        var menu = EngineObject.FindFirstObjectByType<UISideMenuIndicator>(true)!;
+        int total = menu.counter;
         Assert.True(LottoManager.ReqSpinRoulette());
         LottoManager.ReqRewardRoulette();
         Assert.Equal(0, button.counter);
-        Assert.Equal(0, EngineObject.FindFirstObjectByType<UISideMenuIndicator>(true)!.counter);
+        Assert.Equal(total - 1, menu.counter);
     }
 
     [Theory]
@@ -195,5 +197,22 @@ public sealed class RouletteScreenTests : IDisposable
         Assert.False(Popup.isCashMode);
         Assert.Equal(UIRouletteBoard.MODE.READY, Popup.m_uiRouletteFree!.curMode);
         Assert.StartsWith("23:", Popup.m_txtRemainSecFreeSpin!.text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ANoticeOfTooLittleMoneyLeadsToTheRouletteOnceItIsOpenToThePlayer()
+    {
+        Player(4, 0);
+        Assert.False(CommonUI.CheckUserMoney(long.MaxValue, null));
+        Assert.False(ScreenRig.Shown("Roulette TXT_GO_ROULETTE"));
+        m_rig.Click("Questions/TXT_OK");
+
+        Player(5, 250);
+        Assert.True(LottoManager.ReqOpenRoulette());
+        Assert.False(CommonUI.CheckUserMoney(long.MaxValue, null));
+        m_rig.Click("Roulette TXT_GO_ROULETTE");
+        Assert.False(EngineObject.FindFirstObjectByType<UIPopupNotEnoughMoney>(true)!.isOpend);
+        Assert.True(Popup.isOpend);
+        Assert.False(Popup.isCashMode);
     }
 }

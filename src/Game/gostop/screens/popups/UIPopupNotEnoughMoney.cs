@@ -3,7 +3,10 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>A price the player cannot pay, in money or in gems; closing it in any way runs its confirm callback once.</summary>
+/// <summary>
+/// A price the player cannot pay, in money or in gems; closing it in any way runs its confirm
+/// callback once. Short of money, it shows the way to the roulette once the roulette is open to the player.
+/// </summary>
 public sealed class UIPopupNotEnoughMoney : UIPopupBase
 {
     public Text? m_txtTitle;
@@ -11,6 +14,7 @@ public sealed class UIPopupNotEnoughMoney : UIPopupBase
     public EventEx.Type m_onConfirm;
     public SceneObject?[] m_moneyObjects = [];
     public SceneObject?[] m_gemObjects = [];
+    public UIRouletteButton? m_uiRouletteButton;
 
     EventEx.On<string, string, EventEx.On?>? m_onMoney;
     EventEx.On<string, string, EventEx.On?>? m_onGem;
@@ -38,7 +42,8 @@ public sealed class UIPopupNotEnoughMoney : UIPopupBase
         if (Alive(m_txtTitle)) m_txtTitle!.text = title;
         if (Alive(m_txtMessage)) m_txtMessage!.text = message;
         m_onConfirm.Set(onConfirm);
-        foreach (var o in m_moneyObjects) if (Alive(o)) o!.SetActive(money);
+        bool roulette = !Alive(m_uiRouletteButton) || m_uiRouletteButton!.isAvailable;
+        foreach (var o in m_moneyObjects) if (Alive(o)) o!.SetActive(money && roulette);
         foreach (var o in m_gemObjects) if (Alive(o)) o!.SetActive(!money);
         Open();
     }
@@ -47,5 +52,12 @@ public sealed class UIPopupNotEnoughMoney : UIPopupBase
     {
         base.Close();
         m_onConfirm.Call();
+    }
+
+    /// <summary>Closes (running the confirm callback), then opens the roulette through the linked button.</summary>
+    public void OnClickRoulette()
+    {
+        Close();
+        if (Alive(m_uiRouletteButton)) m_uiRouletteButton!.OnClickRoulette();
     }
 }

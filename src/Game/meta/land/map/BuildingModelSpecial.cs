@@ -21,10 +21,10 @@ public sealed class BuildingModelSpecial : MonoBehaviour
 
     public BuildingModelSpecial? Clone(RectTransform? parent) => m_template?.Invoke(parent);
 
-    /// <summary>Shows it finished at once, or, newly built, in its construction state for a moment first.</summary>
+    /// <summary>Shows it finished at once, or, newly built, in its construction state for a moment first; built while its map is hidden, it stands finished.</summary>
     public void Initialize(bool bBuildNow)
     {
-        if (bBuildNow) StartCoroutine(CoAppear());
+        if (bBuildNow && sceneObject.activeInHierarchy) StartCoroutine(CoAppear());
         else if (Alive(m_animation)) m_animation!.SetInteger(Constants.Animation.Hash.STATE, (int)BUILDING_STATE.COMPLETE);
     }
 
