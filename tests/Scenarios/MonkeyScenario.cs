@@ -68,6 +68,7 @@ public sealed class MonkeyScenario
                 rig.Host.Step(random.Next(1, 30));
                 rig.Host.Runtime.SetFocused(true);
             }
+            else if (roll < 0.97) PressMenuEntry(rig, random);
             rig.Host.Step(random.Next(1, 8));
         }
         Assert.False(rig.Host.Runtime.QuitRequested);
@@ -102,6 +103,17 @@ public sealed class MonkeyScenario
                 foreach (var inner in child.Children)
                     if (child.sceneObject.activeSelf && inner.sceneObject.activeSelf && inner.name != "Veil") names.Add($"{root.name}/{child.name}/{inner.name}");
         return string.Join(", ", names);
+    }
+
+    /// <summary>Opens the side menu when it is closed and presses one of its entries, so that every feature's screens are met.</summary>
+    static void PressMenuEntry(ScreenRig rig, System.Random random)
+    {
+        var menu = EngineObject.FindFirstObjectByType<UISideMenu>();
+        if (menu is null || ScreenRig.Visible("MenuButton") is not { } button) return;
+        if (!menu.isSlideOpen) rig.Click(button);
+        rig.Host.Step(15);
+        var entries = ScreenRig.Visible("Entries")?.transform.Children.Where(e => e.sceneObject.activeSelf).ToArray();
+        if (entries is { Length: > 0 }) rig.Click(entries[random.Next(entries.Length)].sceneObject);
     }
 
     static void Press(ScreenRig rig, Vector2 from, Vector2 to)

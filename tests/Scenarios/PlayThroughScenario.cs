@@ -42,6 +42,12 @@ public sealed class PlayThroughScenario
             ("PopupRvLimit", "Ok"),
             ("Details/DeckDetail", "Close"),
             ("Details/Record", "Close"),
+            ("RewardPopup", "TXT_OK"),
+            ("RewardList", "TXT_OK"),
+            ("DailyMission", "Close"),
+            ("Attendance", "Attend"),
+            ("Attendance", "Bonus"),
+            ("Attendance", "Close"),
         ];
         if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
         {

@@ -195,4 +195,34 @@ public sealed class AttendanceTests
         Assert.False(UIPopupAttendance.GetPopup()!.isOpend);
         Assert.Equal(Defines.Text.TIME_NOT_SYNCED_SERVERTIME_TITLE, ScreenRig.TextOf("GamePopupOk", "Title"));
     }
+
+    [Fact]
+    public void A_restore_after_gem_rewards_keeps_them_claimed_so_nothing_pays_twice()
+    {
+        using var rig = new ScreenRig();
+        var today = TimeManager.LocalNow.DayOfWeek;
+        AttendanceManager.record.Initialize(PlayManager.userLevel.Value, TimeManager.LocalNow);
+        AttendanceManager.ReqAttendDayOfWeek(today);
+        var gemMission = MissionData.dictionary.Values.First(m => m.goal == MissionData.GOAL.PLAY_GOSTOP && m.rewardData!.type == CURRENCY_TYPE.GEM);
+        for (int i = 0; i < gemMission.goalCount; i++) PlayBoard.onPlayerLose.Call(new ResultInfo(false, 5, 1, 100, 500, 0, false));
+        MissionManager.RequestMissionReward(gemMission.ID);
+        int gems = PlayManager.playerGem.Value;
+        Assert.True(gems > 0);
+
+        // Each gem change backed everything up; the restore reads that copy and rebuilds the scene.
+        Kestrin.CloudSave.RESULT_CODE? result = null;
+        Kestrin.CloudSave.CloudManager.LoadCloud(r => result = r);
+        Assert.True(rig.Host.StepUntil(() => result is not null, 120));
+        Assert.Equal(Kestrin.CloudSave.RESULT_CODE.SUCCESS, result);
+        PlayManager.ReloadScene();
+        Assert.True(rig.Host.StepUntil(() => PlayManager.isDataLoaded, 120));
+        rig.Host.Step(2);
+
+        Assert.Equal(gems, PlayManager.playerGem.Value);
+        Assert.True(AttendanceManager.record.IsRewarded(today));
+        Assert.Equal(MissionSave.STATE.REWARDED, MissionManager.GetMissionSave(gemMission.ID, false)!.state);
+        AttendanceManager.ReqAttendDayOfWeek(today);
+        MissionManager.RequestMissionReward(gemMission.ID);
+        Assert.Equal(gems, PlayManager.playerGem.Value);
+    }
 }
