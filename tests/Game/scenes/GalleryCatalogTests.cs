@@ -25,5 +25,7 @@ public sealed class GalleryCatalogTests
         using var bmp = SKBitmap.FromImage(image);
         Assert.Contains(bmp.Pixels, p => p != SKColors.Black);
         Assert.DoesNotContain(host.LogLines, l => l.level != LogLevel.Info);
+        // The scene's end lets go of the run-long values it observed, so that no entry keeps the last one's screens alive.
+        host.Runtime.RunQuit();
     }
 }
