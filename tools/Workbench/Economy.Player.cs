@@ -78,6 +78,7 @@ public sealed partial class Economy
         CollectRent();
         foreach (var save in LandManager.buildingSaves.Values.ToArray())
             if (save is { isCompleteNowAvailable: true } && save.CompleteBuild()) LandManager.SaveBuildingSaves();
+        ClaimRewards();
         KeepSecretary();
         OpenRoulette();
         Shop();
@@ -167,6 +168,23 @@ public sealed partial class Economy
         return true;
     }
 
+    /// <summary>Takes the day's attendance, the week's bonus, finished missions and the mails waiting.</summary>
+    void ClaimRewards()
+    {
+        long money = PlayManager.playerMoney.Value;
+        int gems = PlayManager.playerGem.Value;
+        if (!TimeManager.isExpiredServerTime)
+        {
+            AttendanceManager.ReqAttendDayOfWeek(TimeManager.LocalNow.DayOfWeek);
+            AttendanceManager.ReqOvertimeBonus();
+        }
+        foreach (var save in MissionManager.missionSaves.Values.ToArray())
+            if (save is { state: MissionSave.STATE.COMPLETE }) MissionManager.RequestMissionReward(save.missionID);
+        foreach (var mail in GostopMailManager.clientMails.ToArray()) GostopMailManager.RequestRecvMail(mail);
+        m_today.other += PlayManager.playerMoney.Value - money;
+        m_today.gemsEarned += PlayManager.playerGem.Value - gems;
+    }
+
     /// <summary>Keeps the best secretary the player can pay hired, once the level allows.</summary>
     void KeepSecretary()
     {
@@ -195,10 +213,15 @@ public sealed partial class Economy
             if (PlayManager.playerGem.Value >= Defines.Roulette.OPEN_ROULETTE_PRICE && LottoManager.ReqOpenRoulette()) m_today.notes += " opened roulette";
             return;
         }
-        if (LottoManager.rouletteDayRemains.Value <= 0 || TimeManager.isExpiredServerTime) return;
         long money = PlayManager.playerMoney.Value;
-        if (!LottoManager.ReqSpinRoulette()) return;
-        LottoManager.ReqRewardRoulette();
+        if (LottoManager.rouletteDayRemains.Value > 0 && !TimeManager.isExpiredServerTime && LottoManager.ReqSpinRoulette())
+            LottoManager.ReqRewardRoulette();
+        // Spare gems go into gem spins, one between games.
+        if (PlayManager.playerGem.Value >= Defines.Roulette.CASH_ROULETTE_PRICE && LottoManager.ReqSpinRouletteCash(false))
+        {
+            LottoManager.ReqRewardRouletteCash();
+            m_today.spins++;
+        }
         m_today.other += PlayManager.playerMoney.Value - money;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Economy
 
     public sealed class Day
     {
-        public int day, level, gems, buildings, types, tenants, games, wins, purchases, newTypes;
+        public int day, level, gems, gemsEarned, spins, buildings, types, tenants, games, wins, purchases, newTypes;
         public long money, income, rent, cards, spent, other;
         public string bought = "", notes = "";
     }
@@ -80,9 +80,23 @@ public sealed partial class Economy
         var popups = KitServices.CreatePopupLayer();
         GameBoot.BuildStandingObjects(popups.transform);
         popups.SetActive(true);
-        new SceneObject(nameof(LandManager)).AddComponent(new LandManager { m_tableBuilding = GameTables.Read(GameTables.BUILDINGS) });
         SecretaryScene.BuildManager();
         new SceneObject(nameof(LottoManager)).AddComponent(new LottoManager());
+        string? buildings = GameTables.Read(GameTables.BUILDINGS);
+        var templates = new SceneObject("BuildingTemplates");
+        templates.SetActive(false);
+        new SceneObject(nameof(LandManager)).AddComponent(new LandManager
+        {
+            m_tableBuilding = buildings,
+            m_buildingModels = LandViews.BuildModels(templates.transform, buildings),
+            m_specialModels = LandViews.BuildSpecials(templates.transform, LandScreen.WheelTheme),
+        });
+        var mail = new SceneObject("MailBox");
+        mail.SetActive(false);
+        mail.AddComponent(new GostopMailManager { m_clientMailSettings = GiftMails.Create() });
+        mail.SetActive(true);
+        new SceneObject(nameof(MissionManager)).AddComponent(new MissionManager { m_tableMission = GameTables.Read(GameTables.MISSIONS) });
+        new SceneObject(nameof(AttendanceManager)).AddComponent(new AttendanceManager());
         TableTuning.SetAllSpeeds(new PlaySpeed(0, 0, 0, 0, 0, 0, 0, 1));
         m_board = TableBuilder.Build();
         AIPlayManager.Instance!.m_playBoard = m_board;
@@ -140,7 +154,7 @@ public sealed partial class Economy
         d.income = LandManager.totalIncomePerSec.Value;
         d.types = LandManager.buildingSaves.Values.Count(s => s is { amount: > 0 });
         var notes = new List<string>();
-        if (LottoManager.isOpenRoulette.Value) notes.Add("roulette");
+        if (LottoManager.isOpenRoulette.Value) notes.Add($"roulette, {d.spins} gem spins");
         if (SecretaryManager.GetHiredSecretary() is { } sec) notes.Add("secretary " + sec.secretaryID);
         d.notes = string.Join(", ", notes);
         m_days.Add(d);
@@ -151,9 +165,9 @@ public sealed partial class Economy
         var w = new StringWriter(CultureInfo.InvariantCulture);
         w.WriteLine($"economy: {m_options.days} days, {m_options.minutes} min a day, {m_options.secondsPerGame} s a game, seed {m_options.seed}");
         w.WriteLine(m_firstBuildingMinute < 0 ? "first building: never" : $"first building bought at minute {m_firstBuildingMinute:0.0} of day 1");
-        w.WriteLine($"{"day",3} {"lv",3} {"money",12} {"gem",5} {"bld",4} {"typ",3} {"ten",4} {"rent/s",8} {"games",5} {"won",4} {"cards",12} {"rent",12} {"spent",12} {"buys",4}  new / notes");
+        w.WriteLine($"{"day",3} {"lv",3} {"money",12} {"gem",5} {"bld",4} {"typ",3} {"ten",4} {"rent/s",8} {"games",5} {"won",4} {"cards",12} {"rent",12} {"spent",12} {"buys",4} {"other",12}  new / notes");
         foreach (var d in m_days)
-            w.WriteLine($"{d.day,3} {d.level,3} {d.money,12:N0} {d.gems,5} {d.buildings,4} {d.types,3} {d.tenants,4} {d.income,8:N0} {d.games,5} {d.wins,4} {d.cards,12:N0} {d.rent,12:N0} {d.spent,12:N0} {d.purchases,4}  {d.bought}{(d.notes.Length > 0 ? " | " + d.notes : "")}");
+            w.WriteLine($"{d.day,3} {d.level,3} {d.money,12:N0} {d.gems,5} {d.buildings,4} {d.types,3} {d.tenants,4} {d.income,8:N0} {d.games,5} {d.wins,4} {d.cards,12:N0} {d.rent,12:N0} {d.spent,12:N0} {d.purchases,4} {d.other,12:N0}  {d.bought}{(d.notes.Length > 0 ? " | " + d.notes : "")}");
         long cards = m_days.Sum(d => d.cards), rent = m_days.Sum(d => d.rent);
         int daysWithNew = m_days.Count(d => d.purchases > 0);
         w.WriteLine($"total: cards {cards:N0}, rent {rent:N0} (rent / cards {(cards > 0 ? (double)rent / cards : 0):0.00}); days with a purchase {daysWithNew}/{m_days.Count}, days with a new type {m_days.Count(d => d.newTypes > 0)}/{m_days.Count}");
