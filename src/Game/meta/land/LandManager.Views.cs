@@ -44,6 +44,9 @@ public sealed partial class LandManager
     /// <summary>The Ferris wheel stands finished when the roulette is open at load; otherwise it goes up when the roulette opens.</summary>
     void InitSpecialBuildings()
     {
+        // A second load (a restore before its reload) starts over rather than placing a second wheel.
+        StopObservingRoulette();
+        ClearSpecialBuildings();
         if (LottoManager.isOpenRoulette.Value)
         {
             CreateSpecialBuilding(SPECIAL_BUILDING.ROULETTE, false);
@@ -62,6 +65,17 @@ public sealed partial class LandManager
     }
 
     void StopObservingRoulette() => LottoManager.isOpenRoulette.DelObserver(m_onRouletteOpen);
+
+    /// <summary>Takes every placed special building off the map.</summary>
+    public void ClearSpecialBuildings()
+    {
+        foreach (var site in BuildingSite.themeSites.Values)
+        {
+            if (!Alive(site) || !Alive(site.m_specialLayer?.sceneObject)) continue;
+            foreach (var child in site.m_specialLayer!.Children.ToList())
+                if (child.sceneObject.GetComponent<BuildingModelSpecial>() is not null) Destroy(child.sceneObject);
+        }
+    }
 
     public BuildingModelSpecial? GetSpecialBuildingModel(SPECIAL_BUILDING argBuildingType)
     {

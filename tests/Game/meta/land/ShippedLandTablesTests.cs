@@ -51,13 +51,21 @@ public sealed class ShippedLandTablesTests
         var themeLevels = rows.Select(r => r.themeID).Distinct().Select(BuildingData.GetThemeLevelLimit).ToList();
         Assert.Equal(themeLevels.Order(), themeLevels);
 
+        // Every type has a view on the map, or it would earn nothing, with every picture its art has.
+        var holder = new SceneObject("Templates");
+        holder.SetActive(false);
+        var models = LandViews.BuildModels(holder.transform, text).ToDictionary(m => m.buildingID);
         var csv = new CSVData();
         Assert.True(csv.ParseCSV(text));
-        int colArt = csv.GetColumnIndex("ART");
+        int colArt = csv.GetColumnIndex("ART"), colId = csv.GetColumnIndex("ID");
         for (int line = 1; line < csv.GetLineCount; line++)
         {
             string art = csv.GetString(line, colArt)!;
             Assert.True(File.Exists(ArtFile(art)), art);
+            int variations = 1 + Enumerable.Range(2, 8).TakeWhile(i => File.Exists(ArtFile($"{art}_{i}"))).Count();
+            Assert.True(models.TryGetValue(csv.GetInt(line, colId), out var model), art);
+            Assert.Equal(variations, model.m_imgBuildings.Length);
+            Assert.NotNull(model.buildingSprite);
         }
         Assert.Equal(0, host.Count(LogLevel.Error, ""));
     }
