@@ -63,7 +63,8 @@ public static partial class MainScene
                 new Box
                 {
                     Name = "Body",
-                    Place = Place.Fill(26, 200, 60, 44),
+                    // Hung from the top, so that it grows down into the countdown's place when there is none.
+                    Place = new Place(new(0, 1), new(1, 1), new(0.5f, 1), new((26 - 200) / 2f, -60), new(-226, MailRowHeight - 60 - 44)),
                     With = o => item.m_transBodyArea = o.transform,
                     Children =
                     {

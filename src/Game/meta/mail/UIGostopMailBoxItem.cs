@@ -21,13 +21,21 @@ public sealed class UIGostopMailBoxItem : UIMailBoxItem
 
     public bool m_bClientMail;
 
-    protected override void Awake()
+    bool m_bSizeKept;
+
+    protected override void Awake() => KeepBodySize();
+
+    // A row made under a hidden list is filled before its first activation; it keeps the size first.
+    void KeepBodySize()
     {
-        if (m_transBodyArea is not null) m_sizeBodyMax = m_transBodyArea.sizeDelta;
+        if (m_bSizeKept || m_transBodyArea is null) return;
+        m_sizeBodyMax = m_transBodyArea.sizeDelta;
+        m_bSizeKept = true;
     }
 
     public override void Initialize(IMailData? mail)
     {
+        KeepBodySize();
         base.Initialize(mail);
         if (m_transBodyArea is not null)
             m_transBodyArea.sizeDelta = isExistExpireTime ? m_sizeBodyMax - new Vector2(0, m_fExpireTimeHeight) : m_sizeBodyMax;
