@@ -42,9 +42,16 @@ public sealed class HttpWebClientTests : IDisposable
         }
     }
 
-    static async Task Answer(HttpListenerContext ctx)
+    string? m_lastForm;
+
+    async Task Answer(HttpListenerContext ctx)
     {
         var path = ctx.Request.Url!.AbsolutePath;
+        if (ctx.Request.HasEntityBody)
+        {
+            using var reader = new StreamReader(ctx.Request.InputStream);
+            m_lastForm = ctx.Request.HttpMethod + " " + ctx.Request.ContentType + " " + await reader.ReadToEndAsync();
+        }
         if (path == "/slow") await Task.Delay(3000);
         byte[] body = path == "/big" ? new byte[5000] : "{\"ok\":true}"u8.ToArray();
         ctx.Response.StatusCode = path == "/missing" ? 404 : 200;
@@ -91,6 +98,23 @@ public sealed class HttpWebClientTests : IDisposable
         var file = m_web.Get(new Uri("file:///etc/passwd"), limits);
         Assert.True(file.isDone);
         Assert.NotNull(file.error);
+    }
+
+    [Fact]
+    public void FormsArePostedEncodedInTheirOrder()
+    {
+        var fields = new List<KeyValuePair<string, string>> { new("z.id", "a&b=c"), new("a.name", "김 하늘"), new("empty", "") };
+        var request = m_web.PostForm(new Uri(m_base + "form"), fields, new WebLimits(TimeSpan.FromSeconds(5), 1024));
+        fields.Clear();
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!request.isDone && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(10);
+            m_queue.Drain();
+        }
+        Assert.Equal(200, request.responseCode);
+        Assert.Equal("POST application/x-www-form-urlencoded z.id=a%26b%3Dc&a.name=%EA%B9%80+%ED%95%98%EB%8A%98&empty=", m_lastForm);
+        Assert.NotNull(m_web.PostForm(new Uri("file:///tmp/x"), [], WebLimits.Small).error);
     }
 
     public void Dispose()

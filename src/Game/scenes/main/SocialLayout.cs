@@ -30,7 +30,7 @@ public static class SocialLayout
             Name = "CrossPromotion",
             Children =
             {
-                PrizeLayout.Popup("Popup", so => cross.m_objPopup = so, 900,
+                PrizeLayout.Popup("CrossPopup", so => cross.m_objPopup = so, 900,
                     new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_CROSS_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 90) },
                     new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = cross.OnClickClose },
                     new Label(Theme.Texts.OnLacquer with { Size = Theme.Sizes.Heading }) { Name = "Game", Fit = true, Wrap = false, Place = Place.Top(56, 112, 40), Bind = t => cross.m_txtCrossGame = t },
@@ -127,18 +127,18 @@ public static class SocialLayout
             Children =
             {
                 new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                new Panel(PanelKind.Lacquer) { Name = "Frame", Place = Place.Center(500, 900, 0, 60), Bind = i => handle.m_imgFrame = i },
+                new Panel(PanelKind.Lacquer) { Name = "Frame", Place = Place.Center(500, 900, 0, 80), Bind = i => handle.m_imgFrame = i },
                 new Box
                 {
                     Name = "Picture",
-                    Place = Place.Center(100, 100, 0, 60),
+                    Place = Place.Center(100, 100, 0, 80),
                     With = so => handle.m_imgScreenShot = so.AddComponent(new RawImage { raycastTarget = false }),
                 },
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SCREENSHOT_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 40, 80) },
                 new Row
                 {
                     Name = "Buttons",
-                    Place = Place.Bottom(Theme.Sizes.ButtonHeight, 60, 40),
+                    Place = Place.Bottom(Theme.Sizes.ButtonHeight, Kestrin.Ads.AdvertViews.BannerHeight + 40, 40),
                     Children =
                     {
                         new TextButton(ButtonKind.Grey) { Name = "Cancel", Key = "TXT_CANCEL", Bind = b => handle.m_btnCancel = b },

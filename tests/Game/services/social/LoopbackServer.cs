@@ -1,0 +1,105 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Dalmoria.Tests.Services;
+
+/// <summary>
+/// An HTTP server on this machine for the downloaded features: each path answers with a set
+/// status and body (after an optional delay); every request is recorded with its form fields in order.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    public sealed record Reply(int Status, byte[] Body, int DelayMs = 0);
+
+    public sealed record Hit(string Method, string Path, List<KeyValuePair<string, string>> Form);
+
+    readonly HttpListener m_listener = new();
+    readonly Dictionary<string, Reply> m_routes = new();
+    readonly List<Hit> m_hits = new();
+
+    public string Base { get; }
+
+    public LoopbackServer()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        Base = $"http://127.0.0.1:{port}/";
+        m_listener.Prefixes.Add(Base);
+        m_listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Url(string path) => Base + path;
+
+    public void Set(string path, int status, byte[] body, int delayMs = 0)
+    {
+        lock (m_routes) m_routes[path] = new Reply(status, body, delayMs);
+    }
+
+    public void Set(string path, string text, int status = 200) => Set(path, status, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public List<Hit> Hits
+    {
+        get
+        {
+            lock (m_hits) return m_hits.ToList();
+        }
+    }
+
+    public int Count(string path) => Hits.Count(h => h.Path == path);
+
+    async Task Serve()
+    {
+        while (m_listener.IsListening)
+        {
+            HttpListenerContext ctx;
+            try
+            {
+                ctx = await m_listener.GetContextAsync();
+            }
+            catch (Exception)
+            {
+                return;
+            }
+            _ = Task.Run(() => Answer(ctx));
+        }
+    }
+
+    async Task Answer(HttpListenerContext ctx)
+    {
+        var path = ctx.Request.Url!.AbsolutePath.TrimStart('/');
+        var form = new List<KeyValuePair<string, string>>();
+        if (ctx.Request.HasEntityBody)
+        {
+            using var reader = new StreamReader(ctx.Request.InputStream);
+            var body = await reader.ReadToEndAsync();
+            foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var kv = pair.Split('=', 2);
+                form.Add(new(WebUtility.UrlDecode(kv[0]), WebUtility.UrlDecode(kv.Length > 1 ? kv[1] : "")));
+            }
+        }
+        lock (m_hits) m_hits.Add(new Hit(ctx.Request.HttpMethod, path, form));
+        Reply? reply;
+        lock (m_routes) m_routes.TryGetValue(path, out reply);
+        reply ??= new Reply(404, []);
+        try
+        {
+            if (reply.DelayMs > 0) await Task.Delay(reply.DelayMs);
+            ctx.Response.StatusCode = reply.Status;
+            await ctx.Response.OutputStream.WriteAsync(reply.Body);
+            ctx.Response.Close();
+        }
+        catch (Exception)
+        {
+        }
+    }
+
+    public void Dispose()
+    {
+        m_listener.Stop();
+        m_listener.Close();
+    }
+}
