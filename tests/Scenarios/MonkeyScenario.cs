@@ -14,15 +14,23 @@ namespace Dalmoria.Scenarios;
 public sealed class MonkeyScenario
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(7)]
-    public void Random_input_never_breaks_or_stalls_the_game(int seed)
+    [InlineData(1, false)]
+    [InlineData(7, false)]
+    [InlineData(3, true)]
+    public void Random_input_never_breaks_or_stalls_the_game(int seed, bool events)
     {
-        using var rig = new ScreenRig(seed: seed);
+        // With events, a local server runs the prize event and a promotion, so their popups are in reach.
+        using var server = new LoopbackServer();
+        if (events) Serve(server);
+        using var rig = new ScreenRig(seed: seed, settingsJson: events
+            ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
+            : null);
         var random = new System.Random(seed);
         var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
+        bool sawEvents = false;
         for (int step = 0; step < 1500 && !rig.Host.Runtime.QuitRequested; step++)
         {
+            sawEvents |= ScreenRig.Shown("CrossPopup") || ScreenRig.Shown("PrizeNotice");
             // The mailbox and the coupon box are reached as a player would: from the menu and the options.
             if (random.NextDouble() < 0.03 && ScreenRig.Shown("SideMenu/MenuButton"))
             {
@@ -72,6 +80,7 @@ public sealed class MonkeyScenario
             rig.Host.Step(random.Next(1, 8));
         }
         Assert.False(rig.Host.Runtime.QuitRequested);
+        Assert.Equal(events, sawEvents);
 
         rig.Host.WindowSize = new Vector2(720, 1280);
         rig.Host.Step(2);
@@ -92,6 +101,27 @@ public sealed class MonkeyScenario
         Assert.True(ends >= 2, $"stuck at {PlayBoard.currentStatus.value}, paused {TimeManager.isGamePaused}, shown {Shown()}");
         Assert.False(TimeManager.isGamePaused);
         Assert.True(Time.timeScale > 0);
+    }
+
+    static void Serve(LoopbackServer server)
+    {
+        var name = Application.productName;
+        server.Set("prize.json", $$"""
+            { "items": [ { "name": "{{name}}", "eventName": "시험", "version": 1, "imageUrl": "{{server.Url("pic.png")}}", "imageVersion": 1,
+              "eventUrl": "https://example.org/event", "urlGoogleForm": "{{server.Url("entry")}}", "urlUserNumber": "u", "urlNickName": "n",
+              "urlProductName": "p", "urlBuildVersion": "b", "urlPrizeVersion": "v", "eventPopupTitle": "이벤트", "eventMessage": "응모",
+              "eventExplanation": "설명", "eventButtonText": "보기", "enable": true } ] }
+            """);
+        server.Set("cross.json", $$"""
+            { "items": [ { "name": "{{name}}", "enable_GooglePlay": true, "targetProductName_GooglePlay": "다른 게임" },
+              { "name": "다른 게임", "version": 1, "imageUrl": "{{server.Url("pic.png")}}", "imageUrlBanner": "{{server.Url("pic.png")}}",
+                "urlGooglePlay": "https://store.example.org/apps?id=other" } ] }
+            """);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(60, 40));
+        surface.Canvas.Clear(SkiaSharp.SKColors.SeaGreen);
+        using var image = surface.Snapshot();
+        server.Set("pic.png", 200, ScreenCapture.EncodeToPng(image));
+        server.Set("entry", "ok");
     }
 
     /// <summary>What is shown two levels under each root canvas, for a failure's message.</summary>

@@ -1,7 +1,7 @@
 using System.Text.Json;
+using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.Engine;
-using Dalmoria.Tests.Screens;
 using Xunit;
 
 namespace Dalmoria.Tests.Services;

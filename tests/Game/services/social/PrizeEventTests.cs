@@ -1,7 +1,7 @@
+using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
-using Dalmoria.Tests.Screens;
 using Xunit;
 
 namespace Dalmoria.Tests.Services;
@@ -32,8 +32,8 @@ public class PrizeEventTests
         using var rig = Start();
         var prize = rig.Prize;
         prize.RequestShowNotice();
-        Assert.True(rig.WaitFor(() => ScreenRig.Shown("Notice")), rig.AllLog());
-        Assert.Equal("경품 이벤트", ScreenRig.TextOf("Notice", "Title"));
+        Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")), rig.AllLog());
+        Assert.Equal("경품 이벤트", ScreenRig.TextOf("PrizeNotice", "Title"));
         Assert.NotNull(prize.ImgNotice!.texture);
         Assert.Equal(1, rig.Server.Count("pic.png"));
         var cached = Path.Combine(rig.Host.DataDirectory, PrizeManager.PRIZE_IMAGE_PATH, PrizeManager.SavedTextureName);
@@ -43,12 +43,12 @@ public class PrizeEventTests
         // The same version comes from the cache; a new one is downloaded again.
         prize.OnClickNoticeClose();
         prize.ShowNotice();
-        Assert.True(rig.WaitFor(() => ScreenRig.Shown("Notice")));
+        Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")));
         Assert.Equal(1, rig.Server.Count("pic.png"));
         prize.OnClickNoticeClose();
         PrizeManager.s_PrizeInfo.imageVersion = 4;
         prize.ShowNotice();
-        Assert.True(rig.WaitFor(() => ScreenRig.Shown("Notice")));
+        Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")));
         Assert.Equal(2, rig.Server.Count("pic.png"));
         Assert.Equal(4, rig.Screen.Prefs.GetInt(PrizeManager.SavedTextureName, -1));
 
@@ -58,7 +58,7 @@ public class PrizeEventTests
         prize.OnClickNoticeClose();
         prize.RequestShowNotice();
         rig.Settle(0.3);
-        Assert.False(ScreenRig.Shown("Notice"));
+        Assert.False(ScreenRig.Shown("PrizeNotice"));
     }
 
     [Fact]
@@ -121,8 +121,8 @@ public class PrizeEventTests
 
         rig.Server.Set("winner", "down", 500);
         rig.Prize.RequestShowNotice();
-        Assert.True(rig.WaitFor(() => ScreenRig.Shown("Winner")), rig.AllLog());
-        Assert.False(ScreenRig.Shown("Notice"));
+        Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeWinner")), rig.AllLog());
+        Assert.False(ScreenRig.Shown("PrizeNotice"));
         Assert.Equal("https://example.org/terms", rig.Prize.ButtonLink_Agree!.urlCurrentPlatform);
 
         rig.Prize.OnClickConfirmWinner();
@@ -137,13 +137,13 @@ public class PrizeEventTests
         rig.Screen.Click("TXT_OK");
         rig.Prize.EmailInputField!.text = "sky@example.org";
         rig.Screen.Click("Confirm");
-        Assert.False(ScreenRig.Shown("Winner"));
+        Assert.False(ScreenRig.Shown("PrizeWinner"));
         Assert.True(rig.WaitFor(() => rig.Server.Count("winner") == 1 && !rig.Prize.m_IsInProgress_GoogleForm));
         Assert.Equal(-1, PrizeManager.WinnerInputVersion.Value);
         Assert.True(rig.Prize.ShowWinner());
 
         rig.Server.Set("winner", "thanks");
-        Assert.True(rig.WaitFor(() => ScreenRig.Shown("Winner")));
+        Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeWinner")));
         rig.Screen.Click("CheckBox");
         rig.Screen.Click("Confirm");
         Assert.True(rig.WaitFor(() => PrizeManager.WinnerInputVersion.Value == 2));
@@ -197,7 +197,7 @@ public class PrizeEventTests
         rig.Prize.RequestEntry(true);
         rig.Prize.RequestShowNotice();
         rig.Settle(0.3);
-        Assert.False(ScreenRig.Shown("Notice"));
+        Assert.False(ScreenRig.Shown("PrizeNotice"));
         Assert.Single(rig.Server.Hits);
         Assert.True(rig.Logged("prize.json") || rig.Logged("ConfigDownload"), rig.AllLog());
     }
@@ -225,7 +225,7 @@ public class PrizeEventTests
         rig.Prize.ShowNotice();
         Assert.True(rig.WaitFor(() => !rig.Prize.m_IsInProgress_LoadTexture));
         Assert.True(Time.frameCount > frame);
-        Assert.False(ScreenRig.Shown("Notice"));
+        Assert.False(ScreenRig.Shown("PrizeNotice"));
         Assert.False(Directory.Exists(Path.Combine(rig.Host.DataDirectory, PrizeManager.PRIZE_IMAGE_PATH)));
         Assert.Equal(-1, rig.Screen.Prefs.GetInt(PrizeManager.SavedTextureName, -1));
         Assert.True(rig.Logged("Prize.CoLoadImage"), rig.AllLog());
@@ -252,8 +252,8 @@ public class PrizeEventTests
         PrizeManager.instance.RequestEntry(true);
         PrizeManager.instance.RequestShowNotice();
         rig.Host.Step(240);
-        Assert.False(ScreenRig.Shown("Notice"));
-        Assert.False(ScreenRig.Shown("Winner"));
+        Assert.False(ScreenRig.Shown("PrizeNotice"));
+        Assert.False(ScreenRig.Shown("PrizeWinner"));
     }
 
     [Fact]

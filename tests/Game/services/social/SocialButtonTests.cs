@@ -1,7 +1,7 @@
+using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
-using Dalmoria.Tests.Screens;
 using Xunit;
 
 namespace Dalmoria.Tests.Services;

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Dalmoria.Tests.Services;
+namespace Dalmoria.Tests.Screens;
 
 /// <summary>
 /// An HTTP server on this machine for the downloaded features: each path answers with a set
