@@ -46,7 +46,7 @@ public static class PrizeLayout
     static Label Text(string name, TextStyle style, Place place, Action<Text> bind) =>
         new(style) { Name = name, Fit = true, Place = place, Bind = bind };
 
-    static UiNode Notice(PrizeManager prize) => Popup("PrizeNotice", so => prize.NoticePopupObj = so, 980,
+    static UiNode Notice(PrizeManager prize) => Popup("PrizeNotice", so => prize.NoticePopupObj = so, prize.OnClickNoticeClose, 980,
         Text("Title", Theme.Texts.Title, Place.Top(60, Theme.Sizes.Margin, 90), t => prize.NoticeTitleText = t),
         new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = prize.OnClickNoticeClose },
         Picture(Place.Top(320, 112, 40), i => prize.ImgNotice = i),
@@ -65,7 +65,7 @@ public static class PrizeLayout
             BindLabel = t => prize.NoticeButtonText = t,
         });
 
-    static UiNode Winner(PrizeManager prize) => Popup("PrizeWinner", so => prize.WinnerPopupObj = so, 1010,
+    static UiNode Winner(PrizeManager prize) => Popup("PrizeWinner", so => prize.WinnerPopupObj = so, prize.WinnerClose, 1010,
         Text("Title", Theme.Texts.Title, Place.Top(56, 30, 40), t => prize.WinnerTitleText = t),
         Picture(Place.Top(150, 96, 60), i => prize.ImgWinner = i),
         Text("Message", Theme.Texts.OnLacquer, Place.Top(50, 254, 40), t => prize.WinnerMessageText = t),
@@ -147,10 +147,26 @@ public static class PrizeLayout
     };
 
     /// <summary>A popup shown by its owner's object: a veil and the easing window.</summary>
-    internal static UiNode Popup(string name, Action<SceneObject> bind, float height, params UiNode[] content)
+    internal static UiNode Popup(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content)
     {
         var window = new PopupWindow { Name = "Window", Place = Place.Center(Width, height) };
         window.Children.AddRange(content);
-        return new Box { Name = name, With = bind, Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window } };
+        return new Box
+        {
+            Name = name,
+            With = so =>
+            {
+                bind(so);
+                so.AddComponent(new UIFocusObject { onEscapeKey = Escape(escape) });
+            },
+            Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
+        };
+    }
+
+    internal static UiEvent Escape(Action action)
+    {
+        var onEscape = new UiEvent();
+        onEscape.AddPersistentListener(action);
+        return onEscape;
     }
 }

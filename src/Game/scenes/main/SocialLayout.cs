@@ -30,7 +30,7 @@ public static class SocialLayout
             Name = "CrossPromotion",
             Children =
             {
-                PrizeLayout.Popup("CrossPopup", so => cross.m_objPopup = so, 900,
+                PrizeLayout.Popup("CrossPopup", so => cross.m_objPopup = so, cross.OnClickClose, 900,
                     new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_CROSS_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 90) },
                     new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = cross.OnClickClose },
                     new Label(Theme.Texts.OnLacquer with { Size = Theme.Sizes.Heading }) { Name = "Game", Fit = true, Wrap = false, Place = Place.Top(56, 112, 40), Bind = t => cross.m_txtCrossGame = t },
@@ -123,7 +123,11 @@ public static class SocialLayout
         var preview = new Box
         {
             Name = "Preview",
-            With = so => handle.m_transBG = so.transform,
+            With = so =>
+            {
+                handle.m_transBG = so.transform;
+                so.AddComponent(new UIFocusObject { onEscapeKey = PrizeLayout.Escape(tool.OnClickCancel) });
+            },
             Children =
             {
                 new Fill(Theme.Colors.Dim) { Name = "Veil" },
@@ -164,7 +168,7 @@ public static class SocialLayout
         {
             Name = "TitleButtons",
             Gap = 14,
-            Place = Place.TopRight(Theme.Sizes.IconButton, 5 * (Theme.Sizes.IconButton + 14), 20, 150),
+            Place = Place.TopLeft(Theme.Sizes.IconButton, 5 * (Theme.Sizes.IconButton + 14), 26, 228),
             Children =
             {
                 new IconButton("share") { Name = "Share", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonShareGostop { m_szLogValue = "title" }) },

@@ -117,6 +117,12 @@ public sealed partial class CrossPromotion : StaticBehaviour<CrossPromotion>
         _ => "",
     };
 
+    public string GetImageSavePath() => m_picture.GetImageSavePath();
+
+    public string GetImageSavePath(string fileName) => m_picture.GetImageSavePath(fileName);
+
+    public static string GetImageSavePath_WebRequest(string path) => CachedPicture.GetImageSavePath_WebRequest(path);
+
     /// <summary>Loads the entry's picture of the kind into its slot, from the cache or the web.</summary>
     public System.Collections.IEnumerator CoLoadImage(CrossPromotionInfo.Item entry, ImageKind kind, Action<ImageKind>? onSuccess, Action<string>? onFailure) =>
         m_picture.CoLoadImage(GetSavedImageFileName(entry, kind), entry.version, ImageUrl(entry, kind), t => SetTexture(kind, t), () => onSuccess?.Invoke(kind), onFailure);

@@ -45,7 +45,7 @@ public sealed class UIButtonOtherGame : MonoBehaviour
         CrossPromotion.LogClickCross(m_currentCrossItem);
     }
 
-    public string GetImageSavePath() => CrossPromotion.instance?.m_picture.m_cache.Folder ?? "";
+    public string GetImageSavePath() => CrossPromotion.instance?.GetImageSavePath() ?? "";
 
-    public string GetImageSavePath(string fileName) => CrossPromotion.instance?.m_picture.m_cache.PathOf(fileName) ?? "";
+    public string GetImageSavePath(string fileName) => CrossPromotion.instance?.GetImageSavePath(fileName) ?? "";
 }

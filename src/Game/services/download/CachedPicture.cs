@@ -29,6 +29,15 @@ public sealed class CachedPicture
 
     public static int GetSavedVersion(string fileName) => prefs.GetInt(fileName, -1);
 
+    /// <summary>The cache folder.</summary>
+    public string GetImageSavePath() => m_cache.Folder;
+
+    /// <summary>Where a picture of that name is kept (always inside the cache folder).</summary>
+    public string GetImageSavePath(string fileName) => m_cache.PathOf(fileName);
+
+    /// <summary>The address form of a kept picture's path; pictures are read from the file itself, never through it.</summary>
+    public static string GetImageSavePath_WebRequest(string path) => "file://" + path;
+
     /// <summary>
     /// Loads the picture of <paramref name="fileName"/> at <paramref name="version"/> from the
     /// cache or from <paramref name="url"/>: <paramref name="hold"/> receives it (none first, to
@@ -100,7 +109,11 @@ public sealed class CachedPicture
             Log.Warning($"{m_szSavedLogName}.CoLoadSavedImage({fileName}) is failed! file({path}) is not exist");
             yield break;
         }
-        var image = PictureDecoder.Decode(m_cache.Read(fileName), out var error);
+        var bytes = m_cache.Read(fileName);
+        string? error = null;
+        var decode = Task.Run(() => PictureDecoder.Decode(bytes, out error));
+        while (!decode.IsCompleted) yield return null;
+        var image = decode.Result;
         if (image is null)
         {
             Log.Warning($"{m_szSavedLogName}.CoLoadSavedImage({fileName}) is failed! - {error}");

@@ -34,6 +34,12 @@ public sealed partial class PrizeManager
     public static string[] SplitWinners(string? winners) =>
         (winners ?? "").Split([',', '\r', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
+    public string GetImageSavePath() => m_picture.GetImageSavePath();
+
+    public string GetImageSavePath(string fileName) => m_picture.GetImageSavePath(fileName);
+
+    public static string GetImageSavePath_WebRequest(string path) => CachedPicture.GetImageSavePath_WebRequest(path);
+
     public void OnFailedLoadConfig(string error)
     {
         // An unset address is the normal state of a build without the event.
