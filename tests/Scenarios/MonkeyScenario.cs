@@ -89,7 +89,9 @@ public sealed class MonkeyScenario
         var last = PlayBoard.currentStatus.value;
         for (int frame = 0; frame < 40000 && ends < 2; frame++)
         {
-            if (!PlayThroughScenario.Answer(rig, seen))
+            // The event notice and the promotion are closed as a player would close them.
+            if (ScreenRig.Shown("PrizeNotice") || ScreenRig.Shown("CrossPopup")) rig.Escape();
+            else if (!PlayThroughScenario.Answer(rig, seen))
             {
                 if (PlayBoard.currentStatus.value == PlayBoard.STATUS.NONE && ScreenRig.Shown("Play")) rig.Click("Play");
                 else rig.Host.Step();
