@@ -51,6 +51,32 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_record_and_the_deck_detail_before_anything_under_them()
+    {
+        using var rig = new ScreenRig();
+        UIRecord.ShowRecord();
+        rig.Host.Step(20);
+        Assert.True(ScreenRig.Shown("Details/Root"));
+        rig.Escape();
+        rig.Host.Step(5);
+        Assert.False(ScreenRig.Shown("Details/Root"));
+        var question = EngineObject.FindFirstObjectByType<UIPopupYesNo>()!;
+        Assert.False(question.isOpend);
+
+        rig.Click("Play");
+        rig.Click("Ok");
+        Assert.True(rig.Host.StepUntil(() => PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN && PlayBoard.instance!.isAwaitingThrow, 3000));
+        rig.Click("PlayerStrip");
+        rig.Host.Step(5);
+        Assert.True(ScreenRig.Shown("Details/Root"));
+        rig.Escape();
+        rig.Host.Step(5);
+        Assert.False(ScreenRig.Shown("Details/Root"));
+        Assert.False(question.isOpend);
+        Assert.False(TimeManager.isGamePaused);
+    }
+
+    [Fact]
     public void House_rules_count_and_speed_buttons_write_their_settings_and_show_them()
     {
         using var rig = new ScreenRig();
