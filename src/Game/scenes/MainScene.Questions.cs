@@ -22,6 +22,7 @@ public static partial class MainScene
         BuildMultiSuperBet(canvas);
         BuildBankruptcy(canvas);
         BuildNotEnoughMoney(canvas);
+        BuildWithdrawCooltime(canvas);
         BuildLevelUp(canvas);
     }
 
@@ -200,27 +201,141 @@ public static partial class MainScene
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
     }
 
+    static void BuildWithdrawCooltime(RectTransform canvas)
+    {
+        var popup = new UIPopupWithdrawCooltime { m_szName = "PopupWithdrawCooltime" };
+        GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickGiveUp, PanelKind.Lacquer,
+            GamePopupFrame.Title("TXT_WITHDRAW_COOLTIME_TITLE"),
+            new Panel(PanelKind.Paper)
+            {
+                Name = "Notice",
+                Place = Place.Fill(40, 40, 112, 240),
+                Children = { new Label(Theme.Texts.OnPaper) { Name = "Message", Key = "TXT_WITHDRAW_COOLTIME_MESSAGE", Fit = true, Place = Place.Inset(26) } },
+            },
+            GamePopupFrame.VideoButton("TXT_WITHDRAW_COOLTIME_VIDEO", Place.Bottom(76, 140, 100),
+                rv =>
+                {
+                    rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnRewardedVideo);
+                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                },
+                _ => { }),
+            GamePopupFrame.Button(ButtonKind.Grey, "TXT_WITHDRAW_COOLTIME_GIVEUP", popup.OnClickGiveUp, GamePopupFrame.BottomButton(), "GiveUp"));
+    }
+
+    /// <summary>
+    /// The level-up: title, the new level, the message lines (beside the hired secretary's portrait
+    /// when there is one), the building that opens and the gift mail when the level brings them,
+    /// and OK. The window fits what shows, so a plain level-up is no taller than it needs.
+    /// </summary>
     static void BuildLevelUp(RectTransform canvas)
     {
         var popup = new UIPopupLevelUp { m_szName = "PopupLevelUp" };
         Text? level = null, line1 = null, line2 = null;
-        GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickOk, PanelKind.Lacquer,
-            GamePopupFrame.Title("TXT_LEVELUP_TITLE"),
-            new Label(s_big) { Name = "Level", Fit = true, Wrap = false, Place = Place.Top(90, 110, 60), Bind = t => level = t },
-            new Panel(PanelKind.Dark)
+        var window = new PopupWindow(PanelKind.Lacquer)
+        {
+            Name = "Window",
+            Place = Place.Center(620, 0),
+            With = so =>
             {
-                Name = "Messages",
-                Place = Place.Fill(40, 40, 220, 150),
-                With = so => popup.m_tLevelupMessageRoot = so.transform,
-                Children =
+                so.AddComponent(new VerticalLayoutGroup
                 {
-                    new Label(Theme.Texts.OnDark) { Name = "Line1", Fit = true, Place = Place.Top(60, 30, 20), Bind = t => line1 = t },
-                    new Label(Theme.Texts.OnDark) { Name = "Line2", Fit = true, Place = Place.Top(60, 100, 20), Bind = t => line2 = t },
+                    padding = new RectOffset(40, 40, 34, 34),
+                    spacing = 16,
+                    childAlignment = TextAnchor.UpperCenter,
+                    childControlWidth = true,
+                    childControlHeight = false,
+                    childForceExpandWidth = true,
+                    childForceExpandHeight = false,
+                });
+                so.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+            },
+            Children =
+            {
+                new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_LEVELUP_TITLE", Fit = true, Wrap = false, Place = Place.Top(60) },
+                new Label(s_big) { Name = "Level", Fit = true, Wrap = false, Place = Place.Top(80), Bind = t => level = t },
+                new Box
+                {
+                    Name = "MessageArea",
+                    Place = Place.Top(146),
+                    Children =
+                    {
+                        new Box
+                        {
+                            Name = "Portrait",
+                            Place = Place.Left(120, 146),
+                            With = so => popup.m_objCharacterRoot = so,
+                        },
+                        new Panel(PanelKind.Dark)
+                        {
+                            Name = "Messages",
+                            Place = Place.Center(420, 146),
+                            With = so => popup.m_tLevelupMessageRoot = so.transform,
+                            Children =
+                            {
+                                new Label(Theme.Texts.OnDark) { Name = "Line1", Fit = true, Place = Place.Top(56, 16, 18), Bind = t => line1 = t },
+                                new Label(Theme.Texts.OnDark) { Name = "Line2", Fit = true, Place = Place.Top(56, 74, 18), Bind = t => line2 = t },
+                            },
+                        },
+                    },
+                },
+                new Box
+                {
+                    Name = "LevelBonus",
+                    Place = Place.Top(0),
+                    With = so =>
+                    {
+                        popup.m_objLevelBonus = so;
+                        so.AddComponent(new VerticalLayoutGroup
+                        {
+                            spacing = 12,
+                            childAlignment = TextAnchor.UpperCenter,
+                            childControlWidth = true,
+                            childControlHeight = false,
+                            childForceExpandWidth = true,
+                            childForceExpandHeight = false,
+                        });
+                        so.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+                    },
+                    Children =
+                    {
+                        new Panel(PanelKind.Paper)
+                        {
+                            Name = "BuildingOpen",
+                            Place = Place.Top(180),
+                            With = so => popup.m_objBuildingOpen = so,
+                            Children =
+                            {
+                                new Icon((Sprite?)null) { Name = "Building", Place = Place.Left(150, 150, 20), Bind = i => popup.m_imgBuildingOpen = i },
+                                new Label(Theme.Texts.OnPaper) { Name = "Message", Fit = true, Place = Place.Fill(184, 20, 16, 16), Bind = t => popup.m_txtBuildingOpen = t },
+                            },
+                        },
+                        new Panel(PanelKind.Dark)
+                        {
+                            Name = "MailGift",
+                            Place = Place.Top(96),
+                            With = so => popup.m_objMailGift = [so],
+                            Children =
+                            {
+                                new Icon("gift") { Name = "Gift", Place = Place.Left(64, 64, 16) },
+                                new Label(Theme.Texts.OnDark) { Name = "Message", Key = "TXT_LEVELUP_GIFT", Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(92, 190, 8, 8) },
+                                GamePopupFrame.Button(ButtonKind.Green, "TXT_LEVELUP_MAILBOX", popup.OnClickMailBox, Place.Right(164, 64, 16), "MailBox"),
+                            },
+                        },
+                    },
+                },
+                new Box
+                {
+                    Name = "Buttons",
+                    Place = Place.Top(Theme.Sizes.ButtonHeight),
+                    Children = { GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, Place.Center(Theme.Sizes.ButtonWidth, Theme.Sizes.ButtonHeight)) },
                 },
             },
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()));
+        };
+        GamePopupFrame.Build(canvas, popup, popup.OnClickOk, window);
         popup.m_txtLevel = [level];
         popup.m_txtMessages = [line1, line2];
-        popup.m_vNoHiredPos = popup.m_vHiredPos = popup.m_tLevelupMessageRoot!.localPosition;
+        // Beside a portrait the lines move right, clear of it.
+        popup.m_vNoHiredPos = popup.m_tLevelupMessageRoot!.localPosition;
+        popup.m_vHiredPos = popup.m_vNoHiredPos + new System.Numerics.Vector3(60, 0, 0);
     }
 }

@@ -37,7 +37,10 @@ public static class MainGallery
             PlayManager.onUserBankruptcy.Call();
         })),
         new("game-not-enough-money", host => Play(host, () => CommonUI.CheckUserMoney(long.MaxValue / 4, null))),
-        new("game-levelup", host => Play(host, () => PlayManager.onChangedLevel.Call(Level.GetLevel(3), Level.GetLevel(4), () => { }))),
+        new("game-withdraw-cooltime", host => Show(host, () => CommonUI.onFailedWithdrawCooltime.Call())),
+        new("game-levelup", host => Play(host, () => LevelUp(4))),
+        new("game-levelup-gift", host => Play(host, () => LevelUp(5))),
+        new("game-levelup-next", host => Play(host, () => LevelUp(6))),
         new("result-win", host => Play(host, () => Win(new ResultInfo(true, 12, 2, 100, 2400, 0, false)), frames: 200)),
         new("result-win-seizure", host => Play(host, () => Win(new ResultInfo(true, 30, 4, 1000, 20000, 0, false)), frames: 200)),
         new("result-lose", host => Play(host, () => PlayBoard.onPlayerLose.Call(new ResultInfo(false, 150, 1, 1000, 150000, 0, false)))),
@@ -54,6 +57,13 @@ public static class MainGallery
     static T UnityFind<T>() where T : MonoBehaviour => EngineObject.FindFirstObjectByType<T>(true)!;
 
     static Card Make(int id) => CardMaker.Make(CardCatalog.MonthCards.First(t => t.ID == id), null);
+
+    // As the settlement does it: the new opponent and level first, so that the level's gift mail is in.
+    static void LevelUp(int level)
+    {
+        PlayManager.SetNewEnemy(Level.GetLevel(level), 100);
+        PlayManager.onChangedLevel.Call(Level.GetLevel(level - 1), Level.GetLevel(level), () => { });
+    }
 
     static void Win(ResultInfo result)
     {

@@ -38,8 +38,13 @@ public sealed class UIPopupLevelUp : UIPopupOk
         int level = next?.no ?? 0;
         var lines = new Queue<string>();
         bool buildingOpens = false, gift = false;
-        if (previous is not null && previous.betMoney < (next?.betMoney ?? 0))
-            lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(next!.betMoney)));
+        if (previous is not null)
+        {
+            if (previous.betMoney < (next?.betMoney ?? 0))
+                lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(next!.betMoney)));
+            buildingOpens = ShowBuilding(level, lines);
+            gift = GostopMailManager.s_clientMailList.Any(mail => mail.m_iConditionLevel == level);
+        }
 
         if (m_tLevelupMessageRoot is not null) m_tLevelupMessageRoot.localPosition = m_vNoHiredPos;
         if (Alive(m_objCharacterRoot)) m_objCharacterRoot!.SetActive(false);
@@ -53,5 +58,35 @@ public sealed class UIPopupLevelUp : UIPopupOk
         foreach (var o in m_objMailGift) if (Alive(o)) o!.SetActive(gift);
     }
 
-    public void OnClickMailBox() => OnClickOk();
+    /// <summary>
+    /// Looks at the first building that opens at <paramref name="level"/> or later: one that opens
+    /// now fills the building block, a later one queues how many levels remain. A building the
+    /// town has no picture for is passed over in silence.
+    /// </summary>
+    bool ShowBuilding(int level, Queue<string> lines)
+    {
+        BuildingData? data = null;
+        foreach (var row in BuildingData.buildings.Values)
+            if (row.openLevel >= level)
+            {
+                data = row;
+                break;
+            }
+        if (data is null || LandManager.GetBuildingModel(data.ID) is not { } model) return false;
+        if (data.openLevel != level)
+        {
+            lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, data.name, data.openLevel - level));
+            return false;
+        }
+        if (Alive(m_imgBuildingOpen)) m_imgBuildingOpen!.sprite = model.buildingSprite;
+        if (Alive(m_txtBuildingOpen)) m_txtBuildingOpen!.text = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, data.name);
+        return true;
+    }
+
+    /// <summary>Goes on like OK, then opens the mailbox where the level's gift waits.</summary>
+    public void OnClickMailBox()
+    {
+        OnClickOk();
+        UIGostopMailBox.RequestOpenMailBox();
+    }
 }

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.Screens;
+
+[Collection("engine")]
+public sealed class MoneyAndLevelPopupTests
+{
+    static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+
+    // The settlement's order: the new opponent and level first, then the announcement.
+    static UIPopupLevelUp LevelUp(int level, bool withPrevious, EventEx.On onOk)
+    {
+        PlayManager.SetNewEnemy(Level.GetLevel(level), 100);
+        PlayManager.onChangedLevel.Call(withPrevious ? Level.GetLevel(level - 1) : null, Level.GetLevel(level), onOk);
+        return EngineObject.FindFirstObjectByType<UIPopupLevelUp>()!;
+    }
+
+    [Theory]
+    [InlineData(4, true, "골목 카페", false, "")]
+    [InlineData(5, true, "동네 빵집", true, "")]
+    [InlineData(6, true, null, false, "꽃집|1")]
+    [InlineData(6, false, null, false, null)]
+    public void The_level_up_shows_the_bet_the_building_of_the_level_or_the_next_one_and_the_gift(int level, bool withPrevious, string? opens, bool gift, string? secondLine)
+    {
+        using var rig = new ScreenRig();
+        var popup = LevelUp(level, withPrevious, () => { });
+        rig.Host.Step(5);
+
+        Assert.True(popup.isOpend);
+        Assert.Equal(level.ToString(CultureInfo.InvariantCulture), popup.m_txtLevel[0]!.text);
+        string bet = withPrevious ? Format(Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(Level.GetLevel(level)!.betMoney)) : "";
+        Assert.Equal(bet, popup.m_txtMessages[0]!.text);
+        string expected = secondLine is { Length: > 0 } next ? Format(Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, next.Split('|')[0], next.Split('|')[1]) : "";
+        Assert.Equal(expected, popup.m_txtMessages[1]!.text);
+
+        Assert.Equal(opens is not null, popup.m_objBuildingOpen!.activeSelf);
+        if (opens is not null)
+        {
+            Assert.Equal(Format(Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, opens), popup.m_txtBuildingOpen!.text);
+            Assert.NotNull(popup.m_imgBuildingOpen!.sprite);
+        }
+        Assert.Equal(gift, popup.m_objMailGift[0]!.activeSelf);
+        Assert.Equal(opens is not null || gift, popup.m_objLevelBonus!.activeSelf);
+    }
+
+    [Fact]
+    public void The_mailbox_button_goes_on_once_and_opens_the_mailbox()
+    {
+        using var rig = new ScreenRig();
+        int readied = 0;
+        var popup = LevelUp(5, true, () => readied++);
+        rig.Host.Step(10);
+        rig.Click("MailBox");
+        rig.Host.Step(10);
+        Assert.Equal(1, readied);
+        Assert.False(popup.isOpend);
+        Assert.True(EngineObject.FindFirstObjectByType<UIGostopMailBox>()!.isOpend);
+    }
+
+    [Fact]
+    public void The_rent_cool_down_popup_opens_on_its_request_and_closes_on_giving_up()
+    {
+        using var rig = new ScreenRig();
+        var popup = EngineObject.FindFirstObjectByType<UIPopupWithdrawCooltime>()!;
+        long money = PlayManager.playerMoney.Value;
+        CommonUI.onFailedWithdrawCooltime.Call();
+        rig.Host.Step(10);
+        Assert.True(popup.isOpend);
+        rig.Click("GiveUp");
+        rig.Host.Step(5);
+        Assert.False(popup.isOpend);
+        Assert.Equal(money, PlayManager.playerMoney.Value);
+    }
+}
