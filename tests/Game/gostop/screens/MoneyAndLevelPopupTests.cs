@@ -18,14 +18,34 @@ public sealed class MoneyAndLevelPopupTests
         return EngineObject.FindFirstObjectByType<UIPopupLevelUp>()!;
     }
 
+    // The first building at or above a level, as the level-up looks at it.
+    static BuildingData FirstFrom(int level) => BuildingData.buildings.Values.First(row => row.openLevel >= level);
+
+    static int[] GiftLevels() => EngineObject.FindFirstObjectByType<GostopMailManager>()!.m_clientMailSettings.Select(m => m.m_iConditionLevel).ToArray();
+
+    /// <summary>A level of the shipped tables for each case: a building opens, one opens later, a gift comes.</summary>
+    static int LevelFor(string kind)
+    {
+        var gifts = GiftLevels();
+        for (int level = 2; level < 200; level++)
+        {
+            bool opens = FirstFrom(level).openLevel == level, gift = gifts.Contains(level);
+            if (kind switch { "opens" => opens && !gift, "next" => !opens && !gift, "gift" => gift, _ => false }) return level;
+        }
+        throw new InvalidOperationException("no level for " + kind);
+    }
+
     [Theory]
-    [InlineData(4, true, "골목 카페", false, "")]
-    [InlineData(5, true, "동네 빵집", true, "")]
-    [InlineData(6, true, null, false, "꽃집|1")]
-    [InlineData(6, false, null, false, null)]
-    public void The_level_up_shows_the_bet_the_building_of_the_level_or_the_next_one_and_the_gift(int level, bool withPrevious, string? opens, bool gift, string? secondLine)
+    [InlineData("opens", true)]
+    [InlineData("next", true)]
+    [InlineData("gift", true)]
+    [InlineData("next", false)]
+    public void The_level_up_shows_the_bet_the_building_of_the_level_or_the_next_one_and_the_gift(string kind, bool withPrevious)
     {
         using var rig = new ScreenRig();
+        int level = LevelFor(kind);
+        var row = FirstFrom(level);
+        bool opens = withPrevious && row.openLevel == level, gift = withPrevious && GiftLevels().Contains(level);
         var popup = LevelUp(level, withPrevious, () => { });
         rig.Host.Step(5);
 
@@ -33,17 +53,17 @@ public sealed class MoneyAndLevelPopupTests
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), popup.m_txtLevel[0]!.text);
         string bet = withPrevious ? Format(Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(Level.GetLevel(level)!.betMoney)) : "";
         Assert.Equal(bet, popup.m_txtMessages[0]!.text);
-        string expected = secondLine is { Length: > 0 } next ? Format(Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, next.Split('|')[0], next.Split('|')[1]) : "";
-        Assert.Equal(expected, popup.m_txtMessages[1]!.text);
+        string next = withPrevious && !opens ? Format(Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, row.name, row.openLevel - level) : "";
+        Assert.Equal(next, popup.m_txtMessages[1]!.text);
 
-        Assert.Equal(opens is not null, popup.m_objBuildingOpen!.activeSelf);
-        if (opens is not null)
+        Assert.Equal(opens, popup.m_objBuildingOpen!.activeSelf);
+        if (opens)
         {
-            Assert.Equal(Format(Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, opens), popup.m_txtBuildingOpen!.text);
+            Assert.Equal(Format(Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, row.name), popup.m_txtBuildingOpen!.text);
             Assert.NotNull(popup.m_imgBuildingOpen!.sprite);
         }
         Assert.Equal(gift, popup.m_objMailGift[0]!.activeSelf);
-        Assert.Equal(opens is not null || gift, popup.m_objLevelBonus!.activeSelf);
+        Assert.Equal(opens || gift, popup.m_objLevelBonus!.activeSelf);
     }
 
     [Fact]
@@ -51,7 +71,7 @@ public sealed class MoneyAndLevelPopupTests
     {
         using var rig = new ScreenRig();
         int readied = 0;
-        var popup = LevelUp(5, true, () => readied++);
+        var popup = LevelUp(LevelFor("gift"), true, () => readied++);
         rig.Host.Step(10);
         rig.Click("MailBox");
         rig.Host.Step(10);
