@@ -77,6 +77,20 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void The_options_lead_to_the_holdings_and_close_behind_them()
+    {
+        using var rig = new ScreenRig();
+        UIOption.RequestOpen();
+        rig.Host.Step(20);
+        var options = EngineObject.FindFirstObjectByType<UIOption>(true)!;
+        var holdings = EngineObject.FindFirstObjectByType<UIRealEstateDetail>(true)!;
+        options.OnClickRealEstates();
+        rig.Host.Step(20);
+        Assert.False(options.isOpend);
+        Assert.True(holdings.m_objRoot!.activeSelf);
+    }
+
+    [Fact]
     public void House_rules_count_and_speed_buttons_write_their_settings_and_show_them()
     {
         using var rig = new ScreenRig();

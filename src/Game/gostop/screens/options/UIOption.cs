@@ -65,6 +65,12 @@ public sealed partial class UIOption : UIPopupGlobal<UIOption>
         Close();
     }
 
+    public void OnClickRealEstates()
+    {
+        UIRealEstateDetail.ShowDetail();
+        Close();
+    }
+
     public void OnClickLanguage() => UIPopupLanguage.RequestOpen();
 
     public void OnClickCoupon()
