@@ -26,6 +26,7 @@ public sealed class MonkeyScenario
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
         var random = new System.Random(seed);
+        var settled = new SettlementCount();
         var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
         bool sawEvents = false;
         for (int step = 0; step < 1500 && !rig.Host.Runtime.QuitRequested; step++)
@@ -77,7 +78,7 @@ public sealed class MonkeyScenario
                 rig.Host.Runtime.SetFocused(true);
             }
             else if (roll < 0.97) PressMenuEntry(rig, random);
-            rig.Host.Step(random.Next(1, 8));
+            settled.Step(rig, random.Next(1, 8));
         }
         Assert.False(rig.Host.Runtime.QuitRequested);
         Assert.Equal(events, sawEvents);
@@ -94,7 +95,7 @@ public sealed class MonkeyScenario
             else if (!PlayThroughScenario.Answer(rig, seen))
             {
                 if (PlayBoard.currentStatus.value == PlayBoard.STATUS.NONE && ScreenRig.Shown("Play")) rig.Click("Play");
-                else rig.Host.Step();
+                else settled.Step(rig, 1);
             }
             var status = PlayBoard.currentStatus.value;
             if (status != last && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) ends++;
@@ -103,6 +104,31 @@ public sealed class MonkeyScenario
         Assert.True(ends >= 2, $"stuck at {PlayBoard.currentStatus.value}, paused {TimeManager.isGamePaused}, shown {Shown()}");
         Assert.False(TimeManager.isGamePaused);
         Assert.True(Time.timeScale > 0);
+        settled.Check();
+    }
+
+    /// <summary>Counts the games that ended in a win or a loss against the results the record gained: one each, never two.</summary>
+    sealed class SettlementCount
+    {
+        readonly int m_iStart = Results();
+        int m_iEnds;
+        PlayBoard.STATUS m_eLast = PlayBoard.currentStatus.value;
+
+        static int Results() => PlayManager.playRecord.m_iTotalWin + PlayManager.playRecord.m_iTotalLose;
+
+        public void Step(ScreenRig rig, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                rig.Host.Step();
+                var status = PlayBoard.currentStatus.value;
+                if (status != m_eLast && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE) m_iEnds++;
+                m_eLast = status;
+                Check();
+            }
+        }
+
+        public void Check() => Assert.Equal(m_iEnds, Results() - m_iStart);
     }
 
     static void Serve(LoopbackServer server)
