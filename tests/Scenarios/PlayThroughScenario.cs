@@ -29,6 +29,7 @@ public sealed class PlayThroughScenario
             ("PopupSuperBet", "TXT_SUPERBET_PASS"),
             ("PopupBankruptcy", "TXT_NO"),
             ("PopupLevelUp", "TXT_OK"),
+            ("PopupWithdrawCooltime", "GiveUp"),
             ("ResultWin", "Ok"),
             ("ResultLose", "Ok"),
             ("GamePopupOkMoney", "TXT_OK"),

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Scenarios;
+
+/// <summary>
+/// From the options, by pointer and wheel only: a backup, a change of money, a restore that
+/// reloads the scene with the backed-up money and nothing built twice.
+/// </summary>
+[Collection("engine")]
+public sealed class BackupRestoreScenario
+{
+    static void OpenOptionsAtTheirEnd(ScreenRig rig)
+    {
+        rig.Click("MenuButton");
+        rig.Host.Step(20);
+        rig.Click("TXT_MENU_OPTIONS");
+        rig.Host.Step(30);
+        var list = ScreenRig.Visible("Features/List")!.transform;
+        var corners = new Vector3[4];
+        list.GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var at = new Vector2(centre.X, rig.Host.WindowSize.Y - centre.Y);
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, at));
+        for (int i = 0; i < 20; i++)
+        {
+            rig.Host.Input.Push(new InputEvent(InputEventKind.Wheel, at, Wheel: -1));
+            rig.Host.Step();
+        }
+        rig.Host.Step(30);
+    }
+
+    [Fact]
+    public void A_restore_from_the_options_brings_back_the_backed_up_money_in_a_reloaded_scene()
+    {
+        using var rig = new ScreenRig(onDisk: true);
+        PlayManager.AddPlayerMoney(123_000 - PlayManager.playerMoney.Value, "test");
+        OpenOptionsAtTheirEnd(rig);
+        rig.Click("Backup");
+        rig.Host.Step(10);
+        rig.Click("TXT_YES");
+        Assert.True(rig.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        rig.Click("TXT_OK");
+
+        PlayManager.AddPlayerMoney(-23_000, "test");
+        var scene = EngineObject.FindFirstObjectByType<UIInGame>();
+        rig.Host.Step(10);
+        Assert.True(ScreenRig.Shown("Options"));
+        rig.Click("Restore");
+        rig.Host.Step(10);
+        rig.Click("TXT_YES");
+        Assert.True(rig.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        rig.Click("TXT_OK");
+        Assert.True(rig.Host.StepUntil(() => !EngineObject.Alive(scene) && ScreenRig.Shown("TouchToStart"), 600));
+
+        Assert.Equal(123_000, PlayManager.playerMoney.Value);
+        Assert.Single(EngineObject.FindObjectsByType<UIInGame>());
+        Assert.Single(EngineObject.FindObjectsByType<PlayBoard>());
+    }
+}
