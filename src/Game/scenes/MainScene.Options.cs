@@ -55,7 +55,7 @@ public static partial class MainScene
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
-                        new TextButton(ButtonKind.Gold) { Name = "Holdings", Key = "TXT_LAND_HOLDINGS", OnClick = popup.OnClickRealEstates },
+                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon },
                     },
                 },
                 new Row
@@ -63,7 +63,7 @@ public static partial class MainScene
                     Name = "Extras",
                     Children =
                     {
-                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon },
+                        new TextButton(ButtonKind.Gold) { Name = "Holdings", Key = "TXT_LAND_HOLDINGS", OnClick = popup.OnClickRealEstates },
                         new TextButton(ButtonKind.Gold) { Name = "Language", Key = "TXT_LANGUAGE", OnClick = popup.OnClickLanguage },
                     },
                 },
