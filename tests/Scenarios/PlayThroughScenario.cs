@@ -49,7 +49,17 @@ public sealed class PlayThroughScenario
             ("Attendance", "Attend"),
             ("Attendance", "Bonus"),
             ("Attendance", "Close"),
+            ("MailBoxPopup", "Close"),
+            ("CouponPopup", "Close"),
+            ("Roulette", "Close"),
+            ("OpenRoulette", "Close"),
         ];
+        // The land map (or any screen over the table) gives way to the table with the back key.
+        if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
+        {
+            rig.Escape();
+            return true;
+        }
         if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
         {
             rig.Click("MenuButton");
