@@ -27,7 +27,8 @@ public static partial class MainScene
                 Place = Place.Fill(44, 44, 112, 150),
                 Bind = scroll => popup.m_childRewards = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, RewardRow),
             },
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
+            GamePopupFrame.Button(ButtonKind.Green, "TXT_REWARD_LAND", popup.OnClickLand, GamePopupFrame.BottomButton(-140)),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton(140)));
         return popup;
     }
 
@@ -55,7 +56,8 @@ public static partial class MainScene
                     new Label(Theme.Texts.OnDark) { Name = "Message", Fit = true, Place = Place.Top(48, 206, 24), Bind = t => reward.m_txtRewardMessage = t },
                 },
             },
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
+            GamePopupFrame.Button(ButtonKind.Green, "TXT_REWARD_LAND", popup.OnClickLand, GamePopupFrame.BottomButton(-140)),
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton(140)));
         return popup;
     }
 

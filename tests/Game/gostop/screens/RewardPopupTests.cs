@@ -1,3 +1,4 @@
+using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
 using Xunit;
@@ -72,6 +73,28 @@ public sealed class RewardPopupTests
         Assert.Equal([Defines.Text.ATTENDANCE_REWARDED_MESSAGE, "3000냥"], Rows());
         rig.Click("Rewards/TXT_OK");
         Assert.False(UIRewardList.GetPopup()!.isOpend);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_land_button_turns_the_main_screen_to_the_land_and_closes_the_popup(bool list)
+    {
+        using var rig = new ScreenRig();
+        var modes = new List<UIInGame.MODE>();
+        EventEx.On<UIInGame.MODE> onMode = modes.Add;
+        UIInGame.onRequestMode.Add(onMode);
+        int closed = 0;
+        if (list) UIRewardList.RequestOpen("우편함", "", [new RewardData(CURRENCY_TYPE.GEM, 1)], () => closed++);
+        else UIRewardPopup.RequestOpen("룰렛 당첨", new RewardData(CURRENCY_TYPE.GEM, 1), () => closed++);
+        rig.Host.Step(2);
+        rig.Click("Rewards/TXT_REWARD_LAND");
+        rig.Host.Step(2);
+        UIInGame.onRequestMode.Delete(onMode);
+        Assert.Equal([UIInGame.MODE.LAND], modes);
+        Assert.Equal(1, closed);
+        Assert.False(UIRewardList.GetPopup()!.isOpend);
+        Assert.False(UIRewardPopup.GetPopup()!.isOpend);
     }
 
     [Fact]
