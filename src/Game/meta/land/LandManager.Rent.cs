@@ -32,8 +32,9 @@ public sealed partial class LandManager
             s_bFullBalance.Value = true;
             return;
         }
-        // More than two hours of rent always reaches the cap, and the product then stays in range.
-        long credited = SaturatingMath.Add(account, SaturatingMath.Multiply(iIncome, Math.Min(seconds, MAX_BALANCE_SECONDS)));
+        // Past two hours the sum always goes over the cap, so the seconds are bounded to keep the
+        // product in range; one second beyond the cap's own keeps an empty account going over it.
+        long credited = SaturatingMath.Add(account, SaturatingMath.Multiply(iIncome, Math.Min(seconds, MAX_BALANCE_SECONDS + 1)));
         if (credited > cap)
         {
             s_iBuildingAccount.SetValue(cap);

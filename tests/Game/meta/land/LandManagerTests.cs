@@ -36,6 +36,11 @@ public sealed class LandManagerTests
         Assert.True(LandManager.isFullBalance.Value);
         rig.Pass(TimeSpan.FromSeconds(5));
         Assert.Equal(288_000, LandManager.buildingAccount.Value);
+        // An emptied account left for longer than two hours is full at the first frame back.
+        LandManager.WithdrawBuildingAcount();
+        rig.Pass(TimeSpan.FromSeconds(7300));
+        Assert.Equal(288_000, LandManager.buildingAccount.Value);
+        Assert.True(LandManager.isFullBalance.Value);
     }
 
     [Fact]
