@@ -23,6 +23,7 @@ public sealed partial class CrossPromotion
     {
         if (s_szLoadingConfigUrl == address) return;
         s_szLoadingConfigUrl = address;
+        m_bLoadingConfig = true;
         this.SafeStopCo(ref m_coConfig, false);
         this.SafeStartCo(ref m_coConfig, ConfigDownload.CoGetRequest<CrossPromotionInfo.Item>(address, items =>
         {
@@ -31,7 +32,11 @@ public sealed partial class CrossPromotion
         }, error =>
         {
             if (error != "url is empty") Log.Warning("CrossPromotion.LoadConfig() is failed! - " + error);
-        }), () => s_szLoadingConfigUrl = "");
+        }), () =>
+        {
+            s_szLoadingConfigUrl = "";
+            m_bLoadingConfig = false;
+        });
     }
 
     /// <summary>Shows the promotion this game's entry names, once its picture is loaded.</summary>
@@ -41,6 +46,7 @@ public sealed partial class CrossPromotion
         var target = own.targetProductName;
         if (target.Length == 0 || s_szLoadingCrossName == target) return;
         s_szLoadingCrossName = target;
+        m_bLoadingCross = true;
         m_currentCrossItem = s_info.GetItem(target);
         m_szReferrerUrl = m_currentCrossItem.GetReferrerUrl(m_szCampaignSource, m_szCampaignMedium, Dalmoria.Defines.Store.APPLICATION_ID);
         if (Alive(m_txtCrossGame))
@@ -50,7 +56,11 @@ public sealed partial class CrossPromotion
         }
         m_btnCrossLink.AddListnerOnClick(OnClickCrossLink, true);
         this.SafeStopCo(ref m_coImage, false);
-        this.SafeStartCo(ref m_coImage, CoLoadImage(m_currentCrossItem, ImageKind.Standard, OnImageLoaded, null), () => s_szLoadingCrossName = "");
+        this.SafeStartCo(ref m_coImage, CoLoadImage(m_currentCrossItem, ImageKind.Standard, OnImageLoaded, null), () =>
+        {
+            s_szLoadingCrossName = "";
+            m_bLoadingCross = false;
+        });
     }
 
     public void OnImageLoaded(ImageKind kind)

@@ -46,6 +46,8 @@ public sealed partial class CrossPromotion : StaticBehaviour<CrossPromotion>
     public string m_szReferrerUrl = "";
 
     EventEx.On<string>? m_onInitialize;
+    bool m_bLoadingConfig;
+    bool m_bLoadingCross;
     internal readonly CachedPicture m_picture = new(CROSS_IMAGE_PATH, "CrossPromotion", "CrossPromotion");
 
     static CrossPromotion() => Runtime.Booting += () =>
@@ -82,6 +84,10 @@ public sealed partial class CrossPromotion : StaticBehaviour<CrossPromotion>
     {
         base.OnDestroy();
         onInitialize.Delete(m_onInitialize);
+        // Its routines die with this object and never report their end: free what they held,
+        // or the next scene's promotion (after a restore) could never load in this run.
+        if (m_bLoadingConfig) s_szLoadingConfigUrl = "";
+        if (m_bLoadingCross) s_szLoadingCrossName = "";
     }
 
     public static void Initialize()

@@ -9,8 +9,15 @@ public sealed partial class PrizeManager
     {
         if (s_szLoadingConfigUrl == address) return;
         s_szLoadingConfigUrl = address;
+        m_bLoadingConfig = true;
         this.SafeStopCo(ref m_coConfig, false);
-        this.SafeStartCo(ref m_coConfig, ConfigDownload.CoGetRequest<PrizeInfo.Item>(address, OnParsedConfig, OnFailedLoadConfig), () => s_szLoadingConfigUrl = "");
+        this.SafeStartCo(ref m_coConfig, ConfigDownload.CoGetRequest<PrizeInfo.Item>(address, OnParsedConfig, OnFailedLoadConfig), OnConfigRoutineEnded);
+    }
+
+    void OnConfigRoutineEnded()
+    {
+        s_szLoadingConfigUrl = "";
+        m_bLoadingConfig = false;
     }
 
     void OnParsedConfig(List<PrizeInfo.Item> items)

@@ -68,6 +68,7 @@ public sealed partial class PrizeManager : StaticBehaviour<PrizeManager>
     public float ShowNoticeRate = 1f;
 
     EventEx.On<string>? m_onLoadConfig;
+    bool m_bLoadingConfig;
     readonly CachedPicture m_picture = new(PRIZE_IMAGE_PATH, "Prize", "PrizeManager");
 
     static PrizeManager() => Runtime.Booting += () =>
@@ -124,6 +125,9 @@ public sealed partial class PrizeManager : StaticBehaviour<PrizeManager>
     {
         base.OnDestroy();
         onInitialize.Delete(m_onLoadConfig);
+        // The download dies with this object and never reports its end: free its address, or
+        // the next scene's manager (after a restore) could never load the file in this run.
+        if (m_bLoadingConfig) s_szLoadingConfigUrl = "";
     }
 
     public static void Initialize() => onInitialize.Call(CONFIG_URL);

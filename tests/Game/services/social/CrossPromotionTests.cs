@@ -59,6 +59,17 @@ public class CrossPromotionTests
     }
 
     [Fact]
+    public void ARestoreDuringTheDownloadLetsTheNextSceneLoadTheFile()
+    {
+        using var rig = new PrizeRig(server => server.Set("cross.json", 200, "{}"u8.ToArray(), delayMs: 20000), Day, crossPromotion: true);
+        Assert.True(rig.WaitFor(() => rig.Server.Count("cross.json") == 1));
+        Assert.True(CrossPromotion.isLoading);
+        rig.Server.Set("cross.json", File(rig.Server, "달빛 마작"));
+        PlayManager.ReloadScene();
+        Assert.True(rig.WaitFor(() => CrossPromotion.info.items.Count == 2), rig.AllLog());
+    }
+
+    [Fact]
     public void ADownloadedNameCannotPlaceAPictureOutsideTheCache()
     {
         using var rig = Start(target: "../../escape");

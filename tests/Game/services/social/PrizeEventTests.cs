@@ -243,6 +243,18 @@ public class PrizeEventTests
     }
 
     [Fact]
+    public void ARestoreDuringTheDownloadLetsTheNextSceneLoadTheFile()
+    {
+        using var rig = new PrizeRig(server => server.Set("prize.json", 200, "{}"u8.ToArray(), delayMs: 20000), Day);
+        Assert.True(rig.WaitFor(() => rig.Server.Count("prize.json") == 1));
+        Assert.Equal(rig.Server.Url("prize.json"), PrizeManager.s_szLoadingConfigUrl);
+        rig.Server.Set("prize.json", PrizeRig.PrizeFile(rig.Server));
+        PlayManager.ReloadScene();
+        Assert.True(rig.WaitFor(() => PrizeManager.s_PrizeInfo.enable), rig.AllLog());
+        Assert.Equal(2, rig.Server.Count("prize.json"));
+    }
+
+    [Fact]
     public void WithNoAddressSetTheEventStaysSilent()
     {
         using var rig = new ScreenRig();
