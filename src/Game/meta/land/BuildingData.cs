@@ -5,6 +5,7 @@ namespace Dalmoria;
 /// can be owned, and how its purchase, tenants, interior and manager are priced and what they
 /// earn. A row of the building table, never changed after loading.
 /// </summary>
+[Serializable]
 public sealed partial class BuildingData
 {
     int m_iID;
