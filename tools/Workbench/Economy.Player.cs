@@ -175,6 +175,8 @@ public sealed partial class Economy
         int gems = PlayManager.playerGem.Value;
         if (!TimeManager.isExpiredServerTime)
         {
+            // Opening the sheet starts a new week when one is due, at the player's level.
+            AttendanceManager.record.Initialize(PlayManager.userLevel.Value, TimeManager.LocalNow);
             AttendanceManager.ReqAttendDayOfWeek(TimeManager.LocalNow.DayOfWeek);
             AttendanceManager.ReqOvertimeBonus();
         }
