@@ -138,7 +138,13 @@ public static class SocialLayout
                     Place = Place.Center(100, 100, 0, 80),
                     With = so => handle.m_imgScreenShot = so.AddComponent(new RawImage { raycastTarget = false }),
                 },
-                new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SCREENSHOT_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 40, 80) },
+                // Its own plate, so the title reads clearly over the purse plates under the veil.
+                new Panel(PanelKind.Dark)
+                {
+                    Name = "TitlePlate",
+                    Place = Place.Top(84, 16, 200),
+                    Children = { new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SCREENSHOT_TITLE", Fit = true, Wrap = false, Place = Place.Inset(10) } },
+                },
                 new Row
                 {
                     Name = "Buttons",
