@@ -61,7 +61,7 @@ public static partial class MainScene
                 SocialLayout.RatingMark(a => handle.m_aniRatingMark = a),
                 SocialLayout.TitleButtons(screenshot, bindScreenshotButton),
                 SocialLayout.OtherGameBanner(),
-                LandButton(Place.TopRight(64, 64, 6, 158)),
+                LandButton(Place.TopLeft(80, 80, 22, 230)),
                 new Icon("check") { Name = "RemoteReady", Place = Place.BottomCenter(32, 32, 24), With = so => handle.m_objRemoteReady = so },
             },
         };

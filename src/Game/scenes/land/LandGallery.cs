@@ -11,7 +11,7 @@ public static class LandGallery
     [
         new("land-new-player", host => Show(host, () => { })),
         new("land-skyline", host => Show(host, () => Grow(host, theme: 1))),
-        new("land-skyline-tall", host => Show(host, () => Grow(host, theme: 4), frames: 80)),
+        new("land-skyline-busan", host => Show(host, () => Grow(host, theme: 2), frames: 80)),
         new("land-construction", host => Show(host, () =>
         {
             Player(level: 3, money: 2_000_000);
@@ -35,6 +35,12 @@ public static class LandGallery
             host.Step(2);
             EngineObject.FindFirstObjectByType<UILand>(true)!.OnClickWithdraw();
         })),
+        new("land-ferris-wheel", host => Show(host, () =>
+        {
+            Grow(host, theme: 1);
+            PlayManager.AddPlayerGem(Defines.Roulette.OPEN_ROULETTE_PRICE, "gallery");
+            LottoManager.ReqOpenRoulette();
+        }, frames: 90)),
         new("land-holdings", host => Show(host, () =>
         {
             Grow(host, theme: 1);
@@ -57,21 +63,24 @@ public static class LandGallery
         PlayManager.playerMoney.Value = money;
     }
 
-    /// <summary>Buys and finishes every type of a theme as often as it may be bought, and starts one more construction.</summary>
+    /// <summary>Buys and finishes two of every type of a theme, fills their tenants, raises each manager once, and starts one more construction.</summary>
     public static void Grow(HeadlessHost host, int theme)
     {
         var rows = BuildingData.GetBuildingList(theme) ?? [];
         Player(level: rows.Max(r => r.openLevel), money: 900_000_000_000);
         UILand.SetSelectedTheme(theme);
         foreach (var row in rows)
-            for (int n = 0; n < row.buyMaxAmount - (row == rows[^1] ? 1 : 0); n++)
+        {
+            for (int n = 0; n < Math.Min(2, row.buyMaxAmount); n++)
             {
                 LandManager.ReqBuyBuilding(row.ID);
                 LandManager.GetBuildingSave(row.ID, false)?.CompleteBuild();
-                LandManager.ReqUpgradePeople(row.ID, row.peopleMaxAmount);
-                LandManager.ReqUpgradeManager(row.ID);
-                host.Step(1);
             }
+            var save = LandManager.GetBuildingSave(row.ID, false)!;
+            LandManager.ReqUpgradePeople(row.ID, row.GetPeopleUpMaxLevel(save.amount) - save.peopleLevel);
+            LandManager.ReqUpgradeManager(row.ID);
+            host.Step(1);
+        }
         LandManager.ReqBuyBuilding(rows[^1].ID);
     }
 

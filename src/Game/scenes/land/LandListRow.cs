@@ -101,7 +101,11 @@ public static class LandListRow
                     With = so => item.m_objLock = so,
                     Children =
                     {
-                        new Fill(new SKColor(0x20, 0x10, 0x08, 0xb8)) { Name = "Veil" },
+                        new Fill(new SKColor(0x20, 0x10, 0x08, 0xb8))
+                        {
+                            Name = "Veil",
+                            With = so => so.AddComponent(new Button()).onClick.AddPersistentListener(() => CommonUI.CheckUserLevel(item.m_iOpenLevel, null)),
+                        },
                         new Icon("lock") { Name = "LockIcon", Place = Place.Center(72, 72, -120, 0) },
                         new Label(s_level) { Name = "OpenLevel", Fit = true, Wrap = false, Place = Place.Center(260, 50, 60, 18), Bind = t => item.m_txtOpenLevel = t },
                         new Label(s_onDark) { Name = "Opens", Key = "TXT_LAND_OPENS_AT", Fit = true, Wrap = false, Place = Place.Center(260, 30, 60, -22) },

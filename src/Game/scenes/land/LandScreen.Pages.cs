@@ -69,7 +69,7 @@ public static partial class LandScreen
         var ids = art.Themes.TryGetValue(city.ID, out var list) ? list : [];
         for (int layer = 0; layer < LayerCount; layer++)
         {
-            if (layer == 1) skyline.Children.Add(Layer("Special", s_baselines[0] - 6, 0.42f, 1, so => site.m_specialLayer = so.transform));
+            if (layer == 1) skyline.Children.Add(Layer("Special", s_baselines[0] - 6, 0.42f, 1, so => site.m_specialLayer = so.transform, 190));
             float scale = CityScale(art, ids) * s_depthScales[layer];
             var entry = new BuildingLayer { m_eLayer = (BUILDING_LAYER)layer, m_fMinBuildingDistance = 10 };
             site.m_buildingLayers.Add(entry);
@@ -89,10 +89,10 @@ public static partial class LandScreen
     }
 
     /// <summary>A layer whose ground line is <paramref name="baseline"/> below the skyline's top, drawn at <paramref name="scale"/>, <paramref name="width"/> wide on the screen.</summary>
-    static UiNode Layer(string name, float baseline, float scale, float width, Action<SceneObject> bind) => new Box
+    static UiNode Layer(string name, float baseline, float scale, float width, Action<SceneObject> bind, float x = 0) => new Box
     {
         Name = name,
-        Place = new Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(0, -baseline), new Vector2(width / scale, 8)),
+        Place = new Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(x, -baseline), new Vector2(width / scale, 8)),
         With = so =>
         {
             so.transform.localScale = new Vector3(scale, scale, 1);

@@ -58,10 +58,18 @@ public static partial class LandScreen
             Children =
             {
                 new Fill(new SKColor(0x2a, 0x16, 0x0c)) { Name = "Backdrop", Place = Place.Center(2400, 1280) },
-                Pages(land, art, cities, sites),
-                Hud(land),
-                RentPanel(land),
-                ThemeBar(land),
+                new Box
+                {
+                    Name = "Column",
+                    Place = Place.Center(Theme.ReferenceSize.X, Theme.ReferenceSize.Y),
+                    Children =
+                    {
+                        Pages(land, art, cities, sites),
+                        Hud(land),
+                        RentPanel(land),
+                        ThemeBar(land),
+                    },
+                },
             },
         }.Build(canvas);
         sites.Build(canvas);

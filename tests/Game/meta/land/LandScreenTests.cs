@@ -58,21 +58,23 @@ public sealed class LandScreenTests
         using var rig = new ScreenRig();
         Player(1, 1_000_000);
         OpenLand(rig);
-        var data = BuildingData.GetData(1)!;
-        var row = Row(1).sceneObject;
+        // The kiosk: open from the start, built in five minutes, two tenants a building.
+        var data = BuildingData.GetData(2)!;
+        Assert.True(data.openLevel <= 1 && data.buyTime <= BuildingSave.COMPLETE_NOW_MINUTES && data.peopleMaxAmount >= 2);
+        var row = Row(2).sceneObject;
 
         rig.Click(Under(Under(row, "Buy"), "Button"));
         rig.Host.Step(2);
         Assert.Equal(1_000_000 - data.GetBuyPrice(0), PlayManager.playerMoney.Value);
-        Assert.True(LandManager.GetBuildingSave(1, false)!.isConstructing);
-        var view = Assert.Single(Views(1));
+        Assert.True(LandManager.GetBuildingSave(2, false)!.isConstructing);
+        var view = Assert.Single(Views(2));
         Assert.Equal(BUILDING_STATE.BUILDING, view.state);
         Assert.True(view.m_objConstructing!.activeSelf);
 
-        // A two-minute construction is inside its last five minutes at once: the free button shows.
+        // A five-minute construction is inside its last five minutes at once: the free button shows.
         rig.Click(Under(row, "Free"));
         rig.Host.Step(40);
-        var save = LandManager.GetBuildingSave(1, false)!;
+        var save = LandManager.GetBuildingSave(2, false)!;
         Assert.Equal((1, 1, false), (save.amount, save.peopleLevel, save.isConstructing));
         Assert.Equal(BUILDING_STATE.COMPLETE, view.state);
         Assert.False(view.m_objConstructing!.activeSelf);
@@ -96,18 +98,19 @@ public sealed class LandScreenTests
     public void A_watched_video_takes_thirty_minutes_off_and_the_next_one_waits_five_minutes()
     {
         using var rig = new ScreenRig();
-        Player(12, 100_000_000);
+        var data = BuildingData.GetBuildingList(2)!.First(r => r.buyTime > 35);
+        Player(data.openLevel, 100_000_000);
         UILand.SetSelectedTheme(2);
         OpenLand(rig);
-        LandManager.ReqBuyBuilding(12);
+        LandManager.ReqBuyBuilding(data.ID);
         rig.Host.Step(2);
-        var end = LandManager.GetBuildingSave(12, false)!.buildComplete;
-        var item = Row(12);
+        var end = LandManager.GetBuildingSave(data.ID, false)!.buildComplete;
+        var item = Row(data.ID);
         Assert.True(rig.Host.StepUntil(() => item.m_objAdMode!.activeSelf, 600));
 
         item.m_objAdMode!.GetComponent<Kestrin.Ads.UIButtonRV>()!.OnClickOpenVideo();
-        Assert.True(rig.Host.StepUntil(() => LandManager.GetBuildingSave(12, false)!.buildComplete < end, 1200));
-        Assert.Equal(end.AddMinutes(-30), LandManager.GetBuildingSave(12, false)!.buildComplete);
+        Assert.True(rig.Host.StepUntil(() => LandManager.GetBuildingSave(data.ID, false)!.buildComplete < end, 1200));
+        Assert.Equal(end.AddMinutes(-30), LandManager.GetBuildingSave(data.ID, false)!.buildComplete);
         rig.Host.Step(20);
         Assert.Equal(Defines.Text.BUILDING_TIME_REDUCED_TITLE, ScreenRig.TextOf("GamePopupOk", "Title"));
         Assert.Equal(300, LandManager.buildAccelRemainSeconds.Value);
@@ -125,7 +128,7 @@ public sealed class LandScreenTests
         Assert.Equal(1, UILand.selectedTheme.Value);
         Assert.False(ScreenRig.Shown("Prev"));
 
-        Player(7, 1000);
+        Player(BuildingData.GetThemeLevelLimit(2), 1000);
         rig.Click("Next");
         rig.Host.Step(30);
         Assert.Equal(2, UILand.selectedTheme.Value);
@@ -144,7 +147,7 @@ public sealed class LandScreenTests
     public void The_skyline_thins_out_beyond_a_layer_limit_and_a_second_load_builds_no_view_twice()
     {
         using var rig = new ScreenRig();
-        Player(5, 100_000_000_000);
+        Player(BuildingData.GetData(6)!.openLevel, 100_000_000_000);
         OpenLand(rig);
         // Types 5 and 6 share the back layer; five buildings fill it and the sixth sends the oldest away.
         foreach (int id in new[] { 5, 5, 5, 6, 6, 6 })
@@ -166,10 +169,29 @@ public sealed class LandScreenTests
     }
 
     [Fact]
+    public void The_ferris_wheel_goes_up_when_the_roulette_opens_and_stands_once_after_another_load()
+    {
+        using var rig = new ScreenRig();
+        Player(5, 1000);
+        PlayManager.AddPlayerGem(Defines.Roulette.OPEN_ROULETTE_PRICE, "test");
+        OpenLand(rig);
+        Assert.Empty(EngineObject.FindObjectsByType<BuildingModelSpecial>(false));
+        Assert.True(LottoManager.ReqOpenRoulette());
+        rig.Host.Step(60);
+        var wheel = Assert.Single(EngineObject.FindObjectsByType<BuildingModelSpecial>(false));
+        Assert.Equal("Special", wheel.transform.parent!.name);
+        Assert.Equal((int)BUILDING_STATE.COMPLETE, wheel.m_animation!.GetInteger("STATE"));
+
+        EngineObject.FindFirstObjectByType<LandManager>()!.OnLoadComplete();
+        rig.Host.Step(2);
+        Assert.Single(EngineObject.FindObjectsByType<BuildingModelSpecial>(false));
+    }
+
+    [Fact]
     public void Holdings_list_the_owned_types_in_ascending_id_under_totals_taken_when_they_open()
     {
         using var rig = new ScreenRig();
-        Player(5, 100_000_000);
+        Player(BuildingData.GetData(3)!.openLevel, 100_000_000);
         foreach (int id in new[] { 3, 1 })
         {
             LandManager.ReqBuyBuilding(id);
