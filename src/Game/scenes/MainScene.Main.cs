@@ -61,7 +61,7 @@ public static partial class MainScene
                 SocialLayout.RatingMark(a => handle.m_aniRatingMark = a),
                 SocialLayout.TitleButtons(screenshot, bindScreenshotButton),
                 SocialLayout.OtherGameBanner(),
-                LandButton(Place.TopLeft(80, 80, 22, 230)),
+                LandButton(Place.TopRight(80, 80, 6, 150)),
                 new Icon("check") { Name = "RemoteReady", Place = Place.BottomCenter(32, 32, 24), With = so => handle.m_objRemoteReady = so },
             },
         };
