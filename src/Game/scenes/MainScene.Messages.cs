@@ -17,6 +17,8 @@ public static partial class MainScene
             m_uiPopupYesNo = YesNo(canvas, new UIPopupYesNo { m_szName = "GamePopupYesNo" }),
             m_uiPopupOkMoney = OkMoney(canvas, new UIPopupOkMoney { m_szName = "GamePopupOkMoney" }),
             m_uiSpecialPopupOkMoney = OkMoney(canvas, new UIPopupOkMoney { m_szName = "GamePopupSpecialOkMoney" }),
+            m_spriteFirstShit = AssetStore.Sprite("art/effects/first_ppeok.svg"),
+            m_spriteThreeShit = AssetStore.Sprite("art/effects/three_ppeok.svg"),
         };
         canvas.sceneObject.AddComponent(manager);
         return manager;
@@ -56,7 +58,8 @@ public static partial class MainScene
                     new Label(s_money) { Name = "Money", Fit = true, Wrap = false, Place = Place.Fill(86, 20, 8, 8), Bind = t => popup.m_txtMoney = t },
                 },
             },
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()));
+            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()),
+            new Icon((Sprite?)null) { Name = "Picture", Place = Place.TopCenter(400, 250, -260), Bind = i => popup.m_imgPicture = i });
         return popup;
     }
 

@@ -16,6 +16,7 @@ public static class MainGallery
         new("game-notice-draw", host => Show(host, () => PlayBoard.onDraw.Call(() => { }))),
         new("game-question-quit", host => Show(host, () => CommonUI.ShowYesNo(Defines.Text.APPLICATION_QUIT_TITLE, Defines.Text.APPLICATION_QUIT_MESSAGE, null, null))),
         new("game-money-first-ppeok", host => Play(host, () => PlayBoard.onFirstShit.Call(3500, () => { }))),
+        new("game-money-three-ppeok", host => Play(host, () => PlayBoard.onThreeShit.Call(-42000, () => { }))),
         new("game-gostop", host => Play(host, () =>
         {
             var board = PlayBoard.instance!;

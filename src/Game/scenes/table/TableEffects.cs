@@ -79,6 +79,9 @@ public static class TableEffects
         go.AddComponent(new UIScreenEffectGo
         {
             m_txtGoCount = [count],
+            m_imgGo = go.transform.Find("Picture")?.sceneObject.GetComponent<Image>(),
+            m_spriteGo = AssetStore.Sprite("art/effects/go.svg"),
+            m_spriteGoCounts = [.. Enumerable.Range(1, 5).Select(i => AssetStore.Sprite($"art/effects/go_{i}.svg"))],
             m_audioClips = [AudioClip.Load("go_1"), AudioClip.Load("go_2"), AudioClip.Load("go_3")],
             m_audio = goAudio,
         });

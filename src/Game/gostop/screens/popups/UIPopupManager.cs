@@ -16,6 +16,8 @@ public sealed partial class UIPopupManager : MonoBehaviour
     public UIPopupYesNo? m_uiPopupYesNo;
     public UIPopupOkMoney? m_uiPopupOkMoney;
     public UIPopupOkMoney? m_uiSpecialPopupOkMoney;
+    public Sprite? m_spriteFirstShit;
+    public Sprite? m_spriteThreeShit;
 
     readonly Dictionary<UIPopupOk, Queue<Action>> m_queues = new();
 
@@ -91,14 +93,14 @@ public sealed partial class UIPopupManager : MonoBehaviour
     public void OpenSpecialOkMoneyPopup(string title, string message, long money, EventEx.On? onConfirm) =>
         OpenMoney(m_uiSpecialPopupOkMoney, title, message, money, onConfirm);
 
-    void OpenMoney(UIPopupOkMoney? popup, string title, string message, long money, EventEx.On? onConfirm)
+    void OpenMoney(UIPopupOkMoney? popup, string title, string message, long money, EventEx.On? onConfirm, Sprite? picture = null)
     {
         if (!Alive(popup))
         {
             onConfirm?.Invoke();
             return;
         }
-        Show(popup!, () => popup!.Open(title, message, Then(popup!, onConfirm), money));
+        Show(popup!, () => popup!.Open(title, message, Then(popup!, onConfirm), money, picture));
     }
 
     /// <summary>Opens now, or queues behind an open popup whose callback is still owed.</summary>

@@ -4,10 +4,17 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>The go announcement: its count written out, its voice at once, its picture when the queue plays.</summary>
+/// <summary>
+/// The go announcement: its voice at once, its picture when the queue plays. The first five gos
+/// have a picture of their own with the count in it; past that the plain seal carries the count
+/// written out.
+/// </summary>
 public sealed class UIScreenEffectGo : UIScreenEffect
 {
     public Text?[] m_txtGoCount = [];
+    public Image? m_imgGo;
+    public Sprite? m_spriteGo;
+    public Sprite?[] m_spriteGoCounts = [];
     public AudioClip?[] m_audioClips = [];
     public AudioSource? m_audio;
 
@@ -22,8 +29,14 @@ public sealed class UIScreenEffectGo : UIScreenEffect
 
     void OnGo(int iGoCount)
     {
+        var counted = iGoCount >= 1 && iGoCount <= m_spriteGoCounts.Length ? m_spriteGoCounts[iGoCount - 1] : null;
+        if (m_imgGo is not null) m_imgGo.sprite = counted ?? m_spriteGo;
         foreach (var t in m_txtGoCount)
-            if (t is not null) t.text = iGoCount.ToString(CultureInfo.InvariantCulture);
+        {
+            if (t is null) continue;
+            t.text = iGoCount.ToString(CultureInfo.InvariantCulture);
+            t.sceneObject.SetActive(counted is null);
+        }
         if (m_audioClips.Length > 0)
         {
             var clip = m_audioClips[Math.Clamp(iGoCount - 1, 0, m_audioClips.Length - 1)];
