@@ -46,13 +46,13 @@ public static partial class MainScene
                     Place = Place.Fill(30, 30, 130, 40),
                     Children =
                     {
-                        Entry("TXT_MENU_BOARD", menu.OnClickBoard),
-                        Entry("TXT_MENU_ATTENDANCE", menu.OnClickAttendance, new UIAttendanceIndicator()),
-                        Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, new UIDailyMissionIndicator()),
-                        Entry("TXT_MENU_MAIL", menu.OnClickPostBox, new UIMailBoxIndicator()),
-                        Entry("TXT_MENU_LAND", menu.OnClickLand, new UILandIndicator()),
+                        Entry("TXT_MENU_BOARD", menu.OnClickBoard, AssetStore.Sprite("art/cards/back.svg")),
+                        Entry("TXT_MENU_ATTENDANCE", menu.OnClickAttendance, Theme.Icon("attendance"), new UIAttendanceIndicator()),
+                        Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, Theme.Icon("mission"), new UIDailyMissionIndicator()),
+                        Entry("TXT_MENU_MAIL", menu.OnClickPostBox, Theme.Icon("mail"), new UIMailBoxIndicator()),
+                        Entry("TXT_MENU_LAND", menu.OnClickLand, Theme.Icon("land"), new UILandIndicator()),
                         RouletteEntry(menu.OnClickRoulette),
-                        Entry("TXT_MENU_OPTIONS", menu.OnClickOption),
+                        Entry("TXT_MENU_OPTIONS", menu.OnClickOption, Theme.Icon("options")),
                     },
                 },
             },
@@ -93,13 +93,19 @@ public static partial class MainScene
         return state;
     }
 
-    static TextButton Entry(string key, Action onClick, UIBaseIndicator? badge = null) => new(ButtonKind.Gold)
+    /// <summary>A menu entry: the feature's icon on the left, its caption beside it, and its badge when it has one.</summary>
+    static TextButton Entry(string key, Action onClick, Sprite? icon, UIBaseIndicator? badge = null) => new(ButtonKind.Gold)
     {
         Name = key,
         Key = key,
         OnClick = onClick,
         Place = Place.Top(Theme.Sizes.ButtonHeight),
-        With = badge is null ? null : so => AddBadge(so, badge),
+        With = so =>
+        {
+            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
+            new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14) }.Build(so.transform);
+            if (badge is not null) AddBadge(so, badge);
+        },
     };
 
     /// <summary>A feature's red count dot on the upper right corner of its menu entry.</summary>

@@ -30,8 +30,8 @@ public static partial class MainScene
                     Name = "Switches",
                     Children =
                     {
-                        Switch("TXT_OPTION_EFFECTS", popup.OnClickSound, so => popup.m_objSoundOff = so),
-                        Switch("TXT_OPTION_MUSIC", popup.OnClickMusic, so => popup.m_objMusicOff = so),
+                        Switch("TXT_OPTION_EFFECTS", popup.OnClickSound, so => popup.m_objSoundOff = so, "sound"),
+                        Switch("TXT_OPTION_MUSIC", popup.OnClickMusic, so => popup.m_objMusicOff = so, "music"),
                         Switch("TXT_OPTION_FRAMERATE", popup.OnClickFrameRate, so => popup.m_objFrameRateDown = so),
                     },
                 },
@@ -55,7 +55,7 @@ public static partial class MainScene
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
-                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon },
+                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon, With = so => AddLeadIcon(so, "coupon") },
                     },
                 },
                 new Row
@@ -114,14 +114,30 @@ public static partial class MainScene
 
     static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(56) };
 
-    /// <summary>A switch button whose dark cover shows while its setting is off.</summary>
-    static TextButton Switch(string key, Action onClick, Action<SceneObject> cover) => new(ButtonKind.Gold)
+    /// <summary>
+    /// A switch button whose dark cover shows while its setting is off; with an icon, the switched-on
+    /// picture leads the caption and the cover carries the switched-off one in its place.
+    /// </summary>
+    static TextButton Switch(string key, Action onClick, Action<SceneObject> cover, string? icon = null) => new(ButtonKind.Gold)
     {
         Name = key,
         Key = key,
         OnClick = onClick,
-        With = so => cover(Cover(so.transform, "Off")),
+        With = so =>
+        {
+            if (icon is not null) AddLeadIcon(so, icon + "_on");
+            var off = Cover(so.transform, "Off");
+            if (icon is not null) new Icon(icon + "_off") { Name = "Icon", Place = Place.Left(44, 44, 8) }.Build(off.transform);
+            cover(off);
+        },
     };
+
+    /// <summary>An icon before a button's caption, which moves right to make room.</summary>
+    static void AddLeadIcon(SceneObject button, string icon)
+    {
+        if (button.transform.Find("Caption") is { } caption) Place.Fill(60, 14, 10, 14).Apply(caption);
+        new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, 12) }.Build(button.transform);
+    }
 
     static SceneObject Cover(RectTransform parent, string name)
     {

@@ -22,9 +22,10 @@ public static partial class MainScene
     static void BuildResultWin(RectTransform canvas)
     {
         var popup = new UIResultWin { m_szName = "ResultWin" };
-        GamePopupFrame.Build(canvas, popup, 620, 820, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
+            BakStamps(popup),
             new Icon(Theme.Art("mark_record")) { Name = "Best", Place = Place.TopRight(170, 92, 10, 150), With = so => popup.m_objBestScore = so },
             new Icon(Theme.Art("mark_broke")) { Name = "EnemyBroke", Place = Place.TopLeft(170, 92, 10, 150), With = so => popup.m_objEnemyBankruptcy = so },
             new Box
@@ -78,9 +79,10 @@ public static partial class MainScene
     static void BuildResultLose(RectTransform canvas)
     {
         var popup = new UIResultLose { m_szName = "ResultLose" };
-        GamePopupFrame.Build(canvas, popup, 620, 760, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
+            BakStamps(popup),
             new Box
             {
                 Name = "Recover",
@@ -124,6 +126,19 @@ public static partial class MainScene
             new Label(s_score) { Name = "Score", Fit = true, Wrap = false, Place = Place.Top(64, 0), Bind = t => popup.m_txtScore = t },
             new Label(Theme.Texts.OnDark) { Name = "Bet", Fit = true, Wrap = false, Place = Place.Top(44, 70), Bind = t => popup.m_txtBetMoney = t },
             new Label(s_winMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Top(90, 122), Bind = t => popup.m_txtMoney = t },
+        },
+    };
+
+    /// <summary>The loser's bak stamps in a row under the money; only those that apply show, centred.</summary>
+    static UiNode BakStamps(UIResult popup) => new Row
+    {
+        Name = "Baks",
+        Place = Place.Top(80, 486, 60),
+        Children =
+        {
+            new Icon(AssetStore.Sprite("art/effects/pibak.svg")) { Name = "PeeBak", With = so => popup.m_objPeeBak = so },
+            new Icon(AssetStore.Sprite("art/effects/gwangbak.svg")) { Name = "GwangBak", With = so => popup.m_objGwangBak = so },
+            new Icon(AssetStore.Sprite("art/effects/meongbak.svg")) { Name = "MungBak", With = so => popup.m_objMungBak = so },
         },
     };
 

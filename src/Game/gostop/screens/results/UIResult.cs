@@ -3,12 +3,15 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>Base of the two result popups: the score, the bet per point and the money that moved.</summary>
+/// <summary>Base of the two result popups: the score, the bet per point, the money that moved and the loser's bak stamps.</summary>
 public abstract class UIResult : UIPopupBase
 {
     public Text? m_txtBetMoney;
     public Text? m_txtScore;
     public Text? m_txtMoney;
+    public SceneObject? m_objPeeBak;
+    public SceneObject? m_objGwangBak;
+    public SceneObject? m_objMungBak;
 
     public virtual void OnClickOk()
     {
@@ -17,6 +20,16 @@ public abstract class UIResult : UIPopupBase
     }
 
     public abstract void OnClickDetail();
+
+    /// <summary>Stamps each bak that doubled the prize, read from the losing side's captured deck.</summary>
+    protected void SetBaks(UserDeck? loser)
+    {
+        var infos = loser?.GetCombiInfos() ?? [];
+        bool Has(string name) => infos.Exists(i => i is CombiBakInfo && i.name == name);
+        if (Alive(m_objPeeBak)) m_objPeeBak!.SetActive(Has(GoStopRules.PEE_BAK));
+        if (Alive(m_objGwangBak)) m_objGwangBak!.SetActive(Has(GoStopRules.GWANG_BAK));
+        if (Alive(m_objMungBak)) m_objMungBak!.SetActive(Has(GoStopRules.MUNG_BAK));
+    }
 
     public void OnAdUnavailable() => CommonUI.ShowRvUnavailable();
 

@@ -38,6 +38,7 @@ public sealed class UIResultLose : UIResult
         SetScore(result.m_iScore, result.m_iMultiplier);
         SetBetMoney(result.m_iBetMoney);
         SetEarnMoney(-result.m_iEarnMoney);
+        SetBaks(PlayBoard.instance?.m_player.m_deck);
         SetMode(ChooseMode(result, PlayManager.defaultGameMoney, PlayManager.playerMoney.Value, PlayManager.userLevel.Value));
     }
 

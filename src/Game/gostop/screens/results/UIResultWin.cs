@@ -56,6 +56,7 @@ public sealed partial class UIResultWin : UIResult
         SetScore(result.m_iScore, result.m_iMultiplier);
         SetBetMoney(result.m_iBetMoney);
         SetEarnMoney(result.m_iEarnMoney);
+        SetBaks(PlayBoard.instance?.m_enemy.m_deck);
         SetMode(ChooseMode(result, PlayBoard.isSuperBet, buyableNowCount()));
         if (Alive(m_objBestScore)) m_objBestScore!.SetActive(result.totalScore > PlayManager.playRecord.m_iTopScore);
         // Without a win effect on the table the popup opens at once.
