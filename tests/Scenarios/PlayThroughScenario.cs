@@ -52,7 +52,7 @@ public sealed class PlayThroughScenario
             ("MailBoxPopup", "Close"),
             ("CouponPopup", "Close"),
             ("Roulette", "Close"),
-            ("OpenRoulette", "Close"),
+            ("RouletteLock", "Close"),
         ];
         // The land map (or any screen over the table) gives way to the table with the back key.
         if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)

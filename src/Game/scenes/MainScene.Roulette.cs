@@ -288,7 +288,7 @@ public static partial class MainScene
         };
         var lockPanel = new Box
         {
-            Name = "Lock",
+            Name = "RouletteLock",
             With = so =>
             {
                 var onEscape = new UiEvent();
@@ -314,7 +314,7 @@ public static partial class MainScene
         With = so =>
         {
             var button = new UIRouletteButton();
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
+            if (so.transform.Find("Caption") is { } caption) Place.Fill(84, 24, 10, 14).Apply(caption);
             var open = new Icon("roulette") { Name = "Open", Place = Place.Left(52, 52, 14) }.Build(so.transform);
             var pulse = new AnimatorState { name = "Active", parameter = "IsActive", equals = 1, loop = true };
             pulse.tweens.Add(Tween.ScaleTo(new Vector3(1.15f, 1.15f, 1), 0.45f, Vector3.One));
@@ -330,7 +330,7 @@ public static partial class MainScene
             var locked = new Box
             {
                 Name = "Lock",
-                Place = Place.Left(64, 64, 8),
+                Place = Place.Left(84, 66, 8),
                 Children =
                 {
                     new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 0) },
