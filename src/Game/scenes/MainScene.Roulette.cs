@@ -157,6 +157,7 @@ public static partial class MainScene
                 {
                     board.m_transSpinner = so.transform;
                     board.m_itemMaker = so.AddComponent(new ChildMaker { m_templateChild = Sector });
+                    so.AddComponent(new UIRouletteTicker { m_transSpinner = so.transform, m_audioTick = AudioClip.Load("roulette_tick") });
                 },
             },
             new Icon(Theme.Art("roulette_pointer")) { Name = "Pointer", Place = Place.TopCenter(64, 77, 0) },
