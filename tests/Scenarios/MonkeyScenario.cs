@@ -25,10 +25,6 @@ public sealed class MonkeyScenario
         using var rig = new ScreenRig(seed: seed, settingsJson: events
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
-        // A player past the roulette's level with gems to spend, so that the presses can open it and take its spins.
-        var level = Level.GetLevel(Defines.Roulette.OPEN_LEVEL)!;
-        PlayManager.SetNewEnemy(level, 100L * level.betMoney);
-        PlayManager.AddPlayerGem(600, "monkey");
         var random = new System.Random(seed);
         var settled = new SettlementCount();
         var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
