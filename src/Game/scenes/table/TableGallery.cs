@@ -14,6 +14,8 @@ public static class TableGallery
         new("table-worst-case", WorstCase),
         new("table-deck-detail", DeckDetail),
         new("table-record", Record),
+        new("table-go-3", host => Go(host, 3)),
+        new("table-go-7", host => Go(host, 7)),
     ];
 
     /// <summary>The table with its deck detail and record views on a popup layer above it.</summary>
@@ -157,6 +159,16 @@ public static class TableGallery
         });
         PlayBoard.onAskCardChoice.Add(cards => PlayBoard.OnSelectCard(cards[0]));
         PlayBoard.onChoiceShake.Add(card => PlayManager.ReqShake(card));
+    }
+
+    // The go seal as the effect queue plays it: a picture of its own up to five, the count written out past that.
+    static void Go(HeadlessHost host, int count)
+    {
+        Open(host);
+        host.Step(2);
+        PlayBoard.onGo.Call(count);
+        UIScreenEffectManager.PlayNext();
+        host.Step(20);
     }
 
     static void MidGame(HeadlessHost host)
