@@ -27,6 +27,9 @@ public sealed class MonkeyScenario
             : null);
         var random = new System.Random(seed);
         var settled = new SettlementCount();
+        // Money enough to buy, recruit and upgrade on the land map when a press finds it.
+        PlayManager.AddPlayerMoney(50_000_000, "monkey");
+        int landFrames = 0;
         var sizes = new[] { new Vector2(720, 1280), new Vector2(405, 720), new Vector2(1280, 720), new Vector2(900, 1300) };
         bool sawEvents = false;
         for (int step = 0; step < 1500 && !rig.Host.Runtime.QuitRequested; step++)
@@ -58,8 +61,7 @@ public sealed class MonkeyScenario
                 rig.Host.Input.Push(new InputEvent(InputEventKind.TextInput, default, Text: random.NextDouble() < 0.5 ? "DALMORIA2026" : "7"));
 
             // Questions that end the run (quit, wipe, restriction) are declined with the back key.
-            if (ScreenRig.Shown("GamePopupYesNo") && ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!.sceneObject.activeSelf
-                || ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
+            if (QuestionOpen() || ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
             {
                 rig.Escape();
                 continue;
@@ -71,20 +73,29 @@ public sealed class MonkeyScenario
             else if (roll < 0.80) Press(rig, at, new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y));
             else if (roll < 0.88) rig.Escape();
             else if (roll < 0.92) rig.Host.WindowSize = sizes[random.Next(sizes.Length)];
-            else if (roll < 0.95)
+            else if (roll < 0.94 || UIInGame.currentMode.value == UIInGame.MODE.LAND && roll < 0.98) ToOrFromLand(rig, random);
+            else if (roll < 0.96)
             {
                 rig.Host.Runtime.SetFocused(false);
                 rig.Host.Step(random.Next(1, 30));
                 rig.Host.Runtime.SetFocused(true);
             }
-            else if (roll < 0.97) PressMenuEntry(rig, random);
+            else if (roll < 0.98) PressMenuEntry(rig, random);
             settled.Step(rig, random.Next(1, 8));
+            if (UIInGame.currentMode.value == UIInGame.MODE.LAND) landFrames++;
         }
         Assert.False(rig.Host.Runtime.QuitRequested);
         Assert.Equal(events, sawEvents);
+        Assert.True(landFrames > 0, "the land map was never reached");
 
         rig.Host.WindowSize = new Vector2(720, 1280);
         rig.Host.Step(2);
+        // Back to the table: the back key declines a last question, closes what is open on the land map, then leaves it.
+        for (int i = 0; i < 8 && (UIInGame.currentMode.value != UIInGame.MODE.BOARD || QuestionOpen()); i++)
+        {
+            rig.Escape();
+            rig.Host.Step(2);
+        }
         var seen = new PlayThroughScenario.Seen();
         int ends = 0;
         var last = PlayBoard.currentStatus.value;
@@ -150,6 +161,34 @@ public sealed class MonkeyScenario
         using var image = surface.Snapshot();
         server.Set("pic.png", 200, ScreenCapture.EncodeToPng(image));
         server.Set("entry", "ok");
+    }
+
+    static bool Under(RectTransform? t, string name)
+    {
+        for (; t is not null; t = t.parent)
+            if (t.name == name) return true;
+        return false;
+    }
+
+    static bool QuestionOpen() => ScreenRig.Shown("GamePopupYesNo") && ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!.sceneObject.activeSelf;
+
+    /// <summary>Back to the table from the land map, or there by the title's land button or the side menu's entry.</summary>
+    static void ToOrFromLand(ScreenRig rig, System.Random random)
+    {
+        if (ScreenRig.Visible("BackToTable") is { } back)
+        {
+            // On the land map: mostly one of its buttons (buy, tenant, manager, finish, city, withdraw), now and then back.
+            var buttons = EngineObject.FindObjectsByType<Button>(false).Where(b => b.sceneObject.activeInHierarchy && Under(b.transform, "LandView")).ToList();
+            if (random.NextDouble() < 0.15 || buttons.Count == 0) rig.Click(back);
+            else rig.Click(buttons[random.Next(buttons.Count)].sceneObject);
+        }
+        else if (ScreenRig.Visible("LandButton") is { } land) rig.Click(land);
+        else
+        {
+            rig.Click("MenuButton");
+            rig.Host.Step(20);
+            if (ScreenRig.Visible("TXT_MENU_LAND") is { } entry) rig.Click(entry);
+        }
     }
 
     /// <summary>What is shown two levels under each root canvas, for a failure's message.</summary>

@@ -22,16 +22,6 @@ public sealed class PlayThroughScenario
     {
         (string popup, string button)[] answers =
         [
-            ("PopupShakeAsk", "Yes"),
-            ("PopupCardChoice", "Card0"),
-            ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
-            ("PopupChongtong", "Stop"),
-            ("PopupSuperBet", "TXT_SUPERBET_PASS"),
-            ("PopupBankruptcy", "TXT_NO"),
-            ("PopupLevelUp", "TXT_OK"),
-            ("PopupWithdrawCooltime", "GiveUp"),
-            ("ResultWin", "Ok"),
-            ("ResultLose", "Ok"),
             ("GamePopupOkMoney", "TXT_OK"),
             ("GamePopupOk", "TXT_OK"),
             ("PopupCampaign", "Ok"),
@@ -53,6 +43,17 @@ public sealed class PlayThroughScenario
             ("CouponPopup", "Close"),
             ("Roulette", "Close"),
             ("RouletteLock", "Close"),
+            // The table's questions and results stand under every layer above, so they are answered last.
+            ("PopupShakeAsk", "Yes"),
+            ("PopupCardChoice", "Card0"),
+            ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
+            ("PopupChongtong", "Stop"),
+            ("PopupSuperBet", "TXT_SUPERBET_PASS"),
+            ("PopupBankruptcy", "TXT_NO"),
+            ("PopupLevelUp", "TXT_OK"),
+            ("PopupWithdrawCooltime", "GiveUp"),
+            ("ResultWin", "Ok"),
+            ("ResultLose", "Ok"),
         ];
         // The land map (or any screen over the table) gives way to the table with the back key.
         if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
@@ -63,13 +64,6 @@ public sealed class PlayThroughScenario
         if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
         {
             rig.Click("MenuButton");
-            return true;
-        }
-        if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root")!.sceneObject.activeSelf)
-        {
-            seen.popups.Add("PopupGoStop");
-            // One go a game, then stop, so that both answers are pressed.
-            rig.Click(seen.goes++ % 2 == 0 ? "Go" : "Stop");
             return true;
         }
         foreach (var (popup, button) in answers)
@@ -83,6 +77,13 @@ public sealed class PlayThroughScenario
             if (target is null) continue;
             seen.popups.Add(popup);
             rig.Click(target);
+            return true;
+        }
+        if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root")!.sceneObject.activeSelf)
+        {
+            seen.popups.Add("PopupGoStop");
+            // One go a game, then stop, so that both answers are pressed.
+            rig.Click(seen.goes++ % 2 == 0 ? "Go" : "Stop");
             return true;
         }
         var board = PlayBoard.instance;
