@@ -119,7 +119,14 @@ public sealed class UILotto : UISequentialSpinner<UILottoItem>
     public void StartSpin(int index)
     {
         SetMode(MODE.SPIN);
-        Spin(index, LottoManager.ReqRewardRoulette);
+        Spin(index, OnSpinEnd);
+    }
+
+    // A run whose payment paid nothing (a share under one won) leaves the view ready again, so it can still be closed.
+    void OnSpinEnd()
+    {
+        LottoManager.ReqRewardRoulette();
+        if (m_curMode == MODE.SPIN) SetMode(MODE.READY);
     }
 
     /// <summary>Every free payment ends the run (its own payment then finds nothing left) and shows the prize.</summary>
