@@ -25,6 +25,10 @@ public sealed class MonkeyScenario
         using var rig = new ScreenRig(seed: seed, settingsJson: events
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
+        // Gems to spend on hiring and upgrading secretaries.
+        PlayManager.AddPlayerGem(500, "monkey");
+        // It starts in the secretaries' shop, whose buttons fill most of the screen (opened by its button's handler, under any opening notice).
+        EngineObject.FindFirstObjectByType<UISecretaryButton>()!.OnClick();
         var random = new System.Random(seed);
         var settled = new SettlementCount();
         // Money enough to buy, recruit and upgrade on the land map when a press finds it.
@@ -87,6 +91,7 @@ public sealed class MonkeyScenario
         Assert.False(rig.Host.Runtime.QuitRequested);
         Assert.Equal(events, sawEvents);
         Assert.True(landFrames > 0, "the land map was never reached");
+        Assert.NotEqual(0, UISecretary.selectedID.value);
 
         rig.Host.WindowSize = new Vector2(720, 1280);
         rig.Host.Step(2);

@@ -33,6 +33,7 @@ public sealed class PlayThroughScenario
             ("PopupRvLimit", "Ok"),
             ("Details/DeckDetail", "Close"),
             ("Details/Record", "Close"),
+            ("Secretaries", "Close"),
             ("RewardPopup", "TXT_OK"),
             ("RewardList", "TXT_OK"),
             ("DailyMission", "Close"),

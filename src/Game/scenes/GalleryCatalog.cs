@@ -21,6 +21,7 @@ public static class GalleryCatalog
         .. ServicesGallery.Entries,
         .. TableGallery.Entries,
         .. MainGallery.Entries,
+        .. SecretaryGallery.Entries,
         .. LandGallery.Entries,
         .. RouletteGallery.Entries,
         .. RewardGallery.Entries,

@@ -52,6 +52,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_MAIL", menu.OnClickPostBox, Theme.Icon("mail"), new UIMailBoxIndicator()),
                         Entry("TXT_MENU_LAND", menu.OnClickLand, Theme.Icon("land"), new UILandIndicator()),
                         RouletteEntry(menu.OnClickRoulette),
+                        Entry("TXT_MENU_SECRETARY", menu.OnClickSecretary, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true }),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption, Theme.Icon("options")),
                     },
                 },

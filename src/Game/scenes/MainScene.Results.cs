@@ -26,6 +26,8 @@ public static partial class MainScene
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
             BakStamps(popup),
+            SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_WIN", BuffLine(-150), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
+            SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_SEIZURE", BuffLine(150), b => popup.m_uiSecretarySeizure = b, "SecretarySeizure"),
             new Icon(Theme.Art("mark_record")) { Name = "Best", Place = Place.TopRight(170, 92, 10, 150), With = so => popup.m_objBestScore = so },
             new Icon(Theme.Art("mark_broke")) { Name = "EnemyBroke", Place = Place.TopLeft(170, 92, 10, 150), With = so => popup.m_objEnemyBankruptcy = so },
             new Box
@@ -83,6 +85,7 @@ public static partial class MainScene
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
             BakStamps(popup),
+            SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_TIP", BuffLine(0, 186), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             new Box
             {
                 Name = "Recover",
@@ -115,6 +118,10 @@ public static partial class MainScene
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
     }
+
+    /// <summary>The line of the secretaries' buff strips, <paramref name="top"/> below the window's top, moved sideways by <paramref name="x"/>.</summary>
+    static Place BuffLine(float x, float top = 576) => new(new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1),
+        new System.Numerics.Vector2(x, -top), new System.Numerics.Vector2(290, 44));
 
     /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
     static UiNode ResultLines(UIResult popup) => new Box

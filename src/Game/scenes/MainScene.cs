@@ -19,8 +19,10 @@ public static partial class MainScene
         public const int Table = 0;
         public const int Main = 10;
         public const int Land = 15;
+        public const int SecretaryButton = 17;
         public const int SideMenu = 20;
         public const int Questions = 30;
+        public const int SecretaryAdvice = 42;
         public const int Features = 40;
         public const int Rewards = 45;
         public const int Details = 50;
@@ -60,12 +62,17 @@ public static partial class MainScene
         BuildMailBox(features.transform);
         BuildCouponBox(features.transform);
         BuildRestriction(features.transform);
+        var secretaryButton = ThemeCanvas.Create("SecretaryButton", Order.SecretaryButton);
+        var secretaryAdvice = ThemeCanvas.Create("SecretaryAdvice", Order.SecretaryAdvice);
+        SecretaryScene.Build(features.transform, secretaryButton.transform, secretaryAdvice.transform);
         SocialLayout.BuildFeatures(features.transform);
         BuildMissions(features.transform);
         BuildAttendance(features.transform);
         BuildLand(features.transform);
         BuildRoulette(features.transform);
         features.SetActive(true);
+        secretaryButton.SetActive(true);
+        secretaryAdvice.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
         BuildRewards(rewards.transform);

@@ -10,7 +10,7 @@ public sealed partial class SecretaryManager
         var data = SecretaryData.GetData(argID);
         if (data is null) return;
         if (!CommonUI.CheckUserLevel(data.openLevel, null)) return;
-        if (!CheckPrice(data.priceData, null)) return;
+        if (!CommonUI.CheckPriceData(data.priceData, null)) return;
         var save = GetSecretarySave(data, true)!;
         save.Hire(SECRETARY_HIRE_PERIOD_MINUTES);
         PlayManager.ProcessPriceData(data.priceData, "비서 고용");
@@ -37,22 +37,9 @@ public sealed partial class SecretaryManager
         var save = GetSecretarySave(data, true)!;
         int level = save.GetAbilityLevel(argAbilityIndex);
         if (level >= ability.maxLevel) return;
-        if (!CheckPrice(ability.priceData, level)) return;
+        if (!CommonUI.CheckPriceData(ability.priceData, level, null)) return;
         if (!save.IncreaseAbilityLevel(argAbilityIndex)) return;
         PlayManager.ProcessPriceData(ability.priceData, level, "비서 강화");
         SaveSecretarySaves();
-    }
-
-    /// <summary>Whether the player can pay the base price (no step) or a step's price; a refusal shows its notice.</summary>
-    static bool CheckPrice(PriceData? price, int? step)
-    {
-        if (price is null) return true;
-        long amount = step is { } s ? price.GetPrice(s) : price.basePrice;
-        return price.priceType switch
-        {
-            CURRENCY_TYPE.MONEY => CommonUI.CheckUserMoney(amount, null),
-            CURRENCY_TYPE.GEM => CommonUI.CheckUserGem(SaturatingMath.ClampToInt(amount), null),
-            _ => true,
-        };
     }
 }

@@ -57,6 +57,12 @@ public sealed class UISideMenu : UIPopupBase
         SlideClose();
     }
 
+    public void OnClickSecretary()
+    {
+        UISecretary.ReqOpenShop();
+        SlideClose();
+    }
+
     public void OnClickOption()
     {
         UIOption.RequestOpen();

@@ -14,6 +14,7 @@ public sealed class UIResultLose : UIResult
     public SceneObject? m_objRouletteButton;
     public SceneObject? m_objRecoverButton;
     public Text? m_txtWinnersTip;
+    public UISecretaryBuff? m_uiSecretaryBuff;
     public MODE m_eMode = MODE.ROULETTE;
     public float m_fWinnersTipBuffValue;
     public ResultInfo m_resultLose;
@@ -53,10 +54,16 @@ public sealed class UIResultLose : UIResult
         m_eMode = mode;
         if (Alive(m_objRouletteButton)) m_objRouletteButton!.SetActive(mode == MODE.ROULETTE);
         if (Alive(m_objRecoverButton)) m_objRecoverButton!.SetActive(mode == MODE.RECOVER);
+        if (mode != MODE.RECOVER && Alive(m_uiSecretaryBuff)) m_uiSecretaryBuff!.ShowBuff(false);
         float ratio = 0;
         if (mode == MODE.RECOVER)
         {
             m_fWinnersTipBuffValue = 0;
+            if (Alive(m_uiSecretaryBuff))
+            {
+                m_uiSecretaryBuff!.Initialize(BUFF_TYPE.WINNERS_PRIZE, 0);
+                m_fWinnersTipBuffValue = m_uiSecretaryBuff.buffValue;
+            }
             ratio = m_fWinnersTipBuffValue + PlayManager.WINNERS_TIP_MULTIPLIER;
             if (Alive(m_txtWinnersTip)) m_txtWinnersTip!.text = WinnersTip(m_resultLose.m_iEarnMoney, ratio);
         }

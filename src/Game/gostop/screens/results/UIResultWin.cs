@@ -22,8 +22,10 @@ public sealed partial class UIResultWin : UIResult
     public SceneObject? m_objLandButton;
     public SceneObject? m_objShareButton;
     public UIButtonShare? m_btnShare;
+    public UISecretaryBuff? m_uiSecretaryBuff;
     public SceneObject? m_objSeizure;
     public Text? m_txtSeizureTip;
+    public UISecretaryBuff? m_uiSecretarySeizure;
     public ResultInfo m_resultInfo;
     public float m_fSeizureBuffValue;
     public MODE m_resultMode = MODE.NONE;
@@ -57,6 +59,11 @@ public sealed partial class UIResultWin : UIResult
         SetBetMoney(result.m_iBetMoney);
         SetEarnMoney(result.m_iEarnMoney);
         SetBaks(PlayBoard.instance?.m_enemy.m_deck);
+        if (Alive(m_uiSecretaryBuff))
+        {
+            if (result.m_fBuffValue > 0) m_uiSecretaryBuff!.Initialize(BUFF_TYPE.WIN_PRIZE, result.m_fBuffValue);
+            else m_uiSecretaryBuff!.ShowBuff(false);
+        }
         SetMode(ChooseMode(result, PlayBoard.isSuperBet, buyableNowCount()));
         if (Alive(m_objBestScore)) m_objBestScore!.SetActive(result.totalScore > PlayManager.playRecord.m_iTopScore);
         // Without a win effect on the table the popup opens at once.
@@ -84,9 +91,15 @@ public sealed partial class UIResultWin : UIResult
     {
         m_resultMode = mode;
         if (Alive(m_objSeizure)) m_objSeizure!.SetActive(mode == MODE.SEIZURE);
+        if (mode != MODE.SEIZURE && Alive(m_uiSecretarySeizure)) m_uiSecretarySeizure!.ShowBuff(false);
         if (mode == MODE.SEIZURE)
         {
             m_fSeizureBuffValue = 0;
+            if (Alive(m_uiSecretarySeizure))
+            {
+                m_uiSecretarySeizure!.Initialize(BUFF_TYPE.SEIZURE, 0);
+                m_fSeizureBuffValue = m_uiSecretarySeizure.buffValue;
+            }
             if (Alive(m_txtSeizureTip)) m_txtSeizureTip!.text = SeizureTip(Shortfall(m_resultInfo), m_fSeizureBuffValue + PlayManager.SEIZURE_MULTIPLIER);
         }
         if (Alive(m_objShareButton)) m_objShareButton!.SetActive(mode == MODE.SHARE);

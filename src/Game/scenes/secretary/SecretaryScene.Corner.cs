@@ -1,0 +1,117 @@
+using Kestrin;
+using Kestrin.Engine;
+using SkiaSharp;
+
+namespace Dalmoria;
+
+public static partial class SecretaryScene
+{
+    public const float ButtonSize = 62;
+
+    /// <summary>How far below the top edge the button sits: at the left edge beside the board's first row, under the opponent's captures.</summary>
+    public const float ButtonTop = 302;
+
+    static readonly TextStyle s_bubble = new(Theme.Sizes.Small, FontWeight.Bold, Theme.Colors.Ink);
+
+    /// <summary>
+    /// The secretaries of the game scene: the manager, the shop on <paramref name="features"/>, the
+    /// button on <paramref name="corner"/> (under the side menu) and the speech bubble on
+    /// <paramref name="bubble"/> (over the table's questions, its results and the shop, so that she can comment on them).
+    /// </summary>
+    public static (UISecretary shop, UISecretaryButton button, UISecretaryAdvice advice) Build(RectTransform features, RectTransform corner, RectTransform bubble)
+    {
+        var shop = BuildShop(features);
+        var advice = BuildBubble(bubble);
+        var button = BuildButton(corner, shop, advice);
+        return (shop, button, advice);
+    }
+
+    static UISecretaryAdvice BuildBubble(RectTransform canvas)
+    {
+        var advice = new UISecretaryAdvice();
+        var holder = new SceneObject("SecretaryAdvice", canvas);
+        Place.Fill().Apply(holder.transform);
+        var root = new Box
+        {
+            Name = "Bubble",
+            Place = Place.TopLeft(520, 124, 40, ButtonTop - 126),
+            With = so => so.AddComponent(new Image { sprite = Bubble(), type = ImageType.Sliced, raycastTarget = false }),
+            Children =
+            {
+                new Label(s_bubble) { Name = "Message", Fit = true, Place = Place.Fill(26, 22, 14, 40), Bind = t => advice.m_txtMessage = t },
+            },
+        }.Build(holder.transform);
+        advice.m_objRoot = root;
+        holder.AddComponent(advice);
+        return advice;
+    }
+
+    static Sprite? Bubble()
+    {
+        var sprite = Theme.Art("bubble");
+        if (sprite is not null) sprite.border = new System.Numerics.Vector4(40, 56, 40, 40);
+        return sprite;
+    }
+
+    static UISecretaryButton BuildButton(RectTransform canvas, UISecretary shop, UISecretaryAdvice advice)
+    {
+        var button = new UISecretaryButton { m_uiSecretary = shop, m_uiAdvice = advice };
+        var badge = new UISecretaryIndicator { m_bAllSecretary = true };
+        new Box
+        {
+            Name = "SecretaryButton",
+            Place = Place.TopLeft(ButtonSize, ButtonSize, 2, ButtonTop),
+            With = so =>
+            {
+                so.AddComponent(button);
+                so.AddComponent(badge);
+            },
+            Children =
+            {
+                new Box
+                {
+                    Name = "Face",
+                    Place = Place.Top(ButtonSize),
+                    With = so =>
+                    {
+                        var image = so.AddComponent(new Image { sprite = Theme.RoundButton, preserveAspect = true });
+                        so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints }).onClick.AddPersistentListener(button.OnClick);
+                    },
+                    Children =
+                    {
+                        new Box
+                        {
+                            Name = "Open",
+                            With = so => button.m_objOpen = so,
+                            Children =
+                            {
+                                new Icon((Sprite?)null) { Name = "Hired", Place = Place.Inset(4), With = so => button.m_objHired = so, Bind = i => button.m_imgSecretaryIcon = i },
+                                new Icon("secretary") { Name = "Empty", Place = Place.Inset(12), With = so => button.m_objEmpty = so },
+                            },
+                        },
+                        new Box
+                        {
+                            Name = "Locked",
+                            With = so => button.m_objLock = so,
+                            Children =
+                            {
+                                new Icon("lock") { Name = "LockIcon", Place = Place.Inset(15) },
+                                new Panel(PanelKind.Dark)
+                                {
+                                    Name = "OpenLevel",
+                                    Place = Place.Bottom(26, -24, -12),
+                                    Children =
+                                    {
+                                        new Label(SecretaryNodes.Small) { Name = "Level", Fit = true, Wrap = false, Place = Place.Inset(3), Bind = t => button.m_txtOpenLevel = t },
+                                    },
+                                },
+                            },
+                        },
+                        SecretaryNodes.NewMark(badge, Place.TopRight(40, 24, -14, -4)),
+                    },
+                },
+            },
+        }.Build(canvas);
+        return button;
+    }
+}
