@@ -8,8 +8,11 @@ public static partial class SecretaryScene
 {
     public const float ButtonSize = 62;
 
-    /// <summary>How far below the top edge the button sits: at the left edge beside the board's first row, under the opponent's captures.</summary>
-    public const float ButtonTop = 302;
+    /// <summary>How far below the top edge the button sits: under the title's left column of buttons, and below the land screen's header.</summary>
+    public const float ButtonTop = 488;
+
+    /// <summary>How far in from the left edge the button sits, in line with the title's left column.</summary>
+    public const float ButtonLeft = 31;
 
     static readonly TextStyle s_bubble = new(Theme.Sizes.Small, FontWeight.Bold, Theme.Colors.Ink);
 
@@ -34,10 +37,15 @@ public static partial class SecretaryScene
         var root = new Box
         {
             Name = "Bubble",
-            Place = Place.TopLeft(520, 124, 40, ButtonTop - 126),
-            With = so => so.AddComponent(new Image { sprite = Bubble(), type = ImageType.Sliced, raycastTarget = false }),
+            Place = Place.TopLeft(520, 124, ButtonLeft + 38, ButtonTop - 126),
             Children =
             {
+                new Box
+                {
+                    Name = "Frame",
+                    Place = Place.Fill(),
+                    With = so => so.AddComponent(new Image { sprite = Bubble(), type = ImageType.Sliced, raycastTarget = false }),
+                },
                 new Label(s_bubble) { Name = "Message", Fit = true, Place = Place.Fill(26, 22, 14, 40), Bind = t => advice.m_txtMessage = t },
             },
         }.Build(holder.transform);
@@ -60,7 +68,7 @@ public static partial class SecretaryScene
         new Box
         {
             Name = "SecretaryButton",
-            Place = Place.TopLeft(ButtonSize, ButtonSize, 2, ButtonTop),
+            Place = Place.TopLeft(ButtonSize, ButtonSize, ButtonLeft, ButtonTop),
             With = so =>
             {
                 so.AddComponent(button);
