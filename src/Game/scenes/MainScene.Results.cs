@@ -120,7 +120,7 @@ public static partial class MainScene
     }
 
     /// <summary>The line of the secretaries' buff strips, <paramref name="top"/> below the window's top, moved sideways by <paramref name="x"/>.</summary>
-    static Place BuffLine(float x, float top = 576) => new(new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1),
+    static Place BuffLine(float x, float top = 448) => new(new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1),
         new System.Numerics.Vector2(x, -top), new System.Numerics.Vector2(290, 44));
 
     /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
