@@ -25,7 +25,8 @@ public sealed class MonkeyScenario
         using var rig = new ScreenRig(seed: seed, settingsJson: events
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
-        // Gems to spend on hiring and upgrading secretaries.
+        // Just far enough on for the secretaries to be open, with gems to spend on them.
+        PlayManager.userLevel.Value = SecretaryData.OPEN_LEVEL;
         PlayManager.AddPlayerGem(500, "monkey");
         // It starts in the secretaries' shop, whose buttons fill most of the screen (opened by its button's handler, under any opening notice).
         EngineObject.FindFirstObjectByType<UISecretaryButton>()!.OnClick();
