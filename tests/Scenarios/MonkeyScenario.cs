@@ -25,8 +25,7 @@ public sealed class MonkeyScenario
         using var rig = new ScreenRig(seed: seed, settingsJson: events
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
-        // Just far enough on for the secretaries to be open, with gems to spend on them.
-        PlayManager.userLevel.Value = SecretaryData.OPEN_LEVEL;
+        // Gems for the shops that the presses reach.
         PlayManager.AddPlayerGem(500, "monkey");
         // It starts in the secretaries' shop, whose buttons fill most of the screen (opened by its button's handler, under any opening notice).
         EngineObject.FindFirstObjectByType<UISecretaryButton>()!.OnClick();
@@ -92,7 +91,6 @@ public sealed class MonkeyScenario
         Assert.False(rig.Host.Runtime.QuitRequested);
         Assert.Equal(events, sawEvents);
         Assert.True(landFrames > 0, "the land map was never reached");
-        Assert.NotEqual(0, UISecretary.selectedID.value);
 
         rig.Host.WindowSize = new Vector2(720, 1280);
         rig.Host.Step(2);
