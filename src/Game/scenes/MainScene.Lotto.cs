@@ -84,9 +84,7 @@ public static partial class MainScene
             Name = "Root",
             With = so =>
             {
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(view.Close);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, view.Close);
             },
             Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         }.Build(holder.transform);

@@ -79,9 +79,7 @@ public static partial class MainScene
             Name = "Root",
             With = so =>
             {
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(popup.Close);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, popup.Close);
             },
             Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         }.Build(holder.transform);

@@ -292,9 +292,7 @@ public static partial class MainScene
             Name = "RouletteLock",
             With = so =>
             {
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(popup.CloseLock);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, popup.CloseLock);
             },
             Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         }.Build(holder);

@@ -120,9 +120,7 @@ public static partial class MainScene
     static void AddClosedByEscape(SceneObject so, Kestrin.UIPopupBase popup)
     {
         so.AddComponent(popup);
-        var onEscape = new UiEvent();
-        onEscape.AddPersistentListener(popup.Close);
-        so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+        UIFocusObject.AddTo(so, popup.Close);
     }
 
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>

@@ -33,9 +33,7 @@ public static class LandPopups
             Name = "Root",
             With = so =>
             {
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(popup.OnClickClose);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, popup.OnClickClose);
             },
             Children =
             {

@@ -157,16 +157,9 @@ public static class PrizeLayout
             With = so =>
             {
                 bind(so);
-                so.AddComponent(new UIFocusObject { onEscapeKey = Escape(escape) });
+                UIFocusObject.AddTo(so, escape);
             },
             Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         };
-    }
-
-    internal static UiEvent Escape(Action action)
-    {
-        var onEscape = new UiEvent();
-        onEscape.AddPersistentListener(action);
-        return onEscape;
     }
 }

@@ -126,7 +126,7 @@ public static class SocialLayout
             With = so =>
             {
                 handle.m_transBG = so.transform;
-                so.AddComponent(new UIFocusObject { onEscapeKey = PrizeLayout.Escape(tool.OnClickCancel) });
+                UIFocusObject.AddTo(so, tool.OnClickCancel);
             },
             Children =
             {

@@ -31,9 +31,7 @@ public static partial class SecretaryScene
             Name = "Shop",
             With = so =>
             {
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(shop.CloseShop);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, shop.CloseShop);
             },
             Children =
             {

@@ -40,7 +40,8 @@ public static class TableOverlays
         UIDeckDetail? view = null;
         new IconButton("close") { Name = "Close", Place = Place.TopRight(72, 72, 18, 18), OnClick = () => view?.OnClickClose() }.Build(win);
         new IconButton("record") { Name = "Record", Place = Place.BottomCenter(84, 84, 16), OnClick = () => view?.OnClickRecord() }.Build(win);
-        CloseByEscape(root, () => view?.OnClickClose());
+        // While the view shows, the back key closes it before anything under it hears the key.
+        UIFocusObject.AddTo(root, () => view?.OnClickClose());
         view = holder.AddComponent(new UIDeckDetail
         {
             m_objRoot = root,
@@ -55,14 +56,6 @@ public static class TableOverlays
         });
         holder.SetActive(true);
         return view;
-    }
-
-    // While the view shows, the back key closes it before anything under it hears the key.
-    static void CloseByEscape(SceneObject root, Action close)
-    {
-        var onEscape = new UiEvent();
-        onEscape.AddPersistentListener(close);
-        root.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
     }
 
     // One kind: its cards in a tight grid and a line with its points and named sets.
@@ -150,7 +143,7 @@ public static class TableOverlays
             },
         }.Build(holder.transform);
         view.m_objRoot = root;
-        CloseByEscape(root, view.OnClickClose);
+        UIFocusObject.AddTo(root, view.OnClickClose);
         holder.AddComponent(view);
         root.SetActive(false);
         holder.SetActive(true);

@@ -76,9 +76,7 @@ public static class AdvertViews
             With = so =>
             {
                 bind(so);
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(escape);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, escape);
             },
             Children =
             {

@@ -15,6 +15,14 @@ public sealed class UIFocusObject : MonoBehaviour
     /// <summary>The wired escape action; none skips this object.</summary>
     public UiEvent? onEscapeKey;
 
+    /// <summary>Gives an object a focus whose escape action runs <paramref name="onEscape"/>.</summary>
+    public static UIFocusObject AddTo(SceneObject so, Action onEscape)
+    {
+        var escape = new UiEvent();
+        escape.AddPersistentListener(onEscape);
+        return so.AddComponent(new UIFocusObject { onEscapeKey = escape });
+    }
+
     /// <summary>Hands the back key to the newest focus object with an escape action; false when there is none.</summary>
     public static bool ProcessEscapeObjects()
     {

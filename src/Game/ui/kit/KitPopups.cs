@@ -93,9 +93,7 @@ public static class KitPopups
             With = so =>
             {
                 so.AddComponent(popup);
-                var onEscape = new UiEvent();
-                onEscape.AddPersistentListener(escape);
-                so.AddComponent(new UIFocusObject { onEscapeKey = onEscape });
+                UIFocusObject.AddTo(so, escape);
             },
             Children =
             {
