@@ -259,11 +259,28 @@ public static partial class MainScene
                     Place = Place.Top(146),
                     Children =
                     {
-                        new Box
+                        new Panel(PanelKind.Dark)
                         {
                             Name = "Portrait",
                             Place = Place.Left(120, 146),
-                            With = so => popup.m_objCharacterRoot = so,
+                            With = so =>
+                            {
+                                popup.m_objCharacterRoot = so;
+                                so.AddComponent(new RectMask2D());
+                            },
+                            Children =
+                            {
+                                new Box
+                                {
+                                    Name = "Secretary",
+                                    Place = Place.Inset(2),
+                                    With = so =>
+                                    {
+                                        var portrait = new UISecretaryPortrait { m_imgPortrait = so.AddComponent(new Image { preserveAspect = true, raycastTarget = false }) };
+                                        popup.m_animSecretaryIcon = so.AddComponent(portrait);
+                                    },
+                                },
+                            },
                         },
                         new Panel(PanelKind.Dark)
                         {

@@ -39,6 +39,15 @@ public static class SecretaryGallery
             board.enemyDeck!.m_iGoCount.Value = 1;
             PlayBoard.onChoiceGoStop.Call(board.playerDeck!, board.enemyDeck!, () => { }, () => { });
         }, frames: 20)),
+        new("secretary-levelup", host => Show(host, level: 30, () =>
+        {
+            Hire(1002, upgrades: 0);
+            // Her greeting is long over by the time a game ends in a level-up.
+            EngineObject.FindFirstObjectByType<UISecretaryAdvice>()!.StopAdvice();
+            PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+            PlayManager.SetNewEnemy(Level.GetLevel(31), 100);
+            PlayManager.onChangedLevel.Call(Level.GetLevel(30), Level.GetLevel(31), () => { });
+        }, frames: 60)),
         new("secretary-result-win", host => Show(host, level: 30, () =>
         {
             Hire(1001, upgrades: 3);

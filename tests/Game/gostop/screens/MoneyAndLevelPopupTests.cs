@@ -67,6 +67,32 @@ public sealed class MoneyAndLevelPopupTests
     }
 
     [Fact]
+    public void The_level_up_shows_the_hired_secretary_with_the_highest_id_beside_its_lines()
+    {
+        using var rig = new ScreenRig();
+        int level = LevelFor("next");
+        var popup = LevelUp(level, true, () => { });
+        rig.Host.Step(5);
+        Assert.False(popup.m_objCharacterRoot!.activeSelf);
+        Assert.Equal(popup.m_vNoHiredPos, popup.m_tLevelupMessageRoot!.localPosition);
+        popup.OnClickOk();
+        rig.Host.Step(5);
+
+        PlayManager.userLevel.Value = 30;
+        PlayManager.AddPlayerMoney(100_000_000, "test");
+        SecretaryManager.ReqHireSecretary(1003);
+        SecretaryManager.ReqHireSecretary(1001);
+        popup = LevelUp(level, true, () => { });
+        rig.Host.Step(5);
+        Assert.True(popup.m_objCharacterRoot!.activeSelf);
+        Assert.Equal(popup.m_vHiredPos, popup.m_tLevelupMessageRoot!.localPosition);
+        var model = SecretaryManager.GetSecretaryModel(1003)!;
+        Assert.Same(model.animImage, popup.m_animSecretaryIcon!.m_motion);
+        Assert.True(popup.m_animSecretaryIcon.m_imgPortrait!.enabled);
+        Assert.NotNull(popup.m_animSecretaryIcon.m_imgPortrait.sprite);
+    }
+
+    [Fact]
     public void The_mailbox_button_goes_on_once_and_opens_the_mailbox()
     {
         using var rig = new ScreenRig();

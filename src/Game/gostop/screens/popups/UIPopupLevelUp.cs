@@ -19,6 +19,7 @@ public sealed class UIPopupLevelUp : UIPopupOk
     public Text? m_txtBuildingOpen;
     public SceneObject?[] m_objMailGift = [];
     public SceneObject? m_objCharacterRoot;
+    public UISecretaryPortrait? m_animSecretaryIcon;
     public RectTransform? m_tLevelupMessageRoot;
     public System.Numerics.Vector3 m_vHiredPos;
     public System.Numerics.Vector3 m_vNoHiredPos;
@@ -46,8 +47,7 @@ public sealed class UIPopupLevelUp : UIPopupOk
             gift = GostopMailManager.s_clientMailList.Any(mail => mail.m_iConditionLevel == level);
         }
 
-        if (m_tLevelupMessageRoot is not null) m_tLevelupMessageRoot.localPosition = m_vNoHiredPos;
-        if (Alive(m_objCharacterRoot)) m_objCharacterRoot!.SetActive(false);
+        ShowPortrait();
 
         string title = level.ToString(CultureInfo.InvariantCulture);
         Open(title, "", onClickOk);
@@ -56,6 +56,23 @@ public sealed class UIPopupLevelUp : UIPopupOk
         if (Alive(m_objLevelBonus)) m_objLevelBonus!.SetActive(buildingOpens || gift);
         if (Alive(m_objBuildingOpen)) m_objBuildingOpen!.SetActive(buildingOpens);
         foreach (var o in m_objMailGift) if (Alive(o)) o!.SetActive(gift);
+    }
+
+    /// <summary>The hired secretary (the one with the highest id) beside the lines, moving them aside; none, or one without pictures, leaves the lines in place.</summary>
+    void ShowPortrait()
+    {
+        if (m_tLevelupMessageRoot is not null) m_tLevelupMessageRoot.localPosition = m_vNoHiredPos;
+        m_objCharacterRoot.SafeSetActive(false);
+        if (SecretaryManager.GetHiredSecretary() is not { } hired) return;
+        var model = SecretaryManager.GetSecretaryModel(hired.secretaryID);
+        if (model is not null)
+        {
+            m_objCharacterRoot.SafeSetActive(true);
+            if (m_tLevelupMessageRoot is not null) m_tLevelupMessageRoot.localPosition = m_vHiredPos;
+        }
+        if (!Alive(m_animSecretaryIcon)) return;
+        m_animSecretaryIcon!.SetAnimation(model?.animImage, model?.animMaterial);
+        if (model is not null) m_animSecretaryIcon.Initialize();
     }
 
     /// <summary>
