@@ -20,6 +20,7 @@ public static class GalleryCatalog
         .. KitGallery.Entries,
         .. ServicesGallery.Entries,
         .. TableGallery.Entries,
+        .. CardChartGallery.Entries,
         .. MainGallery.Entries,
         .. SecretaryGallery.Entries,
         .. LandGallery.Entries,
