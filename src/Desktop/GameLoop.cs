@@ -10,7 +10,7 @@ namespace Dalmoria.Desktop;
 /// </summary>
 internal static class GameLoop
 {
-    public static void Run(SdlHost host, Runtime runtime, StopSignal stop, Action<SKCanvas> draw)
+    public static void Run(SdlHost host, Runtime runtime, StopSignal stop, Action<SKCanvas> draw, AutoPlayBench? bench = null)
     {
         var pacer = new FramePacer();
         while (!runtime.HasQuit)
@@ -22,12 +22,15 @@ internal static class GameLoop
                 runtime.RunQuit();
                 break;
             }
+            bench?.BeginFrame();
             runtime.Frame(pacer.NextDelta());
             host.Input.EndFrame();
+            bench?.EndLogic();
             if (runtime.HasQuit) break;
             int vsync = Math.Max(0, Application.vSyncCount);
             host.SetVSync(vsync);
             bool drew = host.Draw(draw);
+            bench?.EndFrame(drew);
             pacer.Wait(FrameRate(host, vsync, drew));
         }
     }

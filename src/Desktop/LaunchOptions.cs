@@ -1,13 +1,16 @@
 namespace Dalmoria.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string? DataDirectory, bool ShowHelp, bool ShowVersion)
+internal sealed record LaunchOptions(string? DataDirectory, bool ShowHelp, bool ShowVersion, float AutoPlaySeconds = 0)
 {
     public const string Usage = """
         Usage: Dalmoria [options]
 
           --data-dir DIR   keep saved data and the log in DIR
                            (default: the user's data folder, e.g. ~/.local/share/Dalmoria)
+          --autoplay SECONDS
+                           for speed measurements: once the title shows, play by
+                           itself for SECONDS, print frame timings, then quit
           --version        print the version and exit
           --help           print this help and exit
 
@@ -18,6 +21,7 @@ internal sealed record LaunchOptions(string? DataDirectory, bool ShowHelp, bool 
     {
         string? dataDir = null;
         bool help = false, version = false;
+        float autoPlay = 0;
         for (int i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -33,6 +37,14 @@ internal sealed record LaunchOptions(string? DataDirectory, bool ShowHelp, bool 
                 }
                 dataDir = value;
             }
+            else if (arg == "--autoplay")
+            {
+                if (i + 1 >= args.Count || !float.TryParse(args[++i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out autoPlay) || !(autoPlay > 0))
+                {
+                    error = "--autoplay needs a number of seconds";
+                    return null;
+                }
+            }
             else
             {
                 error = $"unknown argument '{arg}'";
@@ -40,6 +52,6 @@ internal sealed record LaunchOptions(string? DataDirectory, bool ShowHelp, bool 
             }
         }
         error = "";
-        return new LaunchOptions(dataDir, help, version);
+        return new LaunchOptions(dataDir, help, version, autoPlay);
     }
 }

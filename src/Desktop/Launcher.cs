@@ -11,8 +11,8 @@ internal static class Launcher
 {
     static readonly SKColor Backdrop = new(0x16, 0x4A, 0x2E);
 
-    /// <summary>The process exit code: 0 after the quit steps, 1 when the game could not start or failed.</summary>
-    public static int Play(string dataDir)
+    /// <summary>The process exit code: 0 after the quit steps, 1 when the game could not start or failed. A positive <paramref name="autoPlaySeconds"/> plays by itself for the speed bench.</summary>
+    public static int Play(string dataDir, float autoPlaySeconds = 0)
     {
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var host = SdlHost.Open(Application.productName, dataDir, assets, out var displayError);
@@ -47,7 +47,8 @@ internal static class Launcher
             GameScenes.Start();
             var renderer = UiRenderer.For(runtime);
             renderer.clearColor = Backdrop;
-            GameLoop.Run(host, runtime, stop, renderer.Render);
+            var bench = autoPlaySeconds > 0 ? new AutoPlayBench(host, autoPlaySeconds) : null;
+            GameLoop.Run(host, runtime, stop, renderer.Render, bench);
         }
         catch (Exception e)
         {

@@ -39,7 +39,7 @@ public static class Program
         if (log is null) Console.Error.WriteLine($"Dalmoria: no log file ({logError}); logging to the console");
         else Log.Sink = log.Write;
         Log.Info($"{Application.productName} {Version} starting; data in {dataDir}");
-        return Launcher.Play(dataDir);
+        return Launcher.Play(dataDir, options.AutoPlaySeconds);
     }
 
     static string Version =>

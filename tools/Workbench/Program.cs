@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dalmoria.Workbench;
 
-/// <summary>Developer tools, not shipped: the screen gallery and the table soak.</summary>
+/// <summary>Developer tools, not shipped: the screen gallery, the table soak, the economy run and the speed bench.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -10,7 +10,8 @@ public static class Program
         if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
         if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
         if (args.Length >= 1 && args[0] == "economy") return RunEconomy(args);
-        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy [--days N] [--minutes M] [--game-seconds S] [--seed S] [--random-hand]");
+        if (args.Length >= 1 && args[0] == "bench") return RunBench(args);
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy [--days N] [--minutes M] [--game-seconds S] [--seed S] [--random-hand] | " + Bench.Usage);
         return 2;
     }
 
@@ -66,5 +67,37 @@ public static class Program
             }
         }
         return Economy.Run(options);
+    }
+
+    static int RunBench(string[] args)
+    {
+        var options = new Bench.Options();
+        for (int i = 1; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--help":
+                    Console.Write(Bench.Help);
+                    return 0;
+                case "--no-window": options.window = false; continue;
+                case "--no-headless": options.headless = false; continue;
+                case "--desktop" when i + 1 < args.Length: options.desktop = args[++i]; continue;
+            }
+            if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) || value <= 0)
+            {
+                Console.Error.WriteLine($"bench: {args[i]} needs a positive number (see bench --help)");
+                return 2;
+            }
+            switch (args[++i - 1])
+            {
+                case "--seconds": options.seconds = value; break;
+                case "--games": options.games = value; break;
+                case "--reloads": options.reloads = value; break;
+                default:
+                    Console.Error.WriteLine($"bench: unknown option {args[i - 1]} (see bench --help)");
+                    return 2;
+            }
+        }
+        return Bench.Run(options);
     }
 }

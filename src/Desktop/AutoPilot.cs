@@ -1,0 +1,125 @@
+using System.Numerics;
+using Kestrin.Engine;
+
+namespace Dalmoria.Desktop;
+
+/// <summary>
+/// Plays the game through the pointer for speed measurements: presses Play at the title, answers
+/// each question and result the table waits on with its first sensible button (always stop), and
+/// otherwise throws a hand card, taking a card when one can be taken. It presses as a quick player
+/// would, at most once every few frames, through the same input queue as the mouse.
+/// </summary>
+public sealed class AutoPilot
+{
+    /// <summary>Frames between two presses at the real speeds, so that the table's moves play out as they would for a player.</summary>
+    public const int PlayerPace = 6;
+
+    // Popups above the table come first: the table's questions and results stand under them.
+    static readonly (string popup, string button)[] s_answers =
+    [
+        ("GamePopupOkMoney", "TXT_OK"),
+        ("GamePopupOk", "TXT_OK"),
+        ("PopupCampaign", "Ok"),
+        ("Interstitial", "Close"),
+        ("Video", "Leave"),
+        ("PopupPause", "TXT_RESUME"),
+        ("PopupOk", "Ok"),
+        ("PopupRvLimit", "Ok"),
+        ("RewardPopup", "TXT_OK"),
+        ("RewardList", "TXT_OK"),
+        ("PopupShakeAsk", "Yes"),
+        ("PopupCardChoice", "Card0"),
+        ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
+        ("PopupChongtong", "Stop"),
+        ("PopupSuperBet", "TXT_SUPERBET_PASS"),
+        ("PopupBankruptcy", "TXT_NO"),
+        ("PopupLevelUp", "TXT_OK"),
+        ("PopupWithdrawCooltime", "GiveUp"),
+        ("PopupGoStop", "Stop"),
+        ("ResultWin", "Ok"),
+        ("ResultLose", "Ok"),
+    ];
+
+    readonly IHost m_host;
+    readonly List<SceneObject> m_roots = new();
+    readonly Vector3[] m_corners = new Vector3[4];
+    int m_wait;
+
+    readonly int m_pace;
+
+    public AutoPilot(IHost host, int framesBetweenPresses = PlayerPace)
+    {
+        m_host = host;
+        m_pace = framesBetweenPresses;
+    }
+
+    /// <summary>Games that reached a result (win, loss or draw) since the pilot started.</summary>
+    public int gamesEnded { get; private set; }
+
+    PlayBoard.STATUS m_lastStatus;
+
+    /// <summary>Call once a frame, before the engine's frame: queues at most one press.</summary>
+    public void Step()
+    {
+        var status = PlayBoard.currentStatus.value;
+        if (status != m_lastStatus && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) gamesEnded++;
+        m_lastStatus = status;
+        if (--m_wait > 0) return;
+        if (Press()) m_wait = m_pace;
+    }
+
+    bool Press()
+    {
+        if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
+        {
+            m_host.Input.Push(new InputEvent(InputEventKind.KeyDown, default, Key: Key.Escape));
+            m_host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
+            return true;
+        }
+        m_roots.Clear();
+        m_roots.AddRange(Runtime.Current.RootObjects);
+        foreach (var (popup, button) in s_answers)
+        {
+            var holder = Find(popup);
+            if (holder is null) continue;
+            // The game's popups show a root below an always-active holder; the kit's show the holder itself.
+            var root = holder.transform.Find("Root") ?? holder.transform;
+            if (!root.sceneObject.activeSelf) continue;
+            if (Find(root, button) is { } target) return Click(target.transform);
+        }
+        if (Find("TouchToStart") is not null && Find("Play") is { } play) return Click(play.transform);
+        var board = PlayBoard.instance;
+        if (board is null || PlayBoard.currentStatus.value != PlayBoard.STATUS.PLAYER_TURN || !board.isAwaitingThrow) return false;
+        var hand = board.playerHand!.cards;
+        if (hand.Count == 0) return false;
+        var card = hand.Find(c => c.isCardGettable) ?? hand[0];
+        return Click(card.transform);
+    }
+
+    bool Click(RectTransform target)
+    {
+        target.GetWorldCorners(m_corners);
+        var point = (m_corners[0] + m_corners[2]) * 0.5f;
+        var window = new Vector2(point.X, m_host.WindowSize.Y - point.Y);
+        m_host.Input.Push(new InputEvent(InputEventKind.PointerMove, window));
+        m_host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
+        m_host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
+        return true;
+    }
+
+    SceneObject? Find(string name)
+    {
+        foreach (var root in m_roots)
+            if (Find(root.transform, name) is { } found) return found;
+        return null;
+    }
+
+    static SceneObject? Find(RectTransform t, string name)
+    {
+        if (!t.sceneObject.activeSelf) return null;
+        if (t.sceneObject.name == name) return t.sceneObject;
+        foreach (var child in t.Children)
+            if (Find(child, name) is { } found) return found;
+        return null;
+    }
+}

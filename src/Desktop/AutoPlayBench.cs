@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kestrin.Engine;
+
+namespace Dalmoria.Desktop;
+
+/// <summary>
+/// The launch option <c>--autoplay SECONDS</c>: once the title's touch prompt has been drawn, the
+/// <see cref="AutoPilot"/> plays for that long while each frame's work is timed (the engine's
+/// frame, then drawing and presenting; not the sleep to the frame rate), then the game quits
+/// through its usual quit steps. The figures go to standard output as <c>bench.KEY=VALUE</c> lines.
+/// </summary>
+internal sealed class AutoPlayBench
+{
+    const int MaxFrames = 60 * 60 * 30;
+
+    readonly float m_seconds;
+    readonly AutoPilot m_pilot;
+    readonly double[] m_frameMs = new double[MaxFrames];
+    readonly double[] m_logicMs = new double[MaxFrames];
+    int m_frames;
+    UIInGame? m_title;
+    long m_playStart;
+    long m_frameStart, m_logicEnd;
+    bool m_prompted;
+
+    public AutoPlayBench(IHost host, float seconds)
+    {
+        m_seconds = seconds;
+        m_pilot = new AutoPilot(host);
+    }
+
+    /// <summary>Before the engine's frame: the pilot's press, then the frame's clock starts.</summary>
+    public void BeginFrame()
+    {
+        if (m_prompted) m_pilot.Step();
+        m_frameStart = Stopwatch.GetTimestamp();
+    }
+
+    public void EndLogic() => m_logicEnd = Stopwatch.GetTimestamp();
+
+    /// <summary>After drawing: records the frame, notes the first drawn prompt, and quits when the time is up.</summary>
+    public void EndFrame(bool drew)
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (!m_prompted)
+        {
+            if (drew && PromptShown())
+            {
+                m_prompted = true;
+                m_playStart = now;
+                var started = Process.GetCurrentProcess().StartTime;
+                Emit("prompt_ms", (DateTime.Now - started).TotalMilliseconds);
+                Emit("rss_title_mb", Environment.WorkingSet / 1048576.0);
+            }
+            return;
+        }
+        if (m_frames < MaxFrames)
+        {
+            m_frameMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, now).TotalMilliseconds;
+            m_logicMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, m_logicEnd).TotalMilliseconds;
+            m_frames++;
+        }
+        if (Stopwatch.GetElapsedTime(m_playStart, now).TotalSeconds < m_seconds) return;
+        Report();
+        Application.Quit();
+    }
+
+    bool PromptShown()
+    {
+        if (m_title is null || !EngineObject.Alive(m_title)) m_title = EngineObject.FindFirstObjectByType<UIInGame>();
+        return m_title?.m_objTouchMsg is { activeInHierarchy: true };
+    }
+
+    void Report()
+    {
+        var frames = m_frameMs.AsSpan(0, m_frames).ToArray();
+        var logic = m_logicMs.AsSpan(0, m_frames).ToArray();
+        Array.Sort(frames);
+        Array.Sort(logic);
+        Emit("frames", m_frames);
+        Emit("games", m_pilot.gamesEnded);
+        Emit("frame_median_ms", Percentile(frames, 0.5));
+        Emit("frame_p99_ms", Percentile(frames, 0.99));
+        Emit("frame_max_ms", frames.Length > 0 ? frames[^1] : 0);
+        Emit("update_median_ms", Percentile(logic, 0.5));
+        Emit("update_p99_ms", Percentile(logic, 0.99));
+        Emit("rss_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+        Emit("rss_end_mb", Environment.WorkingSet / 1048576.0);
+    }
+
+    static double Percentile(double[] sorted, double p) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];
+
+    static void Emit(string key, double value)
+    {
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench.{key}={value:0.###}"));
+        Console.Out.Flush();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Dalmoria.Desktop;
+using Kestrin.Engine;
+using Kestrin.Platform;
+using SkiaSharp;
+
+namespace Dalmoria.Workbench;
+
+public sealed partial class Bench
+{
+    HeadlessHost m_host = null!;
+
+    /// <summary>The whole scene on the test host: logic time in play, an idle frame's allocation, memory over games and reloads.</summary>
+    void RunHeadless()
+    {
+        m_host = new HeadlessHost(seed: 1);
+        using var services = PlatformServices.OpenInMemory(m_host, m_host.Boot());
+        m_host.Runtime.RethrowExceptions = false;
+        GameScenes.Start();
+        if (!m_host.StepUntil(TitleShown, 1200))
+        {
+            Note("headless", "the title prompt never showed");
+            return;
+        }
+        IdleAllocation();
+        LogicInPlay();
+        Growth();
+        m_host.Runtime.RunQuit();
+    }
+
+    static bool TitleShown() => EngineObject.FindFirstObjectByType<UIInGame>()?.m_objTouchMsg is { activeInHierarchy: true };
+
+    void IdleAllocation()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280))!;
+        var renderer = UiRenderer.For(m_host.Runtime);
+        for (int i = 0; i < 120; i++)
+        {
+            m_host.Step();
+            renderer.Render(surface.Canvas);
+        }
+        const int frames = 600;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) m_host.Step();
+        long afterFrames = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) renderer.Render(surface.Canvas);
+        long afterDraws = GC.GetAllocatedBytesForCurrentThread();
+        Row("allocation in an idle title frame (engine frame)", (afterFrames - before) / (double)frames, "B", 0);
+        Row("allocation in an idle title frame (drawing)", (afterDraws - afterFrames) / (double)frames, "B", 0);
+    }
+
+    /// <summary>The engine frame (game logic, layout, input) while the pilot plays at the real speeds.</summary>
+    void LogicInPlay()
+    {
+        var pilot = new AutoPilot(m_host);
+        const int frames = 60 * 120;
+        var times = new double[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            pilot.Step();
+            long t = Stopwatch.GetTimestamp();
+            m_host.Step();
+            times[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        }
+        double mean = times.Average();
+        Array.Sort(times);
+        Note("headless play at real speeds", $"{frames} frames, {pilot.gamesEnded} games");
+        Row("game logic a frame, mean", mean, "ms", 0.3);
+        Row("game logic a frame, median", times[frames / 2], "ms", 0.3);
+        Row("game logic a frame, p99", times[frames * 99 / 100], "ms", null);
+    }
+
+    /// <summary>Managed heap after a full collection: after the first games and after many; after one reload and after many.</summary>
+    void Growth()
+    {
+        TableTuning.SetAllSpeeds(new PlaySpeed(0, 0, 0, 0, 0, 0, 0, 4));
+        PlayBoard.InitPlaySpeed();
+        var pilot = new AutoPilot(m_host, framesBetweenPresses: 2);
+        int warm = Math.Min(10, m_options.games);
+        var clock = Stopwatch.StartNew();
+        PlayUntil(pilot, warm);
+        long heapWarm = Heap();
+        double rssWarm = Environment.WorkingSet / 1048576.0;
+        PlayUntil(pilot, m_options.games);
+        long heapEnd = Heap();
+        double rssEnd = Environment.WorkingSet / 1048576.0;
+        Note("headless games played", $"{pilot.gamesEnded} in {clock.Elapsed.TotalSeconds:0} s");
+        Row($"managed heap growth, games {warm} to {pilot.gamesEnded}", (heapEnd - heapWarm) / 1048576.0, "MB", 1);
+        Row($"RSS growth, games {warm} to {pilot.gamesEnded}", rssEnd - rssWarm, "MB", null);
+
+        Reload();
+        long heapFirst = Heap();
+        for (int i = 1; i < m_options.reloads; i++) Reload();
+        long heapLast = Heap();
+        Row($"managed heap growth, reloads 1 to {m_options.reloads}", (heapLast - heapFirst) / 1048576.0, "MB", 1);
+        Row("memory after the reloads (RSS, headless)", Environment.WorkingSet / 1048576.0, "MB", 300);
+    }
+
+    void PlayUntil(AutoPilot pilot, int games)
+    {
+        for (int frame = 0; pilot.gamesEnded < games && frame < games * 20000; frame++)
+        {
+            pilot.Step();
+            m_host.Step();
+        }
+    }
+
+    void Reload()
+    {
+        SceneManager.LoadSceneNow(MainScene.Name);
+        m_host.StepUntil(TitleShown, 1200);
+    }
+
+    static long Heap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(true);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Dalmoria.Workbench;
+
+public sealed partial class Bench
+{
+    /// <summary>Launches the real game with automatic play and reads its figures.</summary>
+    void RunWindow()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Note("window", "skipped: no DISPLAY");
+            return;
+        }
+        var desktop = m_options.desktop ?? FindDesktop();
+        if (desktop is null || !File.Exists(desktop))
+        {
+            Note("window", "skipped: no Release build of the game (dotnet build src/Desktop -c Release)");
+            return;
+        }
+        var data = Path.Combine(Path.GetTempPath(), "dalmoria-bench-" + Guid.NewGuid().ToString("N"));
+        var figures = new Dictionary<string, double>(StringComparer.Ordinal);
+        double promptSeconds = -1;
+        try
+        {
+            var start = new ProcessStartInfo(desktop)
+            {
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+                ArgumentList = { "--data-dir", data, "--autoplay", m_options.seconds.ToString(CultureInfo.InvariantCulture) },
+            };
+            start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+            var clock = Stopwatch.StartNew();
+            using var process = Process.Start(start)!;
+            string? line;
+            while ((line = process.StandardOutput.ReadLine()) is not null)
+            {
+                if (!line.StartsWith("bench.", StringComparison.Ordinal) || line.IndexOf('=') is not (int eq and > 0)) continue;
+                if (line.StartsWith("bench.prompt_ms=", StringComparison.Ordinal)) promptSeconds = clock.Elapsed.TotalSeconds;
+                if (double.TryParse(line[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) figures[line[6..eq]] = v;
+            }
+            if (!process.WaitForExit(30_000)) process.Kill();
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(data, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+        if (promptSeconds < 0)
+        {
+            Note("window", "the game ended before its title prompt showed");
+            return;
+        }
+        Row("title prompt after launch", promptSeconds, "s", 1.5);
+        Row("title prompt after process start (own clock)", figures.GetValueOrDefault("prompt_ms") / 1000, "s", null);
+        Row("memory at the title (RSS)", figures.GetValueOrDefault("rss_title_mb"), "MB", 300);
+        if (!figures.ContainsKey("frames"))
+        {
+            Note("window", "no frame timings: the game quit early");
+            return;
+        }
+        Note("frames timed / games ended", string.Create(CultureInfo.InvariantCulture, $"{figures["frames"]:0} / {figures.GetValueOrDefault("games"):0}"));
+        Row("frame during automatic play, median", figures["frame_median_ms"], "ms", 6);
+        Row("frame during automatic play, p99", figures["frame_p99_ms"], "ms", 16.7);
+        Row("frame during automatic play, slowest", figures["frame_max_ms"], "ms", null);
+        Row("engine frame in the window, median", figures["update_median_ms"], "ms", null);
+        Row("engine frame in the window, p99", figures["update_p99_ms"], "ms", null);
+        Row("memory peak (RSS)", figures["rss_peak_mb"], "MB", 300);
+    }
+
+    static string? FindDesktop()
+    {
+        var name = OperatingSystem.IsWindows() ? "Dalmoria.exe" : "Dalmoria";
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "src", "Desktop", "bin", "Release", "net10.0", name);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+}
