@@ -90,7 +90,8 @@ public sealed class PlayThroughScenario
         var board = PlayBoard.instance;
         if (board is null || PlayBoard.currentStatus.value != PlayBoard.STATUS.PLAYER_TURN || !board.isAwaitingThrow) return false;
         var hand = board.playerHand!.cards;
-        if (hand.Count == 0) return false;
+        // A player picks a card once the row has come to rest.
+        if (hand.Count == 0 || board.playerHand.m_gridCards is { isGliding: true }) return false;
         var card = hand.FirstOrDefault(c => c.isCardGettable) ?? hand[0];
         rig.Click(card.sceneObject);
         return true;

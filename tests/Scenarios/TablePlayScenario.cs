@@ -60,7 +60,7 @@ public sealed class TablePlayScenario
 
         public bool AwaitsMyThrow =>
             PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN && Board.isAwaitingThrow
-            && Board.playerHand is { isShow: true } hand && hand.cards.TrueForAll(c => !c.isMoving);
+            && Board.playerHand is { isShow: true } hand && hand.cards.TrueForAll(c => !c.isMoving) && hand.m_gridCards is { isGliding: false };
 
         /// <summary>Presses and releases over the part of the card its right-hand neighbour leaves uncovered.</summary>
         public void Click(Card card)
@@ -77,12 +77,9 @@ public sealed class TablePlayScenario
         }
     }
 
-    [Theory]
-    [InlineData(7)]
-    [InlineData(2026)]
-    public void A_game_is_played_to_its_end_by_clicking_hand_cards(int seed)
+    /// <summary>Plays the player's side by clicking hand cards until the game ends; returns the throws made.</summary>
+    static int PlayToEnd(Table table)
     {
-        var table = new Table(seed);
         Assert.True(PlayManager.ReqReadyGame());
         int throws = 0;
         while (!table.Over)
@@ -91,13 +88,22 @@ public sealed class TablePlayScenario
             if (table.Over) break;
             var hand = table.Board.playerHand!;
             var card = hand.cards.Find(c => c.isCardGettable) ?? hand.cards[0];
-            int before = hand.cardCount;
             table.Click(card);
             Assert.True(table.Host.StepUntil(() => !hand.IsInHand(card) || table.Over, 600), $"the click on {card} threw nothing");
             throws++;
             // Bonus cards bring a card back into the hand and bombs leave fillers: a few more throws than ten.
             Assert.True(throws <= 20, "more throws than a hand can make");
         }
+        return throws;
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2026)]
+    public void A_game_is_played_to_its_end_by_clicking_hand_cards(int seed)
+    {
+        var table = new Table(seed);
+        int throws = PlayToEnd(table);
         Assert.True(throws >= 1);
         if (table.result is { } r)
         {
@@ -108,5 +114,71 @@ public sealed class TablePlayScenario
         {
             Assert.Equal(PlayBoard.STATUS.DRAW, PlayBoard.currentStatus.value);
         }
+    }
+
+    /// <summary>
+    /// Watches every card as it will be drawn, after the frame's layout. A card that stays where it
+    /// lies (same hand, slot or captured group) and is not flying may move, but each of its motions
+    /// must be spread over frames: one frame that covers more than half of a motion is a jump.
+    /// </summary>
+    sealed class JumpWatch : IFrameSystem
+    {
+        const float STILL = 0.5f;
+
+        sealed class Track
+        {
+            public RectTransform? parent;
+            public Vector3 at;
+            public bool flying;
+            public float run, longest;
+        }
+
+        readonly Dictionary<Card, Track> m_tracks = new();
+        public readonly List<string> jumps = new();
+        public int motions;
+
+        public int Order => 200;
+
+        void IFrameSystem.AfterLateUpdate()
+        {
+            foreach (var card in EngineObject.FindObjectsByType<Card>())
+            {
+                var t = card.transform;
+                // Places are local, since the hand itself slides as it is shown or hidden.
+                // A flight's last step lands in the frame that ends it.
+                if (!m_tracks.TryGetValue(card, out var track) || track.parent != t.parent || track.flying || card.isMoving)
+                {
+                    m_tracks[card] = new Track { parent = t.parent, at = t.localPosition, flying = card.isMoving };
+                    continue;
+                }
+                float step = Vector3.Distance(t.localPosition, track.at);
+                track.at = t.localPosition;
+                if (step > STILL)
+                {
+                    track.run += step;
+                    track.longest = MathF.Max(track.longest, step);
+                    continue;
+                }
+                if (track.run > 4 * STILL)
+                {
+                    motions++;
+                    if (track.longest > track.run / 2) jumps.Add($"{card} in {t.parent?.name}: {track.longest:0.0} of {track.run:0.0} in one frame at {Time.frameCount}");
+                }
+                track.run = track.longest = 0;
+            }
+        }
+    }
+
+    [Fact]
+    public void Cards_that_stay_in_a_hand_a_slot_or_a_captured_group_never_jump()
+    {
+        var table = new Table(7);
+        var watch = new JumpWatch();
+        table.Host.Runtime.AddSystem(watch);
+        PlayToEnd(table);
+
+        // Cards close up in the hand after every deal and throw, and slide within the captured groups.
+        Assert.True(watch.motions >= 10, $"only {watch.motions} motions seen");
+        Assert.True(watch.jumps.Count == 0, string.Join("; ", watch.jumps));
     }
 }

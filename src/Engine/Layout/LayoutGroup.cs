@@ -1,15 +1,31 @@
+using System.Numerics;
+
 namespace Kestrin.Engine;
 
 /// <summary>
 /// Base of the layouts that place their active children (those not ignoring layout): padding,
 /// child alignment, and the sizes it reports for its own object from what the children need.
+/// With a <see cref="glideRate"/> the children ease from where they were drawn to their new
+/// places instead of taking them at once, so a row that gains or loses a member closes up smoothly.
 /// </summary>
 public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutController
 {
     public RectOffset padding;
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
+    /// <summary>How fast a child closes the gap to its laid-out place, per second; 0 puts it there at once.</summary>
+    public float glideRate;
+
+    /// <summary>Whether a child stood short of its place after the last pass.</summary>
+    public bool isGliding { get; private set; }
+
+    /// <summary>Gaps smaller than this (in units) are closed at once.</summary>
+    public const float GLIDE_SNAP = 0.5f;
+
     protected readonly List<RectTransform> rectChildren = new();
+    // Where each child stood before this pass placed it, and the frame of the last glide step.
+    readonly List<Vector3> m_drawn = new();
+    int m_glideFrame = -1;
     readonly float[] m_totalMin = new float[2], m_totalPreferred = new float[2], m_totalFlexible = new float[2];
 
     public float minWidth => m_totalMin[0];
@@ -29,6 +45,33 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutContro
         foreach (var child in rectTransform.Children)
             if (child.sceneObject.activeSelf && !child.sceneObject.IsDestroyed && !LayoutUtility.IgnoresLayout(child))
                 rectChildren.Add(child);
+        m_drawn.Clear();
+        if (glideRate > 0)
+            foreach (var child in rectChildren) m_drawn.Add(child.localPosition);
+    }
+
+    /// <summary>
+    /// After the pass has placed the children, moves each one only part of the way from where it
+    /// stood; the layout puts it at its true place again next frame, and the next step goes on from
+    /// here. A child that joined stood where it was drawn before, so it too eases in. A second pass
+    /// in the same frame takes no further step.
+    /// </summary>
+    internal void Glide()
+    {
+        isGliding = false;
+        if (glideRate <= 0 || m_drawn.Count != rectChildren.Count) return;
+        float k = m_glideFrame == Time.frameCount ? 0 : 1f - MathF.Exp(-glideRate * Time.unscaledDeltaTime);
+        m_glideFrame = Time.frameCount;
+        for (int i = 0; i < rectChildren.Count; i++)
+        {
+            var child = rectChildren[i];
+            var target = child.localPosition;
+            var drawn = m_drawn[i];
+            var p = Vector2.Lerp(new Vector2(drawn.X, drawn.Y), new Vector2(target.X, target.Y), k);
+            if (Vector2.DistanceSquared(p, new Vector2(target.X, target.Y)) < GLIDE_SNAP * GLIDE_SNAP) continue;
+            child.localPosition = new Vector3(p, target.Z);
+            isGliding = true;
+        }
     }
 
     public abstract void CalculateLayoutInputVertical();

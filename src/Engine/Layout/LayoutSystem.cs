@@ -6,7 +6,8 @@ namespace Kestrin.Engine;
 /// Settles every layout of the scene once per frame, after the late-frame steps: sizes are read
 /// children first and rectangles set parents first, widths before heights. Behaviours whose
 /// rectangle changed size in the pass are told through their size-change step. The first
-/// enabled layout group or size fitter installs it.
+/// enabled layout group or size fitter installs it. Groups that glide take their step last, once
+/// every place is known.
 /// </summary>
 public sealed class LayoutSystem : IFrameSystem
 {
@@ -48,6 +49,8 @@ public sealed class LayoutSystem : IFrameSystem
             foreach (var e in Components<ILayoutElement>(m_nodes[i])) rt.Guard(e, static x => x.CalculateLayoutInputVertical());
         foreach (var node in m_nodes)
             foreach (var c in Controllers(node)) rt.Guard(c, static x => x.SetLayoutVertical());
+        foreach (var node in m_nodes)
+            foreach (var g in Components<LayoutGroup>(node)) rt.Guard(g, static x => x.Glide());
 
         foreach (var (rect, size) in m_sizes)
         {

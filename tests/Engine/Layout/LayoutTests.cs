@@ -56,6 +56,44 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_gliding_row_closes_up_over_frames_and_a_newcomer_eases_in_from_where_it_stood()
+    {
+        var ui = new UiFixture();
+        var (rowObj, _) = ui.Rect("row", null, 400, 600, 600, 100);
+        var grid = rowObj.AddComponent(new GridLayoutGroup { cellSize = new Vector2(100, 100), childAlignment = TextAnchor.MiddleCenter, constraint = GridLayoutGroup.Constraint.FixedRowCount, constraintCount = 1, glideRate = 16 });
+        var first = Child(rowObj.transform, "first");
+        ui.Host.Step();
+        // Alone, it stands at the row's centre, where it was made.
+        Assert.Equal(new Vector2(400, 600), Centre(first));
+
+        var (outside, _) = ui.Rect("outside", null, 100, 100, 100, 100);
+        var newcomer = Child(outside.transform, "newcomer", 100, 100);
+        newcomer.SetParent(rowObj.transform);
+        var steps = new List<float>();
+        float x = Centre(first).X;
+        for (int i = 0; i < 60; i++)
+        {
+            ui.Host.Step();
+            steps.Add(x - Centre(first).X);
+            x = Centre(first).X;
+            if (i == 0)
+            {
+                // A second pass in the same frame takes no further step.
+                LayoutSystem.Install().Settle();
+                Assert.Equal(x, Centre(first).X);
+                Assert.True(grid.isGliding);
+                Assert.True(Vector2.Distance(Centre(newcomer), new Vector2(100, 100)) < 200, "the newcomer jumped to its cell");
+            }
+        }
+        // The first child slides half a cell to the left, never more than a quarter of that in a frame, and arrives.
+        Assert.Equal(50, steps.Sum(), 0.01f);
+        Assert.True(steps.Max() < 12.5f, $"largest step {steps.Max()}");
+        Assert.Equal(new Vector2(350, 600), Centre(first));
+        Assert.Equal(new Vector2(450, 600), Centre(newcomer));
+        Assert.False(grid.isGliding);
+    }
+
+    [Fact]
     public void VerticalListStacksActiveRowsAndTheFitterSizesTheContent()
     {
         var ui = new UiFixture();

@@ -14,6 +14,9 @@ public sealed partial class UserHand : MonoBehaviour
 {
     public const float HAND_MOVE_DURATION = 0.1f;
 
+    /// <summary>How fast the cards of the row close up to their places when a card joins, leaves or is sorted, per second.</summary>
+    public const float GLIDE_RATE = 16f;
+
     public Defines.Card.Size.TYPE eType = Defines.Card.Size.TYPE.MEDIUM;
     public bool m_bOpen;
     public RectTransform? m_tranHand;

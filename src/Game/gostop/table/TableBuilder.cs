@@ -79,6 +79,7 @@ public static class TableBuilder
             childAlignment = TextAnchor.MiddleCenter,
             constraint = GridLayoutGroup.Constraint.FixedRowCount,
             constraintCount = 1,
+            glideRate = UserHand.GLIDE_RATE,
         });
         var target = Child("Target", cards.transform, Vector2.Zero);
         return obj.AddComponent(new UserHand
