@@ -20,14 +20,17 @@ public static class AssetStore
     /// <summary>Whether a file lies at a path under the asset folder, asked without a warning.</summary>
     public static bool Exists(string path) => File.Exists(Path.GetFullPath(Path.Combine(Root, path)));
 
-    /// <summary>The SVG sprite at a path under the asset folder; null (with a warning, once) when missing.</summary>
+    /// <summary>
+    /// The SVG sprite at a path under the asset folder; null (with a warning, once) when missing.
+    /// The file is read on a worker thread, so a screen that asks for many reads them at once.
+    /// </summary>
     public static Sprite? Sprite(string path)
     {
         var full = Path.GetFullPath(Path.Combine(Root, path));
         lock (s_sprites)
         {
             if (s_sprites.TryGetValue(full, out var known)) return known;
-            var sprite = Kestrin.Engine.Sprite.FromSvgFile(full);
+            var sprite = Kestrin.Engine.Sprite.ReadSvgFileInBackground(full);
             s_sprites[full] = sprite;
             return sprite;
         }

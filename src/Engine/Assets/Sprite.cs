@@ -15,15 +15,27 @@ public sealed class Sprite
     /// <summary>Most raster sizes kept at once for one sprite.</summary>
     public const int MaxRasters = 8;
 
-    readonly SKPicture? m_picture;
+    readonly Lazy<(SKPicture? picture, Vector2 size)>? m_load;
+    SKPicture? m_picture;
     readonly SKImage? m_image;
     readonly Dictionary<(int w, int h), (SKImage image, long used)> m_rasters = new();
     long m_useClock;
 
     public string name { get; }
 
-    /// <summary>Natural size in canvas units.</summary>
-    public Vector2 size { get; }
+    /// <summary>Natural size in canvas units (waits for a file still being read).</summary>
+    public Vector2 size
+    {
+        get
+        {
+            if (m_load is not null && !m_sizeDeclared) Load();
+            return m_size;
+        }
+    }
+
+    bool m_sizeDeclared;
+
+    Vector2 m_size;
 
     /// <summary>Slicing borders in canvas units: left, bottom, right, top. Corners keep their size, edges and centre stretch.</summary>
     public Vector4 border;
@@ -39,7 +51,90 @@ public sealed class Sprite
         this.name = name;
         m_picture = picture;
         m_image = image;
-        this.size = size;
+        m_size = size;
+    }
+
+    Sprite(string name, Lazy<(SKPicture?, Vector2)> load, Vector2? declaredSize)
+    {
+        this.name = name;
+        m_load = load;
+        m_sizeDeclared = declaredSize.HasValue;
+        m_size = declaredSize ?? default;
+    }
+
+    void Load()
+    {
+        if (m_picture is not null) return;
+        (m_picture, var size) = m_load!.Value;
+        m_size = size;
+        m_sizeDeclared = false;
+    }
+
+    /// <summary>
+    /// The width and height written on the root element of SVG text, when both are plain numbers:
+    /// the size the drawing will have once read, known without reading it.
+    /// </summary>
+    public static Vector2? DeclaredSize(ReadOnlySpan<char> svgText)
+    {
+        int start = svgText.IndexOf("<svg", StringComparison.Ordinal);
+        if (start < 0) return null;
+        var rest = svgText[start..];
+        int end = rest.IndexOf('>');
+        if (end < 0) return null;
+        var tag = rest[..end];
+        return Attribute(tag, " width=\"") is float w && Attribute(tag, " height=\"") is float h && w > 0 && h > 0 ? new Vector2(w, h) : null;
+    }
+
+    static float? Attribute(ReadOnlySpan<char> tag, string prefix)
+    {
+        int at = tag.IndexOf(prefix, StringComparison.Ordinal);
+        if (at < 0) return null;
+        var value = tag[(at + prefix.Length)..];
+        int quote = value.IndexOf('"');
+        if (quote < 0) return null;
+        value = value[..quote];
+        if (value.EndsWith("px", StringComparison.Ordinal)) value = value[..^2];
+        return float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float f) ? f : null;
+    }
+
+    /// <summary>
+    /// An SVG file read on a worker thread from now on, so that many can be read at once while a
+    /// screen is built; asking for its size or a raster waits for it (or reads it there and then).
+    /// A file that turns out unreadable gives a warning and an empty picture. Null, with a warning,
+    /// when there is no such file.
+    /// </summary>
+    public static Sprite? ReadSvgFileInBackground(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Warning($"Sprite: no picture at '{path}'");
+            return null;
+        }
+        Vector2? declared = null;
+        try
+        {
+            Span<char> head = stackalloc char[512];
+            using var reader = new StreamReader(path);
+            declared = DeclaredSize(head[..reader.ReadBlock(head)]);
+        }
+        catch (IOException)
+        {
+        }
+        var load = new Lazy<(SKPicture?, Vector2)>(() =>
+        {
+            try
+            {
+                var read = FromSvg(File.ReadAllText(path));
+                return (read.m_picture, read.m_size);
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Sprite: cannot read '{path}': {e.Message}");
+                return (null, Vector2.Zero);
+            }
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+        ThreadPool.UnsafeQueueUserWorkItem(static l => _ = l.Value, load, preferLocal: false);
+        return new Sprite(Path.GetFileNameWithoutExtension(path), load, declared);
     }
 
     /// <summary>Reads an SVG file; null (with a warning) when it is missing or unreadable.</summary>
@@ -85,6 +180,7 @@ public sealed class Sprite
     public SKImage Raster(int width, int height)
     {
         if (m_image is not null) return m_image;
+        if (m_load is not null) Load();
         width = Math.Clamp(width, 1, 8192);
         height = Math.Clamp(height, 1, 8192);
         var key = (width, height);
@@ -106,7 +202,8 @@ public sealed class Sprite
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        var cull = m_picture!.CullRect;
+        if (m_picture is null || m_size.X <= 0 || m_size.Y <= 0) return surface.Snapshot();
+        var cull = m_picture.CullRect;
         canvas.Scale(width / cull.Width, height / cull.Height);
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(m_picture);
