@@ -28,5 +28,6 @@ public static class GalleryCatalog
         .. RewardGallery.Entries,
         .. SocialGallery.Entries,
         .. DailyGallery.Entries,
+        .. ArtGallery.Entries,
     ];
 }

@@ -80,15 +80,15 @@ public static class LandListRow
                     Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(250, 176)),
                     Children =
                     {
-                        ActionButton("Buy", ButtonKind.Gold, "TXT_LAND_BUY", 0, item.OnClickBuy, buy),
+                        ActionButton("Buy", ButtonKind.Gold, "build", "TXT_LAND_BUY", 0, item.OnClickBuy, buy),
                         new Box
                         {
                             Name = "Upgrades",
                             With = so => has.Add(so),
                             Children =
                             {
-                                ActionButton("People", ButtonKind.Green, "TXT_LAND_PEOPLE_UP", 1, item.OnClickUpgrade, people),
-                                ActionButton("Manager", ButtonKind.Red, "TXT_LAND_MANAGER_UP", 2, item.OnClickManagerUp, manager),
+                                ActionButton("People", ButtonKind.Green, "tenant", "TXT_LAND_PEOPLE_UP", 1, item.OnClickUpgrade, people),
+                                ActionButton("Manager", ButtonKind.Red, "manager", "TXT_LAND_MANAGER_UP", 2, item.OnClickManagerUp, manager),
                             },
                         },
                         new Label(s_key) { Name = "FirstHint", Key = "TXT_LAND_FIRST_HINT", Fit = true, Place = Place.Bottom(110, 0), With = so => none.Add(so) },
@@ -146,8 +146,11 @@ public static class LandListRow
         public UIBuildingListItem.UpgradeButton Handle() => new() { m_objUpgradeMax = Max, m_objUpgradable = Upgradable, m_txtUpBonus = Bonus, m_uiPrice = Price };
     }
 
-    /// <summary>A button with its caption and what one step adds on the left and its price on the right, or the max mark in its place.</summary>
-    static UiNode ActionButton(string name, ButtonKind kind, string key, int index, Action onClick, ButtonParts parts)
+    /// <summary>
+    /// A button with its caption and what one step adds on the left and its price on the right, or
+    /// the max mark in its place; the icon of what it buys stands on the button's left edge.
+    /// </summary>
+    static UiNode ActionButton(string name, ButtonKind kind, string icon, string key, int index, Action onClick, ButtonParts parts)
     {
         var style = Theme.ButtonText(kind);
         return new Box
@@ -181,6 +184,8 @@ public static class LandListRow
                                 new Label(style with { Size = Theme.Sizes.Small }) { Name = "Amount", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(32, 0), Bind = t => parts.Price.m_txtAmount.Add(t) },
                             },
                         },
+                        // Between the row's text, which ends 2 units short of it, and the caption.
+                        new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, -28) },
                     },
                 },
                 new Icon(Theme.Art("mark_max")) { Name = "Max", Place = Place.Center(110, 52), With = so => parts.Max = so },

@@ -130,7 +130,16 @@ public static class LandPopups
                 rv.m_eventOnVideoUnavailable.AddPersistentListener(CommonUI.ShowRvUnavailable);
             }, _ => { }),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_LAND_COMPLETE_NOW", popup.OnClickBuildComplete, GamePopupFrame.BottomAt(150, 140, 260, 76), "CompleteNow"),
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_LAND_BUY", popup.OnClickBuy, GamePopupFrame.BottomButton(), "Buy"));
+            new TextButton(ButtonKind.Gold)
+            {
+                Name = "Buy",
+                Key = "TXT_LAND_BUY",
+                OnClick = popup.OnClickBuy,
+                Place = GamePopupFrame.BottomButton(),
+                // The caption starts right of the build mark.
+                With = so => Place.Fill(64, 20, 10, 14).Apply(so.transform.Find("Caption")!),
+                Children = { new Icon("build") { Name = "Mark", Place = Place.Left(44, 44, 16) } },
+            });
         return popup;
     }
 
@@ -163,7 +172,8 @@ public static class LandPopups
                 new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Cyan }) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 40, 270, 16), Bind = t => stat.m_txtLevel = t },
                 new Label(Theme.Texts.Caption) { Name = "EffectKey", Key = "TXT_LAND_EFFECT", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(60, 36, 96, 66) },
                 new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Green }) { Name = "Current", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 156, 66), Bind = t => stat.m_txtCurEffect = t },
-                new Icon("back") { Name = "Arrow", Place = Place.TopLeft(28, 28, 248, 70), With = so => so.transform.localScale = new Vector3(-1, 1, 1) },
+                // Mirrored about its left edge, the arrow lies between 248 and 276.
+                new Icon("back") { Name = "Arrow", Place = Place.TopLeft(28, 28, 276, 70), With = so => so.transform.localScale = new Vector3(-1, 1, 1) },
                 new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Orange }) { Name = "Next", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 280, 66), Bind = t => stat.m_txtNextEffect = t },
                 new TextButton(ButtonKind.Red)
                 {

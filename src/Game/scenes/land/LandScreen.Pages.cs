@@ -7,6 +7,9 @@ namespace Dalmoria;
 
 public static partial class LandScreen
 {
+    /// <summary>Where a backdrop layer lies in the skyline: its horizon a little above the back layer's ground line.</summary>
+    static Place BackdropPlace => Place.TopCenter(PageWidth, 1280, -290);
+
     /// <summary>The clipped window the city pages slide through; the pages stand side by side, one page width apart.</summary>
     static UiNode Pages(UILand land, BuildingArt art, IReadOnlyList<City> cities, Box sites)
     {
@@ -17,6 +20,25 @@ public static partial class LandScreen
             With = so => land.m_transThemeRoot = so.transform,
         };
         for (int i = 0; i < cities.Count; i++) root.Children.Add(Page(cities[i], i, art, sites));
+        var sky = new UILandSky();
+        var skies = new Box
+        {
+            Name = "Sky",
+            Place = Place.Top(SkylineHeight),
+            With = so =>
+            {
+                so.AddComponent(new RectMask2D());
+                so.AddComponent(new Image { color = SKColors.Transparent, raycastTarget = false });
+                so.AddComponent(sky);
+            },
+        };
+        foreach (var city in cities)
+            skies.Children.Add(new Icon(AssetStore.Sprite($"art/land/{city.Art}_sky.svg"))
+            {
+                Name = "Sky" + city.ID,
+                Place = BackdropPlace,
+                With = so => sky.m_skies[city.ID] = so.AddComponent(new CanvasGroup { alpha = 0, blocksRaycasts = false }),
+            });
         return new Box
         {
             Name = "Pages",
@@ -28,6 +50,7 @@ public static partial class LandScreen
             },
             Children =
             {
+                skies,
                 root,
                 new Panel(PanelKind.Dark)
                 {
@@ -44,7 +67,7 @@ public static partial class LandScreen
     }
 
     /// <summary>
-    /// One city's page: the skyline's layers and special layer, and its building list. Its site
+    /// One city's page: its ground, the skyline's layers and special layer, and its building list. Its site
     /// goes among <paramref name="sites"/>, which stay active while the land view is hidden, so
     /// that purchases and the Ferris wheel find it from the start.
     /// </summary>
@@ -63,7 +86,7 @@ public static partial class LandScreen
             },
             Children =
             {
-                new Icon(AssetStore.Sprite($"art/land/{city.Art}.svg")) { Name = "Backdrop", Place = Place.TopCenter(PageWidth, 1280, -290) },
+                new Icon(AssetStore.Sprite($"art/land/{city.Art}_ground.svg")) { Name = "Ground", Place = BackdropPlace },
             },
         };
         var ids = art.Themes.TryGetValue(city.ID, out var list) ? list : [];

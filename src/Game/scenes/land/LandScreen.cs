@@ -8,8 +8,9 @@ namespace Dalmoria;
 /// <summary>
 /// The land mode of the main screen: the head-up display (level, money, the way back to the
 /// table), the rent panel, the row of city buttons, and below them one page per city that slides
-/// into view when its city is chosen: the city's skyline over its backdrop, in three depth layers
-/// with the Ferris wheel behind, and the city's building list under it.
+/// into view when its city is chosen: the city's skyline on its ground, in three depth layers
+/// with the Ferris wheel behind, and the city's building list under it. The chosen city's sky
+/// stands still behind the sliding pages.
 /// </summary>
 public static partial class LandScreen
 {

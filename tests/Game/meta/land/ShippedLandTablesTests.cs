@@ -89,7 +89,7 @@ public sealed class ShippedLandTablesTests
             ids.Add(id);
             Assert.NotNull(BuildingData.GetBuildingList(id));
             Assert.True(strings.TryGetValue(name, out var row) && row[1] == name && row[2].Length > 0, name);
-            foreach (var layer in new[] { "", "_sky", "_ground" })
+            foreach (var layer in new[] { "_sky", "_ground" })
                 Assert.True(File.Exists(ArtFile(csv.GetString(line, colArt) + layer)), name + layer);
         }
         Assert.True(ids.Count >= 4);
