@@ -120,11 +120,12 @@ public static partial class SecretaryScene
                         new Panel(PanelKind.Dark)
                         {
                             Name = "Plate",
-                            Place = Place.Bottom(86, 8, 6),
+                            // Below the name, so that a locked secretary's name still reads in full.
+                            Place = Place.Bottom(76, 6, 6),
                             Children =
                             {
-                                new Label(SecretaryNodes.Small) { Name = "LevelCaption", Key = "TXT_SECRETARY_OPEN_LEVEL", Fit = true, Wrap = false, Place = Place.Top(30, 8, 6) },
-                                new Label(SecretaryNodes.Price) { Name = "Level", Fit = true, Wrap = false, Place = Place.Bottom(36, 10, 6), Bind = t => item.m_txtOpenLevel = t },
+                                new Label(SecretaryNodes.Small) { Name = "LevelCaption", Key = "TXT_SECRETARY_OPEN_LEVEL", Fit = true, Wrap = false, Place = Place.Top(28, 6, 6) },
+                                new Label(SecretaryNodes.Price) { Name = "Level", Fit = true, Wrap = false, Place = Place.Bottom(34, 6, 6), Bind = t => item.m_txtOpenLevel = t },
                             },
                         },
                     },
