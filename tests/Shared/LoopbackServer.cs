@@ -11,7 +11,8 @@ public sealed class LoopbackServer : IDisposable
 {
     public sealed record Reply(int Status, byte[] Body, int DelayMs = 0);
 
-    public sealed record Hit(string Method, string Path, List<KeyValuePair<string, string>> Form);
+    /// <summary>One request: its method and path, its form fields in order, and the content type and text of its body.</summary>
+    public sealed record Hit(string Method, string Path, List<KeyValuePair<string, string>> Form, string ContentType, string Body);
 
     readonly HttpListener m_listener = new();
     readonly Dictionary<string, Reply> m_routes = new();
@@ -71,17 +72,18 @@ public sealed class LoopbackServer : IDisposable
     {
         var path = ctx.Request.Url!.AbsolutePath.TrimStart('/');
         var form = new List<KeyValuePair<string, string>>();
+        var body = "";
         if (ctx.Request.HasEntityBody)
         {
             using var reader = new StreamReader(ctx.Request.InputStream);
-            var body = await reader.ReadToEndAsync();
+            body = await reader.ReadToEndAsync();
             foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
             {
                 var kv = pair.Split('=', 2);
                 form.Add(new(WebUtility.UrlDecode(kv[0]), WebUtility.UrlDecode(kv.Length > 1 ? kv[1] : "")));
             }
         }
-        lock (m_hits) m_hits.Add(new Hit(ctx.Request.HttpMethod, path, form));
+        lock (m_hits) m_hits.Add(new Hit(ctx.Request.HttpMethod, path, form, ctx.Request.ContentType ?? "", body));
         Reply? reply;
         lock (m_routes) m_routes.TryGetValue(path, out reply);
         reply ??= new Reply(404, []);
