@@ -9,14 +9,13 @@ namespace Kestrin.Platform;
 /// under a ".damaged-" name and the last good copy is used; no unreadable file is ever written over.
 /// A disk that refuses the write is reported in the log, and play goes on from memory.
 /// </summary>
-public sealed class FilePreferenceStore : IPreferenceStore
+public sealed class FilePreferenceStore : PreferenceStoreBase
 {
     public const string FileName = "prefs.dat";
     const string Kind = "dalmoria-prefs-1";
 
     readonly IFileSystem m_fs;
     readonly TimeProvider m_clock;
-    PreferenceEntries m_entries = new();
     long m_savedVersion;
     bool m_failing;
     bool m_writesBlocked;
@@ -24,7 +23,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public string FilePath { get; }
 
     /// <summary>True while there are changes that have not reached the disk.</summary>
-    public bool IsDirty => m_entries.Version != m_savedVersion;
+    public bool IsDirty => Entries.Version != m_savedVersion;
 
     /// <summary>True after the last save attempt failed.</summary>
     public bool IsFailing => m_failing;
@@ -49,8 +48,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         var previous = SafeFileWriter.PreviousPath(FilePath);
         if (TryRead(FilePath, out var entries) || TryRead(previous, out entries))
-            m_entries = entries!;
-        m_savedVersion = m_entries.Version;
+            Entries = entries!;
+        m_savedVersion = Entries.Version;
     }
 
     bool TryRead(string path, out PreferenceEntries? entries)
@@ -82,22 +81,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
         return false;
     }
 
-    public bool HasKey(string key) => m_entries.Has(key);
-    public string GetString(string key, string defaultValue = "") => m_entries.GetString(key, defaultValue);
-    public int GetInt(string key, int defaultValue = 0) => m_entries.GetInt(key, defaultValue);
-    public void SetString(string key, string value) => m_entries.SetString(key, value);
-    public void SetInt(string key, int value) => m_entries.SetInt(key, value);
-    public void DeleteKey(string key) => m_entries.Delete(key);
-    public void DeleteAll() => m_entries.Clear();
-
-    public bool Save()
+    public override bool Save()
     {
         if (!IsDirty) return !m_failing;
         if (m_writesBlocked) return false;
-        var version = m_entries.Version;
+        var version = Entries.Version;
         try
         {
-            SafeFileWriter.Replace(m_fs, FilePath, ChecksummedFile.Wrap(Kind, m_entries.ToJson()));
+            SafeFileWriter.Replace(m_fs, FilePath, ChecksummedFile.Wrap(Kind, Entries.ToJson()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
