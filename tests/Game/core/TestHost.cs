@@ -16,4 +16,16 @@ static class TestHost
     {
         lock (host.LogLines) return host.LogLines.Count(l => l.level == level && l.text.Contains(contains, StringComparison.Ordinal));
     }
+
+    /// <summary>Removes the host's data folder, leaving it when a file in it is still held.</summary>
+    public static void DeleteDataFolder(this HeadlessHost host)
+    {
+        try
+        {
+            Directory.Delete(host.DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

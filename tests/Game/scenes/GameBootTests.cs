@@ -1,4 +1,5 @@
 using System.Reflection;
+using Dalmoria.Tests.Core;
 using Kestrin;
 using Kestrin.Ads;
 using Kestrin.CloudSave;
@@ -24,13 +25,7 @@ public sealed class GameBootTests : IDisposable
     public void Dispose()
     {
         m_services.Dispose();
-        try
-        {
-            Directory.Delete(m_host.DataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        m_host.DeleteDataFolder();
     }
 
     /// <summary>Boots as the game does, with one probe in place of the game's screens.</summary>

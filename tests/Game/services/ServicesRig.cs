@@ -1,3 +1,4 @@
+using Dalmoria.Tests.Core;
 using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
@@ -48,20 +49,11 @@ public sealed class ServicesRig : IDisposable
         return root;
     }
 
-    public int Count(LogLevel level, string containing = "")
-    {
-        lock (Host.LogLines) return Host.LogLines.Count(l => l.level == level && l.text.Contains(containing, StringComparison.Ordinal));
-    }
+    public int Count(LogLevel level, string containing = "") => Host.Count(level, containing);
 
     public void Dispose()
     {
         Services.Dispose();
-        try
-        {
-            Directory.Delete(Host.DataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        Host.DeleteDataFolder();
     }
 }

@@ -1,3 +1,4 @@
+using Dalmoria.Tests.Core;
 using Kestrin.Engine;
 using Kestrin.Platform;
 
@@ -19,20 +20,11 @@ public sealed class StorageRig : IDisposable
 
     public IPreferenceStore Prefs => Services.Preferences;
 
-    public int Count(LogLevel level, string containing)
-    {
-        lock (Host.LogLines) return Host.LogLines.Count(l => l.level == level && l.text.Contains(containing, StringComparison.Ordinal));
-    }
+    public int Count(LogLevel level, string containing) => Host.Count(level, containing);
 
     public void Dispose()
     {
         Services.Dispose();
-        try
-        {
-            Directory.Delete(Host.DataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        Host.DeleteDataFolder();
     }
 }

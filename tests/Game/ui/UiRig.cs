@@ -1,4 +1,5 @@
 using Dalmoria;
+using Dalmoria.Tests.Core;
 using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
@@ -48,20 +49,11 @@ sealed class UiRig : IDisposable
         return t.sceneObject;
     }
 
-    public int Count(LogLevel level, string containing)
-    {
-        lock (Host.LogLines) return Host.LogLines.Count(l => l.level == level && l.text.Contains(containing, StringComparison.Ordinal));
-    }
+    public int Count(LogLevel level, string containing) => Host.Count(level, containing);
 
     public void Dispose()
     {
         Services.Dispose();
-        try
-        {
-            Directory.Delete(Host.DataDirectory, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        Host.DeleteDataFolder();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Dalmoria.Tests.Core;
 using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.CloudSave;
@@ -60,10 +61,7 @@ static class MailRig
             .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("params").GetProperty("방법").GetString()!).ToList();
     }
 
-    public static int Count(ScreenRig rig, LogLevel level, string text)
-    {
-        lock (rig.Host.LogLines) return rig.Host.LogLines.Count(l => l.level == level && l.text.Contains(text, StringComparison.Ordinal));
-    }
+    public static int Count(ScreenRig rig, LogLevel level, string text) => rig.Host.Count(level, text);
 
     public static bool Received(int id) => RemoteCloudMailBox.mailSaves.Contains(id);
 
