@@ -148,19 +148,10 @@ public sealed class DailyScenario : IDisposable
     static SceneObject Button(string popup, string name)
     {
         var root = ScreenRig.Visible(popup)!.transform.Find("Root")!;
-        return Find(root, name) ?? throw new InvalidOperationException($"no {name} shown in {popup}");
+        return ScreenRig.FindShown(root, name) ?? throw new InvalidOperationException($"no {name} shown in {popup}");
     }
 
-    static bool Shows(string popup, string name) => Find(ScreenRig.Visible(popup)!.transform.Find("Root")!, name) is not null;
-
-    static SceneObject? Find(RectTransform t, string name)
-    {
-        if (!t.sceneObject.activeSelf) return null;
-        if (t.sceneObject.name == name) return t.sceneObject;
-        foreach (var child in t.Children)
-            if (Find(child, name) is { } found) return found;
-        return null;
-    }
+    static bool Shows(string popup, string name) => ScreenRig.FindShown(ScreenRig.Visible(popup)!.transform.Find("Root")!, name) is not null;
 
     static void CloseRewardList(ScreenRig rig)
     {

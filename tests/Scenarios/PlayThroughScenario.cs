@@ -74,7 +74,7 @@ public sealed class PlayThroughScenario
             // The game's popups show a root below an always-active holder; the kit's show the holder itself.
             var root = holder.transform.Find("Root") ?? holder.transform;
             if (!root.sceneObject.activeSelf) continue;
-            var target = Find(root, button);
+            var target = ScreenRig.FindShown(root, button);
             if (target is null) continue;
             seen.popups.Add(popup);
             rig.Click(target);
@@ -107,15 +107,6 @@ public sealed class PlayThroughScenario
         var p = corners[0] + (corners[2] - corners[0]) * new System.Numerics.Vector3(0.5f, 0.5f, 0);
         var hit = EventSystem.current!.Raycast(new System.Numerics.Vector2(p.X, p.Y));
         return $"{c.name}@{p.X:0},{p.Y:0} -> {hit?.name}/{hit?.transform.parent?.name}/{hit?.transform.parent?.parent?.name}";
-    }
-
-    static SceneObject? Find(RectTransform t, string name)
-    {
-        if (!t.sceneObject.activeSelf) return null;
-        if (t.sceneObject.name == name) return t.sceneObject;
-        foreach (var child in t.Children)
-            if (Find(child, name) is { } found) return found;
-        return null;
     }
 
     [Fact]

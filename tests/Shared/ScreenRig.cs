@@ -35,16 +35,17 @@ sealed class ScreenRig : IDisposable
             name = name[(slash + 1)..];
         }
         foreach (var root in Runtime.Current.RootObjects.ToArray())
-            if ((canvas is null || root.name == canvas) && Find(root.transform, name) is { } found) return found;
+            if ((canvas is null || root.name == canvas) && FindShown(root.transform, name) is { } found) return found;
         return null;
     }
 
-    static SceneObject? Find(RectTransform t, string name)
+    /// <summary>The first object of that name at or under <paramref name="t"/> that is shown itself, below shown parents; or none.</summary>
+    public static SceneObject? FindShown(RectTransform t, string name)
     {
         if (!t.sceneObject.activeSelf) return null;
         if (t.sceneObject.name == name) return t.sceneObject;
         foreach (var child in t.Children)
-            if (Find(child, name) is { } found) return found;
+            if (FindShown(child, name) is { } found) return found;
         return null;
     }
 
