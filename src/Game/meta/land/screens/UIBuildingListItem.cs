@@ -108,7 +108,9 @@ public sealed partial class UIBuildingListItem : MonoBehaviour
         m_uiManagerUpButton.Initialize(manager >= data.managerMaxGrade, data.managerPrice, manager);
         m_uiPeopleUpButton.Initialize(!m_isUpgradable, CURRENCY_TYPE.MONEY, data.GetPeopleUpPrice(amount));
         m_objNeedPeople.SafeSetActive(m_isUpgradable);
-        Set(m_txtPeopleProgress, string.Format(Invariant, "( {0}/{1} )", people + data.peopleMaxAmount - cap, data.peopleMaxAmount));
+        // Older buildings fill first; buying before they are full leaves the newest one empty, never below.
+        int newest = Math.Max(0, people + data.peopleMaxAmount - cap);
+        Set(m_txtPeopleProgress, string.Format(Invariant, "( {0}/{1} )", newest, data.peopleMaxAmount));
         m_arrHasObjects.SetActiveAll(amount > 0 || m_isBuildingNow);
         m_arrNoneObjects.SetActiveAll(!(amount > 0 || m_isBuildingNow));
         ApplyBuildingStatus(m_isBuildingNow, m_isCompleteNowAvailable, LandManager.buildAccelRemainSeconds.Value, PlayManager.userLevel.Value, PlayManager.playerMoney.Value);
