@@ -19,16 +19,9 @@ public static class ArtGallery
         new("art-portraits", _ => Portraits()),
     ];
 
-    static readonly string[] s_extras = ["bonus1", "bonus2", "bonus3", "bomb", "back"];
-
-    /// <summary>The card pictures in month order, then the bonus cards, the bomb filler and the back.</summary>
-    static IEnumerable<string> CardNames()
-    {
-        var months = Directory.EnumerateFiles(Path.Combine(Runtime.Current.Host.AssetDirectory, "art", "cards"), "??-*.svg")
-            .Select(Path.GetFileNameWithoutExtension)
-            .Order(StringComparer.Ordinal);
-        return months.Concat(s_extras)!;
-    }
+    /// <summary>The card pictures of the deck in month order, then the bonus cards, the bomb filler and the back.</summary>
+    static IEnumerable<string> CardNames() =>
+        CardCatalog.MonthCards.Concat(CardCatalog.BonusCards).Append(CardCatalog.BombCard).Select(c => c.face).Append(CardCatalog.BombCard.back);
 
     static void Deck(float cardWidth, int columns)
     {
@@ -39,7 +32,7 @@ public static class ArtGallery
         {
             int row = i / columns, column = i % columns;
             float left = 10 + column * (cardWidth + gap), top = 10 + row * (height + gap);
-            new Icon(AssetStore.Sprite($"art/cards/{name}.svg")) { Name = name, Place = Place.TopLeft(cardWidth, height, left, top) }.Build(sheet);
+            new Icon(CardArt.Get(name)) { Name = name, Place = Place.TopLeft(cardWidth, height, left, top) }.Build(sheet);
             i++;
         }
     }
