@@ -56,12 +56,6 @@ public sealed class PlayThroughScenario
             ("ResultWin", "Ok"),
             ("ResultLose", "Ok"),
         ];
-        // The land map (or any screen over the table) gives way to the table with the back key.
-        if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
-        {
-            rig.Escape();
-            return true;
-        }
         if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
         {
             rig.Click("MenuButton");
@@ -85,6 +79,13 @@ public sealed class PlayThroughScenario
             seen.popups.Add("PopupGoStop");
             // One go a game, then stop, so that both answers are pressed.
             rig.Click(seen.goes++ % 2 == 0 ? "Go" : "Stop");
+            return true;
+        }
+        // The land map (or any screen over the table) gives way to the table with the back key, once
+        // the questions are answered: the table plays on under the map, and its question holds the back key.
+        if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
+        {
+            rig.Escape();
             return true;
         }
         var board = PlayBoard.instance;
