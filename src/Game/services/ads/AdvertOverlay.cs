@@ -56,6 +56,7 @@ public sealed class AdvertOverlay : MonoBehaviour
         {
             m_shown = showing;
             m_iRemainShown = -1;
+            if (showing != DesktopAdverts.Showing.None) Log.Info($"popup {showing}: open");
             var tip = TipKey(Rand.Range(0, TipCount));
             if (showing == DesktopAdverts.Showing.Interstitial) m_txtInterstitialTip.SetLocalizedText(tip);
             if (showing == DesktopAdverts.Showing.Video) m_txtVideoTip.SetLocalizedText(tip);

@@ -32,6 +32,7 @@ public class UIPopupBase : CachedBehaviour
         m_onClose.Set(onClose);
         if (!Alive(m_objRoot) || m_objRoot!.activeSelf) return;
         m_objRoot.SetActive(true);
+        Log.Info($"popup {sceneObject.name}: open");
         PlaySoundOpen();
         if (m_bPauseOnOpen) m_pauseHandler.Pause();
     }

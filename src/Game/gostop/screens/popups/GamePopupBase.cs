@@ -23,6 +23,7 @@ public class UIPopupBase : CachedBehaviour
     public virtual void Open()
     {
         if (Alive(m_objRoot)) m_objRoot!.SetActive(true);
+        Log.Info($"popup {sceneObject.name}: open");
         Play(m_audioOpen);
     }
 
