@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dalmoria.Workbench;
 
-/// <summary>Developer tools, not shipped: the screen gallery, the table soak, the economy run and the speed bench.</summary>
+/// <summary>Developer tools, not shipped: the screen gallery, the table soak, the economy run, the speed bench and the save check.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -11,7 +11,8 @@ public static class Program
         if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
         if (args.Length >= 1 && args[0] == "economy") return RunEconomy(args);
         if (args.Length >= 1 && args[0] == "bench") return RunBench(args);
-        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy [--days N] [--minutes M] [--game-seconds S] [--seed S] [--random-hand] | " + Bench.Usage);
+        if (args.Length == 2 && args[0] == "savecheck") return SaveCheck.Run(args[1]);
+        Console.Error.WriteLine("usage: Workbench gallery OUT [--size WxH] [--scale S] [--only NAME] | soak [--games N] [--seed S] | economy [--days N] [--minutes M] [--game-seconds S] [--seed S] [--random-hand] | savecheck DATA_DIR | " + Bench.Usage);
         return 2;
     }
 
