@@ -152,6 +152,24 @@ public sealed class SecretaryScreenTests
         Player(level: 0, money: first.GetBuyPrice(0));
         UISecretaryAdvice.ChooseLandAdvice(out kind, out _);
         Assert.Equal(KIND.ATTENDANCE_REWARD_PROMO, kind);
+
+        // Nor one at its maximum: with every open type bought out, full and managed, only the promotion is left.
+        Player(level: first.openLevel, money: long.MaxValue / 4);
+        foreach (var data in BuildingData.buildings.Values.Where(d => d.openLevel <= first.openLevel))
+        {
+            for (int i = 0; i < data.buyMaxAmount; i++)
+            {
+                LandManager.ReqBuyBuilding(data.ID);
+                LandManager.GetBuildingSave(data.ID, false)!.CompleteBuild();
+            }
+            var save = LandManager.GetBuildingSave(data.ID, false)!;
+            LandManager.ReqUpgradePeople(data.ID, data.GetPeopleUpMaxLevel(save.amount) - save.peopleLevel);
+            for (int i = 0; i < data.managerMaxGrade; i++) LandManager.ReqUpgradeManager(data.ID);
+            Assert.Equal(data.buyMaxAmount, save.amount);
+        }
+        Assert.True(PlayManager.playerMoney.Value > first.GetBuyPrice(first.buyMaxAmount));
+        UISecretaryAdvice.ChooseLandAdvice(out kind, out _);
+        Assert.Equal(KIND.ATTENDANCE_REWARD_PROMO, kind);
     }
 
     [Fact]
