@@ -70,19 +70,9 @@ public static partial class MainScene
 
     internal static SceneObject FeaturePopup(RectTransform canvas, Kestrin.UIPopupBase popup, float width, float height, params UiNode[] content)
     {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(width, height) };
-        window.Children.AddRange(content);
         var holder = new SceneObject(popup.m_szName, canvas);
         Place.Fill().Apply(holder.transform);
-        var root = new Box
-        {
-            Name = "Root",
-            With = so =>
-            {
-                UIFocusObject.AddTo(so, popup.Close);
-            },
-            Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
-        }.Build(holder.transform);
+        var root = PopupFrame.Of("Root", null, popup.Close, Place.Center(width, height), content).Build(holder.transform);
         root.SetActive(false);
         popup.m_objRoot = root;
         popup.m_audioOpen ??= AudioClip.Load("popup_open");

@@ -147,19 +147,6 @@ public static class PrizeLayout
     };
 
     /// <summary>A popup shown by its owner's object: a veil and the easing window.</summary>
-    internal static UiNode Popup(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content)
-    {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(Width, height) };
-        window.Children.AddRange(content);
-        return new Box
-        {
-            Name = name,
-            With = so =>
-            {
-                bind(so);
-                UIFocusObject.AddTo(so, escape);
-            },
-            Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
-        };
-    }
+    internal static UiNode Popup(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content) =>
+        PopupFrame.Of(name, bind, escape, Place.Center(Width, height), content);
 }

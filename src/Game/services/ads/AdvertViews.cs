@@ -66,25 +66,8 @@ public static class AdvertViews
         new TextButton(ButtonKind.Grey) { Name = "Leave", Key = "TXT_AD_VIDEO_LEAVE", Place = Place.BottomCenter(360, Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4), OnClick = overlay.OnClickLeaveVideo });
 
     /// <summary>A full-screen card: a veil, the easing window with <paramref name="content"/>, and the back key doing what its button does.</summary>
-    static UiNode Card(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content)
-    {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(Theme.Sizes.PopupWidth, height) };
-        window.Children.AddRange(content);
-        return new Box
-        {
-            Name = name,
-            With = so =>
-            {
-                bind(so);
-                UIFocusObject.AddTo(so, escape);
-            },
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                window,
-            },
-        };
-    }
+    static UiNode Card(string name, Action<SceneObject> bind, Action escape, float height, params UiNode[] content) =>
+        PopupFrame.Of(name, bind, escape, Place.Center(Theme.Sizes.PopupWidth, height), content);
 
     static Label Title(string key) => new(Theme.Texts.Title) { Name = "Title", Key = key, Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) };
 

@@ -83,25 +83,8 @@ public static class KitPopups
     }
 
     /// <summary>A popup's tree: the popup and its back-key focus on the root, a veil, and the window holding <paramref name="content"/>.</summary>
-    internal static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content)
-    {
-        var window = new PopupWindow { Name = "Window", Place = Place.Center(WindowWidth, height) };
-        window.Children.AddRange(content);
-        return new Box
-        {
-            Name = popup.m_szName,
-            With = so =>
-            {
-                so.AddComponent(popup);
-                UIFocusObject.AddTo(so, escape);
-            },
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                window,
-            },
-        };
-    }
+    internal static UiNode Frame(Kestrin.UIPopupBase popup, Action escape, float height, params UiNode[] content) =>
+        PopupFrame.Of(popup.m_szName, so => so.AddComponent(popup), escape, Place.Center(WindowWidth, height), content);
 
     static Label Title(Action<Text>? bind, string? key = null) => new(Theme.Texts.Title)
     {
