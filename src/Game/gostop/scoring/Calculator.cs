@@ -34,16 +34,7 @@ public sealed class Calculator : MonoBehaviour, ICalculator
     public CardGroup? group => m_group;
     public List<Card>? cards => m_group?.cards;
 
-    public int bakMultiplier
-    {
-        get
-        {
-            int m = 1;
-            foreach (var info in m_lstCombiInfos)
-                if (info is CombiBakInfo bak) m *= bak.bakMultiplier;
-            return m;
-        }
-    }
+    public int bakMultiplier => CombiInfoExtension.BakMultiplier(m_lstCombiInfos);
 
     public CombiInfo? GetCombiInfo(string szName)
     {

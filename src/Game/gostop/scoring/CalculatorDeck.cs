@@ -12,16 +12,7 @@ public sealed class CalculatorDeck : MonoBehaviour, ICalculator
     public int score => m_iScore;
     public List<CombiInfo> combiInfos => m_lstCombiInfos;
 
-    public int bakMultiplier
-    {
-        get
-        {
-            int m = 1;
-            foreach (var info in m_lstCombiInfos)
-                if (info is CombiBakInfo bak) m *= bak.bakMultiplier;
-            return m;
-        }
-    }
+    public int bakMultiplier => CombiInfoExtension.BakMultiplier(m_lstCombiInfos);
 
     public CombiInfo? GetCombiInfo(string szName) => m_lstCombiInfos.Find(i => i.name == szName);
 

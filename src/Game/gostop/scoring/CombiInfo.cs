@@ -100,6 +100,15 @@ public static class CombiInfoExtension
         return null;
     }
 
+    /// <summary>The product of the bak factors among <paramref name="infos"/>; 1 without a bak.</summary>
+    public static int BakMultiplier(IEnumerable<CombiInfo> infos)
+    {
+        int m = 1;
+        foreach (var info in infos)
+            if (info is CombiBakInfo bak) m *= bak.bakMultiplier;
+        return m;
+    }
+
     public static string GetDescription(CombiInfo? info) =>
         info is CombiBakInfo bak ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}({1}배)", bak.name, bak.bakMultiplier) : "";
 }
