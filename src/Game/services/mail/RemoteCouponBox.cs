@@ -55,32 +55,25 @@ public class RemoteCouponBox : CachedBehaviour
             onRemoteCouponFailed.Call(code ?? "", ERROR.NOT_EXIST);
             return;
         }
-        if (!CloudManager.isDataLoaded)
-        {
-            onRemoteCouponFailed.Call(code, ERROR.NOT_INITIALIZED);
-            return;
-        }
-        if (IsCouponRewarded(code))
-        {
-            onRemoteCouponFailed.Call(code, ERROR.REWARDED);
-            return;
-        }
+        if (Refused(code)) return;
         if (!RemoteConfig.FetchAsync(_ => CheckCoupon(code))) CheckCoupon(code);
+    }
+
+    /// <summary>
+    /// Reports the code as not redeemable now when the saved data is not loaded or the code was
+    /// used; asked before the fetch and again after it, since either may change meanwhile.
+    /// </summary>
+    static bool Refused(string code)
+    {
+        ERROR? error = !CloudManager.isDataLoaded ? ERROR.NOT_INITIALIZED : IsCouponRewarded(code) ? ERROR.REWARDED : null;
+        if (error is { } e) onRemoteCouponFailed.Call(code, e);
+        return error is not null;
     }
 
     // The code is recorded before anything is paid, so a backup taken while paying never holds the reward without the code.
     static void CheckCoupon(string code)
     {
-        if (!CloudManager.isDataLoaded)
-        {
-            onRemoteCouponFailed.Call(code, ERROR.NOT_INITIALIZED);
-            return;
-        }
-        if (IsCouponRewarded(code))
-        {
-            onRemoteCouponFailed.Call(code, ERROR.REWARDED);
-            return;
-        }
+        if (Refused(code)) return;
         var coupon = FetchCouponData(code);
         if (coupon is null)
         {
