@@ -161,6 +161,13 @@ def bell(freq, seconds, decay=0.5, bright=1.0):
     return out
 
 
+def bell_run(out, semitones, seconds, decay, start, step, gain):
+    """Strikes one bell for each note (semitones from A4), `step` seconds apart from `start`; a step of 0 strikes a chord."""
+    for k, semis in enumerate(semitones):
+        mix_into(out, bell(note_hz(semis), seconds, decay), start + k * step, gain)
+    return out
+
+
 def brass(freq, seconds, glide_from=None, bright=10):
     """A buzzy horn: harmonics that open up as the note swells."""
     n = int(seconds * RATE)
@@ -434,10 +441,8 @@ def lose_sting(rnd):
 
 def level_up(rnd):
     out = []
-    for k, semis in enumerate((3, 5, 7, 10, 12, 15)):
-        mix_into(out, bell(note_hz(semis), 0.7, 0.25), k * 0.07, 0.5)
-    for fr in (note_hz(15), note_hz(19), note_hz(22)):
-        mix_into(out, bell(fr, 1.0, 0.4), 0.45, 0.3)
+    bell_run(out, (3, 5, 7, 10, 12, 15), 0.7, 0.25, 0, 0.07, 0.5)
+    bell_run(out, (15, 19, 22), 1.0, 0.4, 0.45, 0, 0.3)
     for k in range(10):
         mix_into(out, bell(rnd.uniform(3500, 5200), 0.15, 0.04, 0.3), 0.4 + k * 0.05, 0.08)
     return finish_effect(out, 0.72, 0.2)
@@ -465,8 +470,7 @@ def sweep_sound(rnd):
     env = [math.sin(math.pi * i / n) ** 1.5 for i in range(n)]
     out = shaped(bandpass_sweep(noise(n, rnd), 500, 7000, 2.5), env)
     out = [v * 0.9 for v in out]
-    for k, semis in enumerate((15, 22, 27)):
-        mix_into(out, bell(note_hz(semis), 0.5, 0.18), 0.3 + k * 0.05, 0.25)
+    bell_run(out, (15, 22, 27), 0.5, 0.18, 0.3, 0.05, 0.25)
     return finish_effect(out, 0.72, 0.08)
 
 
@@ -481,8 +485,7 @@ def roulette_tick(rnd):
 
 def roulette_win(rnd):
     out = []
-    for k, semis in enumerate((3, 7, 10, 15, 19, 22)):
-        mix_into(out, bell(note_hz(semis), 0.8, 0.3), k * 0.05, 0.45)
+    bell_run(out, (3, 7, 10, 15, 19, 22), 0.8, 0.3, 0, 0.05, 0.45)
     for fr in (note_hz(3), note_hz(7), note_hz(10)):
         mix_into(out, brass(fr, 0.9), 0.3, 0.18)
     n = int(1.0 * RATE)
