@@ -14,12 +14,7 @@ public sealed class PriceDataTests
         + "3,,0,100,0.5,,,\r\n"
         + "4,0,100,10,1,,,\r\n";
 
-    static CSVData Table()
-    {
-        var table = new CSVData();
-        Assert.True(table.ParseCSV(TABLE));
-        return table;
-    }
+    static CSVData Table() => TestHost.Csv(TABLE);
 
     static PriceData Row(int line, string prefix = "PRICE") => PriceData.Parser.CreateParser(Table(), prefix)!.ParseCsvData(line)!;
 

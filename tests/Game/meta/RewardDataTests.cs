@@ -13,12 +13,7 @@ public sealed class RewardDataTests
         + "2,,500,,\r\n"
         + "3,7,-3,,\r\n";
 
-    static CSVData Table()
-    {
-        var table = new CSVData();
-        Assert.True(table.ParseCSV(TABLE));
-        return table;
-    }
+    static CSVData Table() => TestHost.Csv(TABLE);
 
     [Theory]
     [InlineData("", 1, CURRENCY_TYPE.GEM, 1500)]
