@@ -68,6 +68,8 @@ public sealed class AudioMixer : IFrameSystem
         if (Output is not null) Output.Queue(ToOutputChannels(mix, Output.Channels));
     }
 
+    readonly List<AudioSource> m_rendering = new();
+
     /// <summary>Advances every source by <paramref name="frames"/> and returns their sum as clamped interleaved stereo.</summary>
     public ReadOnlySpan<float> Mix(int frames)
     {
@@ -75,7 +77,11 @@ public sealed class AudioMixer : IFrameSystem
         if (m_mix.Length < length) m_mix = new float[length];
         var mix = m_mix.AsSpan(0, length);
         mix.Clear();
-        foreach (var source in m_sources.ToArray()) source.Render(mix);
+        // A copy, as a source that ends leaves the list while rendering; kept to allocate nothing.
+        m_rendering.Clear();
+        m_rendering.AddRange(m_sources);
+        foreach (var source in m_rendering) source.Render(mix);
+        m_rendering.Clear();
         // A hard limit: several loud sounds at once flatten at full scale instead of wrapping round.
         for (int i = 0; i < mix.Length; i++) mix[i] = Math.Clamp(mix[i], -1f, 1f);
         return mix;

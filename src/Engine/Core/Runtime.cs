@@ -159,17 +159,24 @@ public sealed partial class Runtime
         }
     }
 
+    readonly List<Routine> m_routineBatch = new();
+    static readonly Predicate<Routine> s_routineDone = static r => r.IsDone;
+
     void RunRoutines(bool endOfFrame)
     {
         if (Routines.Count == 0) return;
-        var batch = Routines.ToArray();
+        // A copy, as a step may start or stop routines; kept from frame to frame to allocate nothing.
+        var batch = m_routineBatch;
+        batch.Clear();
+        batch.AddRange(Routines);
         int frame = Time.frameCount;
         foreach (var r in batch)
         {
             if (r.IsDone || (!endOfFrame && r.lastStepFrame == frame && !r.WaitsForEndOfFrame)) continue;
             r.Step(endOfFrame);
         }
-        Routines.RemoveAll(static r => r.IsDone);
+        batch.Clear();
+        Routines.RemoveAll(s_routineDone);
     }
 
     void FlushDestroyed()

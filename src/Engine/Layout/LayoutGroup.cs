@@ -42,7 +42,7 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutContro
     public virtual void CalculateLayoutInputHorizontal()
     {
         rectChildren.Clear();
-        foreach (var child in rectTransform.Children)
+        foreach (var child in rectTransform.children)
             if (child.sceneObject.activeSelf && !child.sceneObject.IsDestroyed && !LayoutUtility.IgnoresLayout(child))
                 rectChildren.Add(child);
         m_drawn.Clear();

@@ -35,22 +35,22 @@ public sealed class LayoutSystem : IFrameSystem
         var rt = Runtime.Current;
         m_nodes.Clear();
         bool anyController = false;
-        foreach (var root in rt.RootObjects) Collect(root.transform, ref anyController);
+        foreach (var root in rt.Roots) Collect(root.transform, ref anyController);
         if (!anyController) return;
 
         m_sizes.Clear();
-        foreach (var root in rt.RootObjects) RecordSizes(root.transform);
+        foreach (var root in rt.Roots) RecordSizes(root.transform);
 
         for (int i = m_nodes.Count - 1; i >= 0; i--)
-            foreach (var e in Components<ILayoutElement>(m_nodes[i])) rt.Guard(e, static x => x.CalculateLayoutInputHorizontal());
+            foreach (var e in Components(m_nodes[i], m_elements)) rt.Guard(e, static x => x.CalculateLayoutInputHorizontal());
         foreach (var node in m_nodes)
             foreach (var c in Controllers(node)) rt.Guard(c, static x => x.SetLayoutHorizontal());
         for (int i = m_nodes.Count - 1; i >= 0; i--)
-            foreach (var e in Components<ILayoutElement>(m_nodes[i])) rt.Guard(e, static x => x.CalculateLayoutInputVertical());
+            foreach (var e in Components(m_nodes[i], m_elements)) rt.Guard(e, static x => x.CalculateLayoutInputVertical());
         foreach (var node in m_nodes)
             foreach (var c in Controllers(node)) rt.Guard(c, static x => x.SetLayoutVertical());
         foreach (var node in m_nodes)
-            foreach (var g in Components<LayoutGroup>(node)) rt.Guard(g, static x => x.Glide());
+            foreach (var g in Components(node, m_groups)) rt.Guard(g, static x => x.Glide());
 
         foreach (var (rect, size) in m_sizes)
         {
@@ -72,29 +72,42 @@ public sealed class LayoutSystem : IFrameSystem
             else if (c is ILayoutElement) isNode = true;
         }
         if (isNode) m_nodes.Add(so);
-        foreach (var child in t.Children) Collect(child, ref anyController);
+        foreach (var child in t.children) Collect(child, ref anyController);
     }
 
     void RecordSizes(RectTransform t)
     {
         if (!t.sceneObject.activeSelf || t.sceneObject.IsDestroyed) return;
         m_sizes.Add((t, t.rect.Size));
-        foreach (var child in t.Children) RecordSizes(child);
+        foreach (var child in t.children) RecordSizes(child);
     }
 
-    List<T> Components<T>(SceneObject so) where T : class
+    // Scratch lists, refilled for each object, so that a pass allocates nothing.
+    readonly List<ILayoutElement> m_elements = new();
+    readonly List<ILayoutController> m_controllers = new();
+    readonly List<LayoutGroup> m_groups = new();
+
+    static List<T> Components<T>(SceneObject so, List<T> into) where T : class
     {
-        var list = new List<T>();
+        into.Clear();
         foreach (var c in so.components)
-            if (c is T t && c is Behaviour { isActiveAndEnabled: true }) list.Add(t);
-        return list;
+            if (c is T t && c is Behaviour { isActiveAndEnabled: true }) into.Add(t);
+        return into;
     }
 
-    /// <summary>The object's controllers, its own-size controllers first.</summary>
+    /// <summary>The object's controllers, its own-size controllers first (otherwise in component order).</summary>
     List<ILayoutController> Controllers(SceneObject so)
     {
-        var list = Components<ILayoutController>(so);
+        var list = Components(so, m_controllers);
         if (list.Count < 2) return list;
-        return list.OrderBy(static c => c is ILayoutSelfController ? 0 : 1).ToList();
+        int self = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not ILayoutSelfController) continue;
+            var c = list[i];
+            list.RemoveAt(i);
+            list.Insert(self++, c);
+        }
+        return list;
     }
 }

@@ -18,8 +18,7 @@ public sealed partial class ParticleSystem
             int px = (int)MathF.Ceiling(m_raster.Choose(MathF.Ceiling(largest * context.PixelScale)));
             image = sprite.Raster(px, px);
         }
-        using var paint = new SKPaint { IsAntialias = true };
-        using var tinted = Image.TintPaint(tint);
+        var paint = image is null ? context.Paint(tint) : context.TintPaint(tint);
         using (context.BeginYDown())
         {
             foreach (var p in m_particles)
@@ -33,8 +32,8 @@ public sealed partial class ParticleSystem
                 }
                 else
                 {
-                    tinted.Color = SKColors.White.WithAlpha((byte)(255 * fade));
-                    canvas.DrawImage(image, dest, Image.Sampling, tinted);
+                    paint.Color = SKColors.White.WithAlpha((byte)(255 * fade));
+                    canvas.DrawImage(image, dest, Image.Sampling, paint);
                 }
             }
         }

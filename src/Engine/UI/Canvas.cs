@@ -59,7 +59,7 @@ public sealed class Canvas : MonoBehaviour
     /// Sizes and places a root canvas on its screen; true when its size changed. A screen of zero
     /// size (a minimised window) keeps the last fit.
     /// </summary>
-    internal bool Fit(Vector2 windowSize, Action? beforeResize = null)
+    internal bool Fit(Vector2 windowSize, List<(RectTransform, Vector2)>? sizesBeforeResize = null)
     {
         var viewport = GetComponent<CameraViewport>() is { isActiveAndEnabled: true } cv ? cv.rect : new Rect(0, 0, 1, 1);
         var screen = new Vector2(windowSize.X * viewport.width, windowSize.Y * viewport.height);
@@ -72,7 +72,7 @@ public sealed class Canvas : MonoBehaviour
         var rt = transform;
         var size = screen / scale;
         bool changed = rt.rect.Size != size;
-        if (changed) beforeResize?.Invoke();
+        if (changed && sizesBeforeResize is not null) UiRenderer.CollectSizes(transform, sizesBeforeResize);
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
         rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = size;

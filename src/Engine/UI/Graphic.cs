@@ -33,11 +33,66 @@ public sealed class DrawContext
     /// Turns the canvas so that y points down (for pictures and text, which are stored top down)
     /// until the returned guard is disposed; map rectangles into it with <see cref="YDown"/>.
     /// </summary>
-    public SKAutoCanvasRestore BeginYDown()
+    public CanvasRestore BeginYDown()
     {
-        var guard = new SKAutoCanvasRestore(Canvas, true);
+        var guard = new CanvasRestore(Canvas);
         Canvas.Scale(1, -1);
         return guard;
+    }
+
+    /// <summary>Restores a canvas to the state it had when this was made.</summary>
+    public readonly struct CanvasRestore : IDisposable
+    {
+        readonly SKCanvas m_canvas;
+        readonly int m_count;
+
+        public CanvasRestore(SKCanvas canvas)
+        {
+            m_canvas = canvas;
+            m_count = canvas.Save();
+        }
+
+        public void Dispose() => m_canvas.RestoreToCount(m_count);
+    }
+
+    // One paint serves every draw of a frame, set up afresh for each, so that drawing allocates nothing.
+    readonly SKPaint m_paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> m_tints = new();
+    const int MaxTints = 256;
+
+    /// <summary>A plain paint of a colour, shared by all draws: take it again before each draw that needs one.</summary>
+    public SKPaint Paint(SKColor color, bool antialias = true)
+    {
+        m_paint.Color = color;
+        m_paint.IsAntialias = antialias;
+        m_paint.ColorFilter = null;
+        return m_paint;
+    }
+
+    /// <summary>
+    /// A shared paint that multiplies a picture by a colour; a white colour only fades, which draws
+    /// much faster. Take it again before each draw that needs one.
+    /// </summary>
+    public SKPaint TintPaint(SKColor tint)
+    {
+        var paint = Paint(SKColors.White.WithAlpha(tint.Alpha));
+        if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255) paint.ColorFilter = Tint(tint.WithAlpha(255));
+        return paint;
+    }
+
+    SKColorFilter Tint(SKColor colour)
+    {
+        if (m_tints.TryGetValue(colour, out var known)) return known;
+        // A tint that is being animated makes a new colour each frame: keep only so many.
+        if (m_tints.Count >= MaxTints)
+        {
+            m_paint.ColorFilter = null;
+            foreach (var f in m_tints.Values) f.Dispose();
+            m_tints.Clear();
+        }
+        var filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+        m_tints[colour] = filter;
+        return filter;
     }
 
     static readonly SKSamplingOptions s_linear = new(SKFilterMode.Linear, SKMipmapMode.None);

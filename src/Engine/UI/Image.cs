@@ -82,25 +82,15 @@ public sealed partial class Image : Graphic, ILayoutElement
         var tint = context.Fade(color);
         if (sprite is null)
         {
-            using var paint = new SKPaint { Color = tint, IsAntialias = true };
-            canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), paint);
+            canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), context.Paint(tint));
         }
         else
         {
-            using var paint = TintPaint(tint);
+            var paint = context.TintPaint(tint);
             if (type == ImageType.Sliced) DrawSliced(context, sprite, r, paint);
             else DrawSimple(context, sprite, preserveAspect ? Fit(r, sprite.size) : r, paint);
         }
         canvas.Restore();
-    }
-
-    /// <summary>A paint that multiplies a picture by a colour; a white colour only fades, which draws much faster.</summary>
-    internal static SKPaint TintPaint(SKColor tint)
-    {
-        var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(tint.Alpha) };
-        if (tint.Red != 255 || tint.Green != 255 || tint.Blue != 255)
-            paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        return paint;
     }
 
     internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);

@@ -19,7 +19,6 @@ public sealed class RawImage : Graphic
     {
         if (texture is null) return;
         var r = rectTransform.rect;
-        using var paint = Image.TintPaint(context.Fade(color));
-        context.DrawRaster(texture, r, paint);
+        context.DrawRaster(texture, r, context.TintPaint(context.Fade(color)));
     }
 }

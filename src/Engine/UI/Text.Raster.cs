@@ -30,7 +30,7 @@ public sealed partial class Text
         }
         if (m_raster is null) return;
         var r = rectTransform.rect;
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(context.Fade(color).Alpha) };
+        var paint = context.Paint(SKColors.White.WithAlpha(context.Fade(color).Alpha), antialias: false);
         var b = m_rasterBounds;
         context.DrawRaster(m_raster, new Rect(r.xMin + b.Left, r.yMax - b.Bottom, b.Width, b.Height), paint);
     }

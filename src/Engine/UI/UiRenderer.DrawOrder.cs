@@ -6,13 +6,43 @@ namespace Kestrin.Engine;
 public sealed partial class UiRenderer
 {
     /// <summary>A run of graphics that draws together: a root canvas's own content or one overriding nested canvas.</summary>
-    sealed class Layer(int order, int index)
+    sealed class Layer
     {
-        public readonly int Order = order, Index = index;
+        public int Order, Index;
         public readonly List<DrawItem> Items = new();
     }
 
     readonly List<Layer> m_layers = new();
+    // Layers are kept from frame to frame, so that collecting the draw order allocates nothing.
+    readonly List<Layer> m_spareLayers = new();
+
+    static readonly Comparison<Layer> s_layerOrder = static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
+
+    Layer NewLayer(int order, int index)
+    {
+        Layer layer;
+        if (m_spareLayers.Count > 0)
+        {
+            layer = m_spareLayers[^1];
+            m_spareLayers.RemoveAt(m_spareLayers.Count - 1);
+        }
+        else layer = new Layer();
+        layer.Order = order;
+        layer.Index = index;
+        layer.Items.Clear();
+        m_layers.Add(layer);
+        return layer;
+    }
+
+    void ReleaseLayers()
+    {
+        foreach (var layer in m_layers)
+        {
+            layer.Items.Clear();
+            m_spareLayers.Add(layer);
+        }
+        m_layers.Clear();
+    }
 
     /// <summary>
     /// Every enabled graphic of the active root canvases, in the order they draw (later items draw
@@ -27,18 +57,17 @@ public sealed partial class UiRenderer
         var worldToWindow = Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, window.Y, 0);
         foreach (var canvas in RootCanvases())
         {
-            m_layers.Clear();
-            var own = new Layer(canvas.sortingOrder, 0);
-            m_layers.Add(own);
+            ReleaseLayers();
+            var own = NewLayer(canvas.sortingOrder, 0);
             var screen = canvas.ScreenRect(window);
             var clip = new SKRect(screen.xMin, screen.yMin, screen.xMax, screen.yMax);
             var parentToWindow = canvas.transform.parent is { } parent ? parent.localToWorldMatrix * worldToWindow : worldToWindow;
             Walk(canvas.transform, parentToWindow, clip, 1f, true, true, canvas, own);
             // Stable by index: the root's own content first among equal orders.
-            m_layers.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+            m_layers.Sort(s_layerOrder);
             foreach (var layer in m_layers) m_items.AddRange(layer.Items);
         }
-        m_layers.Clear();
+        ReleaseLayers();
         return m_items;
     }
 
@@ -54,8 +83,7 @@ public sealed partial class UiRenderer
             switch (c)
             {
                 case Canvas nested when nested != root && nested.isActiveAndEnabled && nested.overrideSorting:
-                    layer = new Layer(nested.sortingOrder, m_layers.Count);
-                    m_layers.Add(layer);
+                    layer = NewLayer(nested.sortingOrder, m_layers.Count);
                     break;
                 case CanvasGroup { isActiveAndEnabled: true } g:
                     alpha *= MathEx.Clamp01(g.alpha);

@@ -38,16 +38,26 @@ public sealed partial class UiRenderer : IFrameSystem
     /// <summary>Sizes every active root canvas to its screen.</summary>
     public void FitCanvases()
     {
-        foreach (var canvas in RootCanvases()) Fit(canvas);
+        // A copy: fitting can enable canvases, which asks for the root canvases again.
+        m_fitting.Clear();
+        m_fitting.AddRange(RootCanvases());
+        foreach (var canvas in m_fitting) Fit(canvas);
+        m_fitting.Clear();
     }
+
+    readonly List<Canvas> m_fitting = new();
+    readonly List<(RectTransform t, Vector2 size)> m_sizesBeforeFit = new();
+    readonly List<Canvas> m_rootCanvases = new();
+    readonly List<Canvas> m_rootCanvasesSorted = new();
 
     /// <summary>Fits one root canvas, telling the objects whose rectangles changed size.</summary>
     internal void Fit(Canvas canvas)
     {
         var window = m_runtime.Host.WindowSize;
-        var before = new List<(RectTransform t, Vector2 size)>();
-        if (!canvas.Fit(window, () => CollectSizes(canvas.transform, before))) return;
-        foreach (var (t, size) in before)
+        var before = m_sizesBeforeFit;
+        before.Clear();
+        if (!canvas.Fit(window, before)) return;
+        foreach (var (t, size) in before.ToArray())
         {
             if (t.rect.Size == size || !t.sceneObject.activeInHierarchy) continue;
             foreach (var c in t.sceneObject.components.ToArray())
@@ -55,21 +65,28 @@ public sealed partial class UiRenderer : IFrameSystem
         }
     }
 
-    static void CollectSizes(RectTransform t, List<(RectTransform, Vector2)> into)
+    internal static void CollectSizes(RectTransform t, List<(RectTransform, Vector2)> into)
     {
         into.Add((t, t.rect.Size));
         foreach (var c in t.children) CollectSizes(c, into);
     }
 
-    /// <summary>Active root canvases in draw order.</summary>
+    /// <summary>Active root canvases in draw order. The list is the renderer's own, refilled on each call.</summary>
     public List<Canvas> RootCanvases()
     {
-        var list = new List<Canvas>();
-        foreach (var root in m_runtime.RootObjects) FindRootCanvases(root.transform, list);
-        // List.Sort is unstable; the index keeps scene order among equal sorting orders.
-        var indexed = list.Select((c, i) => (c, i)).ToList();
-        indexed.Sort(static (a, b) => a.c.sortingOrder != b.c.sortingOrder ? a.c.sortingOrder.CompareTo(b.c.sortingOrder) : a.i.CompareTo(b.i));
-        return indexed.ConvertAll(x => x.c);
+        var list = m_rootCanvases;
+        list.Clear();
+        foreach (var root in m_runtime.Roots) FindRootCanvases(root.transform, list);
+        // Stable by scene order among equal sorting orders: an insertion into the sorted run.
+        var sorted = m_rootCanvasesSorted;
+        sorted.Clear();
+        foreach (var c in list)
+        {
+            int at = sorted.Count;
+            while (at > 0 && sorted[at - 1].sortingOrder > c.sortingOrder) at--;
+            sorted.Insert(at, c);
+        }
+        return sorted;
     }
 
     static void FindRootCanvases(RectTransform t, List<Canvas> into)
@@ -91,7 +108,8 @@ public sealed partial class UiRenderer : IFrameSystem
     /// <summary>Draws every root canvas with <paramref name="pixelScale"/> pixels per window unit.</summary>
     public void Render(SKCanvas target, float pixelScale)
     {
-        var items = CollectDrawOrder();
+        CollectDrawOrder();
+        var items = m_items;
         target.Clear(clearColor);
         var ctx = m_context;
         ctx.Canvas = target;
