@@ -64,6 +64,34 @@ public sealed class LandRelaunchTests : IDisposable
     }
 
     [Fact]
+    public void After_a_relaunch_the_skyline_stands_where_it_was_bought()
+    {
+        string folder = NewFolder();
+        var first = GameRun.Launch(folder, Start);
+        Assert.True(first.Host.StepUntil(() => PlayManager.isDataLoaded, 600));
+        PlayManager.AddPlayerMoney(1_000_000, "test");
+        foreach (int id in new[] { 1, 2, 2 })
+        {
+            LandManager.ReqBuyBuilding(id);
+            LandManager.GetBuildingSave(id, false)!.CompleteBuild();
+        }
+        LandManager.SaveBuildingSaves();
+        var quitAt = Clock(first);
+        first.Quit();
+
+        var second = GameRun.Launch(folder, quitAt + TimeSpan.FromMinutes(1));
+        Assert.True(second.Host.StepUntil(() => PlayManager.isDataLoaded, 600));
+        UIInGame.RequestMode(UIInGame.MODE.LAND);
+        second.Wait(1);
+        var placed = new[] { 1, 2 }.SelectMany(id => LandManager.GetBuildingSave(id, false)!.buildings).ToDictionary(b => b.sequence, b => b.position);
+        var views = Kestrin.Engine.EngineObject.FindObjectsByType<BuildingModel>(false).Where(v => v.transform.parent?.name.StartsWith("Layer", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(3, views.Count);
+        Assert.True(placed.Values.Distinct().Count() > 1);
+        foreach (var view in views) Assert.Equal(placed[view.m_iSequence], view.transform.anchoredPosition.X, 0.01f);
+        second.Quit();
+    }
+
+    [Fact]
     public void A_kill_at_any_frame_after_a_purchase_leaves_it_wholly_made_or_wholly_not()
     {
         var outcomes = new HashSet<bool>();

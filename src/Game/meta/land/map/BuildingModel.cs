@@ -67,6 +67,8 @@ public sealed class BuildingModel : MonoBehaviour
     public void Initialize(BuildingSave? newSave, Building? newBuilding)
     {
         if (newBuilding is null) return;
+        // A view cloned under the hidden map (every view made at load) is initialised before it wakes.
+        if (!Alive(m_rectTransform?.sceneObject)) m_rectTransform = transform;
         m_iSequence = newBuilding.sequence;
         for (int i = 0; i < m_imgBuildings.Length; i++)
             if (Alive(m_imgBuildings[i])) m_imgBuildings[i]!.sceneObject.SetActive(i == newBuilding.variation);
