@@ -71,8 +71,11 @@ public sealed class LandScreenTests
         Assert.Equal(BUILDING_STATE.BUILDING, view.state);
         Assert.True(view.m_objConstructing!.activeSelf);
 
-        // A five-minute construction is inside its last five minutes at once: the free button shows.
+        // A five-minute construction is inside its last five minutes at once: the free button shows,
+        // and the finished building reaches the disk at once, so a kill cannot take it back.
+        string stored = EncryptPrefs.GetString("CLOUD_BUILDING_SAVES", "");
         rig.Click(Under(row, "Free"));
+        Assert.NotEqual(stored, EncryptPrefs.GetString("CLOUD_BUILDING_SAVES", ""));
         rig.Host.Step(40);
         var save = LandManager.GetBuildingSave(2, false)!;
         Assert.Equal((1, 1, false), (save.amount, save.peopleLevel, save.isConstructing));
