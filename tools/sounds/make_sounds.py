@@ -103,30 +103,28 @@ def bandpass_sweep(xs, f_start, f_end, q=4.0):
 
 def tone(freq, seconds, partials=((1, 1.0),), glide_from=None, glide_time=0.05, vibrato=0.0, vib_rate=5.5):
     """A sum of sine partials; the pitch may glide into place and waver."""
-    n = int(seconds * RATE)
-    phases = [0.0] * len(partials)
-    out = []
-    for i in range(n):
+    def pitch(i):
         t = i / RATE
         f = freq
         if glide_from is not None and t < glide_time:
             f = glide_from * (freq / glide_from) ** (t / glide_time)
         if vibrato:
             f *= 1 + vibrato * math.sin(TAU * vib_rate * t) * min(1.0, t / 0.2)
-        s = 0.0
-        for k, (ratio, amp) in enumerate(partials):
-            phases[k] += TAU * f * ratio / RATE
-            s += amp * math.sin(phases[k])
-        out.append(s)
-    return out
+        return f
+
+    return oscillate((pitch(i) for i in range(int(seconds * RATE))), partials)
 
 
 def sweep(f0, f1, seconds, partials=((1, 1.0),)):
     n = int(seconds * RATE)
+    return oscillate((f0 * (f1 / f0) ** (i / max(1, n - 1)) for i in range(n)), partials)
+
+
+def oscillate(pitches, partials):
+    """Sums sine partials of a pitch given sample by sample, each partial keeping its own phase."""
     phases = [0.0] * len(partials)
     out = []
-    for i in range(n):
-        f = f0 * (f1 / f0) ** (i / max(1, n - 1))
+    for f in pitches:
         s = 0.0
         for k, (ratio, amp) in enumerate(partials):
             phases[k] += TAU * f * ratio / RATE
