@@ -95,33 +95,5 @@ public static partial class MainScene
     };
 
     /// <summary>The game's pause popup, shown after a long absence only while a game is being played.</summary>
-    static void BuildPause(RectTransform layer)
-    {
-        var popup = new UIPopupPauseGostop { m_szName = "PopupPause" };
-        new Box
-        {
-            Name = popup.m_szName,
-            With = so => AddClosedByEscape(so, popup),
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                new PopupWindow
-                {
-                    Name = "Window",
-                    Place = Place.Center(Theme.Sizes.PopupWidth, 460),
-                    Children =
-                    {
-                        new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_PAUSE_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
-                        new Panel(PanelKind.Paper)
-                        {
-                            Name = "Notice",
-                            Place = Place.Fill(40, 40, 112, 150),
-                            Children = { new Label(Theme.Texts.OnPaper) { Name = "Message", Key = "TXT_PAUSE_MESSAGE", Fit = true, Place = Place.Inset(26) } },
-                        },
-                        GamePopupFrame.Button(ButtonKind.Gold, "TXT_RESUME", popup.Close, GamePopupFrame.BottomButton()),
-                    },
-                },
-            },
-        }.Build(layer);
-    }
+    static void BuildPause(RectTransform layer) => KitPopups.BuildPause(layer, new UIPopupPauseGostop { m_szName = "PopupPause" });
 }

@@ -51,13 +51,16 @@ public static class KitPopups
         return popup;
     }
 
-    public static UIPopupPause BuildPause(RectTransform parent)
+    public static UIPopupPause BuildPause(RectTransform parent) =>
+        BuildPause(parent, new UIPopupPause { m_szName = "PopupPause", m_bPauseOnOpen = true });
+
+    /// <summary>Lays out <paramref name="popup"/> as the pause popup: title, message and Resume.</summary>
+    public static T BuildPause<T>(RectTransform parent, T popup) where T : UIPopupPause
     {
-        var popup = new UIPopupPause { m_szName = "PopupPause", m_bPauseOnOpen = true };
         Frame(popup, popup.Close, 460,
             Title(null, "TXT_PAUSE_TITLE"),
             Notice(null, "TXT_PAUSE_MESSAGE"),
-            new TextButton(ButtonKind.Gold) { Name = "Resume", Key = "TXT_RESUME", Place = ButtonPlace(), OnClick = popup.Close }).Build(parent);
+            new TextButton(ButtonKind.Gold) { Name = "TXT_RESUME", Key = "TXT_RESUME", Place = ButtonPlace(), OnClick = popup.Close }).Build(parent);
         return popup;
     }
 
