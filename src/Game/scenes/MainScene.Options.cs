@@ -89,24 +89,17 @@ public static partial class MainScene
                 },
             },
         };
-        new Box
+        new PopupFrame
         {
             Name = popup.m_szName,
-            With = so => AddClosedByEscape(so, popup),
+            With = so => so.AddComponent(popup),
+            Escape = popup.Close,
+            Window = Place.Center(660, 1120),
             Children =
             {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                new PopupWindow
-                {
-                    Name = "Window",
-                    Place = Place.Center(660, 1120),
-                    Children =
-                    {
-                        new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_OPTION_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
-                        new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
-                        list,
-                    },
-                },
+                new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_OPTION_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
+                new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
+                list,
             },
         }.Build(canvas);
         return popup;

@@ -117,12 +117,6 @@ public static partial class MainScene
     }
 
     /// <summary>Puts a kit popup on its object and makes Escape close it while it is the newest focus.</summary>
-    static void AddClosedByEscape(SceneObject so, Kestrin.UIPopupBase popup)
-    {
-        so.AddComponent(popup);
-        UIFocusObject.AddTo(so, popup.Close);
-    }
-
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
     static SceneObject BuildKitLayer()
     {
