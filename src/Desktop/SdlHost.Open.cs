@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kestrin.Engine;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Dalmoria.Desktop;
@@ -38,6 +39,7 @@ public sealed unsafe partial class SdlHost
             }
             surface = new RasterWindowSurface(window);
         }
+        SetIcon(window, assetDirectory);
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(window);
@@ -45,6 +47,26 @@ public sealed unsafe partial class SdlHost
         var host = new SdlHost(window, surface, SdlAudioOutput.Open(), dataDirectory, assetDirectory);
         Log.Info($"window {width}x{height} on '{SDL_GetCurrentVideoDriver()}', drawing with {surface.Kind}, pixel scale {host.PixelScale.ToString(CultureInfo.InvariantCulture)}");
         return host;
+    }
+
+    /// <summary>Gives the window the game's icon, drawn from its picture; without the picture the system's stays.</summary>
+    static void SetIcon(SDL_Window* window, string assetDirectory)
+    {
+        const int size = 256;
+        var sprite = Sprite.FromSvgFile(Path.Combine(assetDirectory, "art", "ui", "icon.svg"));
+        if (sprite is null) return;
+        using var image = sprite.Raster(size, size);
+        var info = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        fixed (byte* p = pixels)
+        {
+            if (!image.ReadPixels(info, (IntPtr)p, info.RowBytes)) return;
+            // Bytes in the order R, G, B, A, which SDL names after the packed word.
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)p, info.RowBytes);
+            if (surface is null) return;
+            if (!SDL_SetWindowIcon(window, surface)) Log.Info($"no window icon ({SDL_GetError()})");
+            SDL_DestroySurface(surface);
+        }
     }
 
     /// <summary>About 90% of the usable screen height, in the game's portrait proportion.</summary>
