@@ -15,7 +15,7 @@ public static partial class MainScene
     /// </summary>
     static void BuildLevelUp(RectTransform canvas)
     {
-        var popup = new UIPopupLevelUp { m_szName = "PopupLevelUp" };
+        var popup = new UIPopupLevelUp { m_szName = "PopupLevelUp", m_audioOpen = AudioClip.Load("level_up") };
         Text? level = null, line1 = null, line2 = null;
         var window = new PopupWindow(PanelKind.Lacquer)
         {

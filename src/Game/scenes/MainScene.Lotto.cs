@@ -156,6 +156,7 @@ public static partial class MainScene
             {
                 var button = o.AddComponent(new Button { targetGraphic = o.GetComponent<Image>(), colors = Theme.ButtonTints });
                 button.onClick.AddPersistentListener(status.OnClickLotto);
+                Theme.Clicks(o);
             },
             Children =
             {

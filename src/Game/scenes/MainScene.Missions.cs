@@ -147,7 +147,7 @@ public static partial class MainScene
     /// <summary>The completion notice: a paper strip that drops in under the top edge, stays a moment and fades.</summary>
     static UIInstantNoti BuildInstantNoti(RectTransform canvas)
     {
-        var popup = new UIInstantNoti { m_szName = "InstantNoti" };
+        var popup = new UIInstantNoti { m_szName = "InstantNoti", m_audioOpen = AudioClip.Load("mission_complete") };
         var holder = new SceneObject(popup.m_szName, canvas);
         Place.Fill().Apply(holder.transform);
         var root = new Box { Name = "Root" }.Build(holder.transform);

@@ -175,7 +175,7 @@ public static partial class MainScene
 
     static void BuildBankruptcy(RectTransform canvas)
     {
-        var popup = new UIPopupBankruptcy { m_szName = "PopupBankruptcy" };
+        var popup = new UIPopupBankruptcy { m_szName = "PopupBankruptcy", m_audioOpen = AudioClip.Load("coin_loss") };
         GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickNo, PanelKind.Lacquer,
             GamePopupFrame.Title("TXT_BANKRUPTCY_TITLE"),
             PaperMessage(t => popup.m_txtMessage = t, 112, 240),

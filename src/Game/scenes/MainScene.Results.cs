@@ -21,7 +21,7 @@ public static partial class MainScene
 
     static void BuildResultWin(RectTransform canvas)
     {
-        var popup = new UIResultWin { m_szName = "ResultWin" };
+        var popup = new UIResultWin { m_szName = "ResultWin", m_audioOpen = AudioClip.Load("win_fanfare") };
         GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
@@ -80,7 +80,7 @@ public static partial class MainScene
 
     static void BuildResultLose(RectTransform canvas)
     {
-        var popup = new UIResultLose { m_szName = "ResultLose" };
+        var popup = new UIResultLose { m_szName = "ResultLose", m_audioOpen = AudioClip.Load("lose_sting") };
         GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),

@@ -167,6 +167,7 @@ public static class LandListRow
                         parts.Upgradable = so;
                         var image = so.AddComponent(new Image { sprite = Theme.Button(kind), type = ImageType.Sliced });
                         so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints }).onClick.AddPersistentListener(onClick);
+                        Theme.Clicks(so);
                     },
                     Children =
                     {

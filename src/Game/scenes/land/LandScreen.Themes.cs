@@ -83,6 +83,7 @@ public static partial class LandScreen
             {
                 var image = so.AddComponent(new Image { sprite = Theme.Button(ButtonKind.Grey), type = ImageType.Sliced });
                 so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints }).onClick.AddPersistentListener(button.OnClickTheme);
+                Theme.Clicks(so);
                 so.AddComponent(button);
             },
             Children =

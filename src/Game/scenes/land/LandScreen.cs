@@ -76,6 +76,7 @@ public static partial class LandScreen
         sites.Build(canvas);
         canvas.sceneObject.AddComponent(new UILandModeView { m_objView = view });
         canvas.sceneObject.AddComponent(land);
+        canvas.sceneObject.AddComponent(new UILandSounds { m_clipBuild = AudioClip.Load("hammer"), m_clipWithdraw = AudioClip.Load("coin_gain") });
         return land;
     }
 

@@ -84,6 +84,7 @@ public static partial class SecretaryScene
                     {
                         var image = so.AddComponent(new Image { sprite = Theme.RoundButton, preserveAspect = true });
                         so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints }).onClick.AddPersistentListener(button.OnClick);
+                        Theme.Clicks(so);
                     },
                     Children =
                     {

@@ -90,8 +90,11 @@ public static partial class SecretaryScene
                 new Panel(PanelKind.Dark)
                 {
                     Name = "Card",
-                    With = card => card.AddComponent(new Button { targetGraphic = card.GetComponent<Image>(), colors = Theme.ButtonTints })
-                        .onClick.AddPersistentListener(item.OnClickSelect),
+                    With = card =>
+                    {
+                        card.AddComponent(new Button { targetGraphic = card.GetComponent<Image>(), colors = Theme.ButtonTints }).onClick.AddPersistentListener(item.OnClickSelect);
+                        Theme.Clicks(card);
+                    },
                 },
                 new Icon(Theme.Art("frame_select")) { Name = "Selected", Place = Place.Inset(-6), With = o => item.m_objSelected = o },
                 new Icon((Sprite?)null) { Name = "Icon", Place = Place.TopCenter(86, 86, 10), Bind = i => item.m_imgIcon = i },

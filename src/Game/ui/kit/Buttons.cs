@@ -22,6 +22,7 @@ public sealed class TextButton(ButtonKind kind) : UiNode
         var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
         var button = so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints });
         if (OnClick is { } click) button.onClick.AddPersistentListener(click);
+        Theme.Clicks(so);
         Bind?.Invoke(button);
         new Label(Theme.ButtonText(Kind))
         {
@@ -49,6 +50,7 @@ public sealed class IconButton(string iconName) : UiNode
         var image = so.AddComponent(new Image { sprite = Theme.RoundButton, preserveAspect = true });
         var button = so.AddComponent(new Button { targetGraphic = image, colors = Theme.ButtonTints });
         if (OnClick is { } click) button.onClick.AddPersistentListener(click);
+        Theme.Clicks(so);
         Bind?.Invoke(button);
         new Icon(IconName) { Name = "Icon", Place = Place.Inset(14), Bind = BindIcon }.Build(so.transform);
     }
