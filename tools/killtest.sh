@@ -1,18 +1,20 @@
 #!/usr/bin/env bash
 # Kills the real game (SIGKILL) at random moments of play and checks every relaunch.
 #
-#   tools/killtest.sh [--kills N] [--seed S] [--game PATH] [--keep DIR] [--no-build]
+#   tools/killtest.sh [--kills N] [--seed S] [--game PATH] [--workbench PATH] [--keep DIR] [--no-build]
 #
 # Each round launches the game on one data folder in a virtual display (Xvfb with openbox; set
-# WP_DISPLAY=NN to use display :NN rather than a free one) and plays it through real input:
-# mostly games with the table's auto-play button and the answers to its questions, sometimes a
-# building purchase on the land screen. It is killed at a random moment: mid-game, just after a
-# popup opens, just after a purchase. Then the folder must hold together (Workbench savecheck:
-# every value loads without a complaint, nothing negative, the level within the table and the
-# wins, the buildings as the building table and the purchase count allow), the level, wins,
-# losses and purchases must not have gone back, and the next launch must load with no warning,
-# no error and no save file set aside. Prints a line a round and the figures at the end; exit 0
-# when every round passed. Needs Xvfb, openbox, xdotool and xprop; --keep keeps the data folder.
+# WP_DISPLAY=NN to use display :NN rather than a free one) and plays it through real input, at
+# the fastest play speed (set in the options at the first launch): mostly games with the
+# table's auto-play button and the answers to its questions, sometimes a building purchase on
+# the land screen. It is killed at a random moment: mid-game, just after a popup opens, just
+# after a purchase, now and then after a long run of games. Then the folder must hold together
+# (Workbench savecheck: every value loads without a complaint, nothing negative, the level
+# within the table and the wins, the buildings as the building table and the purchase count
+# allow), the level, wins, losses and purchases must not have gone back, and the next launch
+# must load with no warning, no error and no save file set aside. Prints a line a round and the
+# figures at the end; exit 0 when every round passed. Needs Xvfb, openbox, xdotool and xprop;
+# --keep keeps the data folder (and goes on from the game saved in it).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
@@ -20,6 +22,7 @@ root=$PWD
 kills=100
 seed=$RANDOM
 game="$root/src/Desktop/bin/Release/net10.0/Dalmoria"
+workbench="$root/tools/Workbench/bin/Release/net10.0/Workbench"
 keep=""
 build=1
 while [ $# -gt 0 ]; do
@@ -27,9 +30,10 @@ while [ $# -gt 0 ]; do
         --kills) kills=$2; shift 2 ;;
         --seed) seed=$2; shift 2 ;;
         --game) game=$2; shift 2 ;;
+        --workbench) workbench=$2; shift 2 ;;
         --keep) keep=$2; shift 2 ;;
         --no-build) build=0; shift ;;
-        *) echo "usage: tools/killtest.sh [--kills N] [--seed S] [--game PATH] [--keep DIR] [--no-build]" >&2; exit 2 ;;
+        *) echo "usage: tools/killtest.sh [--kills N] [--seed S] [--game PATH] [--workbench PATH] [--keep DIR] [--no-build]" >&2; exit 2 ;;
     esac
 done
 for tool in Xvfb openbox xdotool xprop; do
@@ -39,7 +43,6 @@ if [ "$build" = 1 ]; then
     dotnet build src/Desktop -c Release -nologo -v q >/dev/null
     dotnet build tools/Workbench -c Release -nologo -v q >/dev/null
 fi
-workbench="$root/tools/Workbench/bin/Release/net10.0/Workbench"
 [ -x "$game" ] || { echo "killtest: no game at $game" >&2; exit 2; }
 [ -x "$workbench" ] || { echo "killtest: no workbench at $workbench" >&2; exit 2; }
 
@@ -94,14 +97,20 @@ play_until() {
     moment=$(what_now)
 }
 
+# Buildings bought so far, by the analytics of the data folder.
+bought() {
+    local n
+    n=$(grep -c '"빌딩구매"' "$data/analytics.jsonl" 2>/dev/null) || true
+    echo "${n:-0}"
+}
+
 # What the game was doing by its last log lines.
 what_now() {
     local last
-    last=$(tail -n +"$((wp_first + 1))" "$wp_log" | grep -E "RecvStartPlay\(|RecvStopPlay\(|RecvFinishGame|popup Result|button Buy|play pressed|OnInitializeComplete" | tail -1 || true)
+    last=$(tail -n +"$((wp_first + 1))" "$wp_log" | grep -E "RecvStartPlay\(|RecvStopPlay\(|RecvFinishGame|popup Result|play pressed|OnInitializeComplete" | tail -1 || true)
     case "$last" in
         *RecvStartPlay* | *"play pressed"*) echo "game" ;;
         *RecvStopPlay* | *"popup Result"* | *RecvFinishGame*) echo "result" ;;
-        *"button Buy"*) echo "purchase" ;;
         *) echo "title" ;;
     esac
 }
@@ -119,22 +128,38 @@ for round in $(seq "$kills"); do
     damaged=$(find "$data" -maxdepth 1 -name 'prefs.dat.damaged-*' | wc -l)
     [ "$damaged" -gt "$damaged_before" ] && fault "round $round: the save was set aside as damaged"
     results_before=$wp_results
+    if [ "$round" = 1 ]; then
+        # The fastest play speed, which the save keeps: more games, results and level-ups a kill can cut.
+        wp_press MenuButton 682 102 && wp_press TXT_MENU_OPTIONS 150 1026 && wp_press SPEED_FAST_3 604 982 && wp_press Close 632 138 ||
+            echo "  (the play speed was not set)"
+        # The options' lines are read; the play begins after them.
+        wp_seen=$(wc -l <"$wp_log")
+    fi
 
     moment=""
     if [ $((RANDOM % 4)) = 0 ]; then
         # The land screen from the title, a purchase of one of the first two buildings, the kill
         # within two seconds of it (the save is written within a second of a change).
-        wp_press LandButton 674 190 || true
-        if wp_press Button 571 "$([ $((RANDOM % 2)) = 0 ] && echo 829 || echo 1037)"; then
-            purchases=$((purchases + 1))
+        moment="land"
+        if wp_press LandButton 674 190; then
+            bought=$(bought)
+            wp_click 570 "$([ $((RANDOM % 3)) = 0 ] && echo 1037 || echo 829)"
+            # The purchase shows in the analytics; a refusal opens a popup.
+            for _ in $(seq 30); do [ "$(bought)" -gt "$bought" ] && break; wp_new_lines | grep -q "popup PopupNotEnoughMoney" && break; sleep 0.1; done
+            kind=land
+            if [ "$(bought)" -gt "$bought" ]; then
+                purchases=$((purchases + 1))
+                kind=purchase
+            fi
             play_until "$(awk -v n="$(date +%s.%N)" -v r=$RANDOM 'BEGIN { printf "%.2f", n + r % 200 / 100 }')"
-            [ -z "$moment" ] || [ "$moment" = title ] && moment="purchase"
-        else
-            moment="land"
+            case "$moment" in title | "") moment=$kind ;; esac
         fi
     else
         wp_press Play 360 1050 || wp_press TouchArea 360 640 || true
-        play_until "$(awk -v n="$(date +%s.%N)" -v r=$RANDOM 'BEGIN { printf "%.2f", n + 1 + r % 3500 / 100 }')"
+        # Mostly 1 to 26 seconds of play; one round in five plays 40 to 90, long enough for
+        # several results in a row and a level-up.
+        span=$(awk -v r=$RANDOM -v q=$((RANDOM % 5)) 'BEGIN { printf "%.2f", q == 0 ? 40 + r % 5000 / 100 : 1 + r % 2500 / 100 }')
+        play_until "$(awk -v n="$(date +%s.%N)" -v s="$span" 'BEGIN { printf "%.2f", n + s }')"
     fi
     results=$((results + wp_results - results_before))
     moments[$moment]=$((${moments[$moment]:-0} + 1))

@@ -7,7 +7,8 @@
 #   wp_display WORK          starts Xvfb on a free display (or on $WP_DISPLAY) and openbox; exports DISPLAY
 #   wp_launch GAME DATA OUT  starts the game; sets wp_pid, wp_window, wp_log; waits for the loaded title
 #   wp_click X Y             clicks a point of the 720 x 1280 layout (pixels from its top-left corner)
-#   wp_press NAME X Y        clicks until the log shows the press of button NAME (false after 8 tries)
+#   wp_press NAME X Y        clicks until the log shows the press of button NAME (two seconds a try;
+#                            false after 8 tries)
 #   wp_wait_log PATTERN S    waits up to S seconds for a log line matching PATTERN (an extended regex)
 #   wp_step                  answers what waits on the player now: a new popup, or the auto-play button
 #                            at the start of each game; sets wp_results to the number of results shown
@@ -109,7 +110,7 @@ wp_press() {
     before=$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)
     for try in $(seq 8); do
         wp_click "$x" "$y"
-        for _ in $(seq 10); do
+        for _ in $(seq 20); do
             [ "$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)" -gt "$before" ] && return 0
             sleep 0.1
         done
@@ -165,7 +166,8 @@ wp_step() {
         case "$line" in
             *"popup "*": open") name=${line##*popup }; name=${name%: open}; wp_popups+=("$name") ;;
             *"RecvStartPlay("*) wp_auto=0 ;;
-            *"button AutoPlay: click "*) wp_auto=1 ;;
+            # Each press turns auto-play over: a slow frame may take two presses of one try.
+            *"button AutoPlay: click "*) wp_auto=$((1 - wp_auto)) ;;
         esac
         case "$line" in *"popup ResultWin: open" | *"popup ResultLose: open") wp_results=$((wp_results + 1)) ;; esac
     done <<<"$lines"
@@ -177,7 +179,7 @@ wp_step() {
         return 0
     fi
     if [ "$wp_auto" = 0 ] && wp_in_game; then
-        wp_press AutoPlay 632 494 && wp_auto=1
+        wp_press AutoPlay 632 494 || true
     fi
 }
 
@@ -191,5 +193,7 @@ wp_in_game() {
 wp_stop_all() {
     local pid
     for pid in "${wp_pids[@]}"; do kill "$pid" 2>/dev/null || true; done
+    # Gone before a next display may take the same number.
+    for pid in "${wp_pids[@]}"; do wait "$pid" 2>/dev/null || true; done
     wp_pids=()
 }
