@@ -194,7 +194,7 @@ public static class LandListRow
         };
     }
 
-    /// <summary>The panel over the info while a building goes up: countdown, the wait for the next video, and the video or free finishing button; it also covers the buy button.</summary>
+    /// <summary>The panel over the info while a building goes up: countdown, the wait for the next video, and the video or free finishing button; it also covers the buy button and its icon, and leaves the tenant and manager icons clear.</summary>
     static UiNode Construction(UIBuildingListItem item) => new Box
     {
         Name = "Building",
@@ -204,7 +204,7 @@ public static class LandListRow
             new Panel(PanelKind.Dark)
             {
                 Name = "Panel",
-                Place = Place.TopLeft(286, 176, 140, 12),
+                Place = Place.TopLeft(264, 176, 140, 12),
                 Children =
                 {
                     new Label(s_countdown) { Name = "Countdown", Fit = true, Wrap = false, Place = Place.Top(44, 8, 10), Bind = t => item.m_txtBuildRemainSec = t },
@@ -221,7 +221,7 @@ public static class LandListRow
             new Panel(PanelKind.Dark)
             {
                 Name = "BuyCover",
-                Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 61), new Vector2(250, 54)),
+                Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 61), new Vector2(282, 54)),
                 Children = { new Label(s_onDark) { Name = "Text", Key = "TXT_LAND_BUILDING", Fit = true, Wrap = false, Place = Place.Inset(8) } },
             },
         },

@@ -109,7 +109,7 @@ public static partial class LandScreen
         Children =
         {
             new Icon(icon) { Name = "Icon", Place = Place.Left(48, 48, 8) },
-            new Label(Theme.Texts.OnDark with { Weight = FontWeight.ExtraBold }) { Name = "Value", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(60, 16, 6, 6), Bind = bind },
+            new Label(Theme.Texts.OnDark with { Weight = FontWeight.ExtraBold }) { Name = "Value", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(64, 12, 6, 6), Bind = bind },
         },
     };
 
