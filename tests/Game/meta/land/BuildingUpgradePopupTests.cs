@@ -1,0 +1,76 @@
+using Dalmoria.Tests.Screens;
+using Kestrin;
+using Kestrin.Engine;
+using Xunit;
+
+namespace Dalmoria.Tests.Meta;
+
+[Collection("engine")]
+public sealed class BuildingUpgradePopupTests
+{
+    static void Money(long money) => PlayManager.AddPlayerMoney(money - PlayManager.playerMoney.Value, "test");
+
+    [Fact]
+    public void The_upgrade_popup_follows_its_building_stores_a_free_finish_and_its_rows_dot_only_an_affordable_grade_below_the_maximum()
+    {
+        using var rig = new ScreenRig();
+        var data = BuildingData.GetData(2)!;
+        PlayManager.SetNewEnemy(Level.GetLevel(data.openLevel), 1000);
+        Money(1_000_000_000);
+        LandManager.ReqBuyBuilding(2);
+        UIBuildingUpgrade.OpenBuilding(2);
+        rig.Host.Step(5);
+        var popup = EngineObject.FindFirstObjectByType<UIBuildingUpgrade>(true)!;
+        Assert.True(popup.isOpend);
+        Assert.Equal(data.name, popup.m_txtBuildingName!.text);
+        Assert.Equal("0채", popup.m_txtBuildingAmount!.text);
+
+        // A short construction is finished for free, and the finish reaches the store at once.
+        string stored = EncryptPrefs.GetString("CLOUD_BUILDING_SAVES", "");
+        rig.Click("CompleteNow");
+        Assert.False(LandManager.GetBuildingSave(2, false)!.isConstructing);
+        Assert.NotEqual(stored, EncryptPrefs.GetString("CLOUD_BUILDING_SAVES", ""));
+        Assert.Equal("1채", popup.m_txtBuildingAmount.text);
+
+        var manager = popup.m_uiManager!;
+        long price = data.managerPrice!.GetPrice(0);
+        Money(price);
+        Assert.True(manager.m_objIndicator!.activeSelf);
+        Money(price - 1);
+        Assert.False(manager.m_objIndicator.activeSelf);
+
+        Money(1_000_000_000);
+        rig.Click(manager.m_btnUpgrade!.sceneObject);
+        Assert.Equal(1, LandManager.GetBuildingSave(2, false)!.managerGrade);
+        Assert.Equal("1", manager.m_txtLevel!.text);
+        while (!manager.isMaxLevel) popup.OnClickManagerUp();
+        Assert.Equal(data.managerMaxGrade, LandManager.GetBuildingSave(2, false)!.managerGrade);
+        Assert.True(manager.m_objMaxLevel!.activeSelf);
+        Assert.False(manager.m_objIndicator.activeSelf);
+        Assert.Equal("", manager.m_uiPrice!.m_txtAmount[0]!.text);
+    }
+
+    [Fact]
+    public void An_open_holdings_row_follows_a_new_tenant_while_the_totals_keep_the_opening_moment()
+    {
+        using var rig = new ScreenRig();
+        var data = BuildingData.GetData(1)!;
+        PlayManager.SetNewEnemy(Level.GetLevel(data.openLevel), 1000);
+        Money(1_000_000_000);
+        LandManager.ReqBuyBuilding(1);
+        LandManager.GetBuildingSave(1, false)!.CompleteBuild();
+        LandManager.ReqBuyBuilding(1);
+        LandManager.GetBuildingSave(1, false)!.CompleteBuild();
+        UIRealEstateDetail.ShowDetail();
+        rig.Host.Step(5);
+        var popup = EngineObject.FindFirstObjectByType<UIRealEstateDetail>(true)!;
+        var row = EngineObject.FindFirstObjectByType<UIRealEstateDetailItem>()!;
+        string people = popup.m_txtTotalPeople!.text, name = row.m_txtName!.text;
+
+        LandManager.ReqUpgradePeople(1, 1);
+        var save = LandManager.GetBuildingSave(1, false)!;
+        Assert.Equal($"{data.name} ({save.amount}채, {save.peopleLevel}명)", row.m_txtName.text);
+        Assert.NotEqual(name, row.m_txtName.text);
+        Assert.Equal(people, popup.m_txtTotalPeople.text);
+    }
+}
