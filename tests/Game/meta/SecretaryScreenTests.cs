@@ -82,6 +82,22 @@ public sealed class SecretaryScreenTests
     }
 
     [Fact]
+    public void A_watched_video_hires_the_first_secretary_for_one_day_for_nothing()
+    {
+        using var rig = new ScreenRig();
+        Player(level: 12, money: 100000);
+        rig.Click("SecretaryButton/Face");
+        var start = TimeManager.Now;
+        rig.Click("Video TXT_SECRETARY_HIRE_RV");
+        Assert.True(rig.Host.StepUntil(() => SecretaryManager.IsSecretaryHired(1000), 60 * 10));
+        rig.Host.Step(60);
+        var end = SecretaryManager.GetSecretarySave(1000, false)!.hiredEndDate;
+        Assert.InRange(end - start, TimeSpan.FromHours(24), TimeSpan.FromHours(24.1));
+        Assert.Equal(100000, PlayManager.playerMoney.Value);
+        Assert.False(ScreenRig.Shown("Video TXT_SECRETARY_HIRE_RV"));
+    }
+
+    [Fact]
     public void The_go_or_stop_warning_is_the_first_that_applies_and_the_greeting_is_used_up_at_the_first_deal()
     {
         using var rig = new ScreenRig();
