@@ -21,20 +21,7 @@ public static partial class MainScene
         {
             Name = "Window",
             Place = Place.Center(620, 0),
-            With = so =>
-            {
-                so.AddComponent(new VerticalLayoutGroup
-                {
-                    padding = new RectOffset(40, 40, 34, 34),
-                    spacing = 16,
-                    childAlignment = TextAnchor.UpperCenter,
-                    childControlWidth = true,
-                    childControlHeight = false,
-                    childForceExpandWidth = true,
-                    childForceExpandHeight = false,
-                });
-                so.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
-            },
+            With = so => Column.Stack(so, 16, new RectOffset(40, 40, 34, 34), fitHeight: true),
             Children =
             {
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_LEVELUP_TITLE", Fit = true, Wrap = false, Place = Place.Top(60) },
@@ -88,16 +75,7 @@ public static partial class MainScene
                     With = so =>
                     {
                         popup.m_objLevelBonus = so;
-                        so.AddComponent(new VerticalLayoutGroup
-                        {
-                            spacing = 12,
-                            childAlignment = TextAnchor.UpperCenter,
-                            childControlWidth = true,
-                            childControlHeight = false,
-                            childForceExpandWidth = true,
-                            childForceExpandHeight = false,
-                        });
-                        so.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+                        Column.Stack(so, 12, fitHeight: true);
                     },
                     Children =
                     {

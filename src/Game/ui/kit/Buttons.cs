@@ -77,15 +77,26 @@ public sealed class Column : UiNode
 {
     public float Gap = Theme.Sizes.Gap / 2;
 
-    protected override void Decorate(SceneObject so) => so.AddComponent(new VerticalLayoutGroup
+    protected override void Decorate(SceneObject so) => Stack(so, Gap);
+
+    /// <summary>
+    /// Stacks the children of <paramref name="so"/> top to bottom, <paramref name="gap"/> apart, each
+    /// across the full width at its own height; with <paramref name="fitHeight"/> the object grows to hold them.
+    /// </summary>
+    public static void Stack(SceneObject so, float gap, RectOffset padding = default, bool fitHeight = false)
     {
-        spacing = Gap,
-        childAlignment = TextAnchor.UpperCenter,
-        childControlWidth = true,
-        childControlHeight = false,
-        childForceExpandWidth = true,
-        childForceExpandHeight = false,
-    });
+        so.AddComponent(new VerticalLayoutGroup
+        {
+            padding = padding,
+            spacing = gap,
+            childAlignment = TextAnchor.UpperCenter,
+            childControlWidth = true,
+            childControlHeight = false,
+            childForceExpandWidth = true,
+            childForceExpandHeight = false,
+        });
+        if (fitHeight) so.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+    }
 }
 
 /// <summary>
@@ -104,16 +115,7 @@ public sealed class ListView : UiNode
         so.AddComponent(new RectMask2D());
         var content = new SceneObject("Content", so.transform);
         Place.Top(0).Apply(content.transform);
-        content.AddComponent(new VerticalLayoutGroup
-        {
-            spacing = Gap,
-            childAlignment = TextAnchor.UpperCenter,
-            childControlWidth = true,
-            childControlHeight = false,
-            childForceExpandWidth = true,
-            childForceExpandHeight = false,
-        });
-        content.AddComponent(new ContentSizeFitter { verticalFit = ContentSizeFitter.FitMode.PreferredSize });
+        Column.Stack(content, Gap, fitHeight: true);
         var scroll = so.AddComponent(new ScrollRect { content = content.transform, horizontal = false, vertical = true });
         Bind?.Invoke(scroll);
     }
