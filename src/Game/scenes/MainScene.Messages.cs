@@ -95,5 +95,5 @@ public static partial class MainScene
     };
 
     /// <summary>The game's pause popup, shown after a long absence only while a game is being played.</summary>
-    static void BuildPause(RectTransform layer) => KitPopups.BuildPause(layer, new UIPopupPauseGostop { m_szName = "PopupPause" });
+    static void BuildPause(RectTransform layer) => KitPopups.BuildPause(layer, new UIPopupPauseGostop { m_szName = "PopupPause", m_bPauseOnOpen = true });
 }

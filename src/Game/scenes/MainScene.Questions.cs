@@ -100,10 +100,30 @@ public static partial class MainScene
         GamePopupFrame.Build(canvas, popup, 640, 560, null, PanelKind.Lacquer,
             new Icon(AssetStore.Sprite("art/effects/chongtong.svg")) { Name = "Mark", Place = Place.TopCenter(320, 200, -40) },
             GamePopupFrame.CardRow(popup.m_cards, 20, 14),
-            new Label(Theme.Texts.OnLacquer) { Name = "Win", Key = "TXT_CHONGTONG_WIN", Fit = true, Place = Place.Bottom(60, 130, 40), With = so => popup.m_objWin = so },
-            new Label(Theme.Texts.OnLacquer) { Name = "Lose", Key = "TXT_CHONGTONG_LOSE", Fit = true, Place = Place.Bottom(60, 130, 40), With = so => popup.m_objLose = so },
-            GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"));
+            // The player's own chongtong is a choice; the opponent's ends the game whatever is pressed, so it only takes note.
+            new Box
+            {
+                Name = "Win",
+                Place = Place.Fill(),
+                With = so => popup.m_objWin = so,
+                Children =
+                {
+                    new Label(Theme.Texts.OnLacquer) { Name = "Message", Key = "TXT_CHONGTONG_WIN", Fit = true, Place = Place.Bottom(60, 130, 40) },
+                    GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
+                    GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
+                },
+            },
+            new Box
+            {
+                Name = "Lose",
+                Place = Place.Fill(),
+                With = so => popup.m_objLose = so,
+                Children =
+                {
+                    new Label(Theme.Texts.OnLacquer) { Name = "Message", Key = "TXT_CHONGTONG_LOSE", Fit = true, Place = Place.Bottom(60, 130, 40) },
+                    GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickStop, GamePopupFrame.BottomButton(), "Ok"),
+                },
+            });
     }
 
     static void BuildShakeAsk(RectTransform canvas)

@@ -26,6 +26,9 @@ public static class MainGallery
         new("game-card-type", host => Play(host, () => PlayBoard.onChoiceCardType.Call(Make(901)))),
         new("game-chongtong", host => Play(host, () => PlayBoard.onChongtong.Call(
             new CombiInfo("chongtong", 10, [Make(300), Make(302), Make(303), Make(304)]), true, _ => { }))),
+        new("game-chongtong-lose", host => Play(host, () => PlayBoard.onChongtong.Call(
+            new CombiInfo("chongtong", 10, [Make(1100), Make(1103), Make(1104), Make(1105)]), false, _ => { }))),
+        new("game-pause", host => Play(host, () => TimeManager.onTimeOut.Call())),
         new("game-shake-ask", host => Play(host, () => Shake(ask: true))),
         new("game-shake-alert", host => Play(host, () => Shake(ask: false))),
         new("game-superbet", host => Play(host, () => PlayManager.onSuperBet.Call(3, Defines.SuperBet.MULTIPLIER))),
