@@ -15,10 +15,13 @@ public sealed class PlayThroughScenario
     {
         public readonly HashSet<string> popups = new();
         public int goes;
+
+        /// <summary>Answers every go/stop question with go, so that a game the computer does not win runs out of cards.</summary>
+        public bool neverStop;
     }
 
     /// <summary>Presses what a player would press now; false when nothing waits on the player.</summary>
-    internal static bool Answer(ScreenRig rig, Seen seen)
+    internal static bool Answer(ScreenRig rig, Seen seen, Func<List<Card>, Card>? pick = null)
     {
         (string popup, string button)[] answers =
         [
@@ -49,6 +52,7 @@ public sealed class PlayThroughScenario
             ("PopupCardChoice", "Card0"),
             ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
             ("PopupChongtong", "Stop"),
+            ("PopupChongtong", "Ok"),
             ("PopupSuperBet", "TXT_SUPERBET_PASS"),
             ("PopupBankruptcy", "TXT_NO"),
             ("PopupLevelUp", "TXT_OK"),
@@ -74,11 +78,11 @@ public sealed class PlayThroughScenario
             rig.Click(target);
             return true;
         }
-        if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root")!.sceneObject.activeSelf)
+        if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root") is { sceneObject.activeSelf: true } gostopRoot)
         {
             seen.popups.Add("PopupGoStop");
-            // One go a game, then stop, so that both answers are pressed.
-            rig.Click(seen.goes++ % 2 == 0 ? "Go" : "Stop");
+            // One go a game, then stop, so that both answers are pressed. The strip's go count is also named Go: look in the popup.
+            rig.Click(Find(gostopRoot, seen.neverStop || seen.goes++ % 2 == 0 ? "Go" : "Stop")!);
             return true;
         }
         // The land map (or any screen over the table) gives way to the table with the back key, once
@@ -93,7 +97,7 @@ public sealed class PlayThroughScenario
         var hand = board.playerHand!.cards;
         // A player picks a card once the row has come to rest.
         if (hand.Count == 0 || board.playerHand.m_gridCards is { isGliding: true }) return false;
-        var card = hand.FirstOrDefault(c => c.isCardGettable) ?? hand[0];
+        var card = pick?.Invoke(hand) ?? hand.FirstOrDefault(c => c.isCardGettable) ?? hand[0];
         rig.Click(card.sceneObject);
         return true;
     }
