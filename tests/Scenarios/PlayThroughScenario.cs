@@ -82,7 +82,7 @@ public sealed class PlayThroughScenario
         {
             seen.popups.Add("PopupGoStop");
             // One go a game, then stop, so that both answers are pressed. The strip's go count is also named Go: look in the popup.
-            rig.Click(Find(gostopRoot, seen.neverStop || seen.goes++ % 2 == 0 ? "Go" : "Stop")!);
+            rig.Click(ScreenRig.FindShown(gostopRoot, seen.neverStop || seen.goes++ % 2 == 0 ? "Go" : "Stop")!);
             return true;
         }
         // The land map (or any screen over the table) gives way to the table with the back key, once

@@ -20,14 +20,7 @@ public sealed class TablePlayPopupsScenario
     static SceneObject Button(string popup, string name) =>
         Find(Root(popup)?.transform, name) ?? throw new InvalidOperationException($"no {name} shown in {popup}");
 
-    static SceneObject? Find(RectTransform? t, string name)
-    {
-        if (t is null || !t.sceneObject.activeSelf) return null;
-        if (t.sceneObject.name == name) return t.sceneObject;
-        foreach (var child in t.Children)
-            if (Find(child, name) is { } found) return found;
-        return null;
-    }
+    static SceneObject? Find(RectTransform? t, string name) => t is null ? null : ScreenRig.FindShown(t, name);
 
     /// <summary>Plays as the play-through does (pressing play at the title) until <paramref name="done"/> holds.</summary>
     static bool PlayUntil(ScreenRig rig, PlayThroughScenario.Seen seen, Func<bool> done, int frames, Func<List<Card>, Card>? pick = null)
