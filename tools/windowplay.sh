@@ -7,8 +7,8 @@
 #   wp_display WORK          starts Xvfb on a free display (or on $WP_DISPLAY) and openbox; exports DISPLAY
 #   wp_launch GAME DATA OUT  starts the game; sets wp_pid, wp_window, wp_log; waits for the loaded title
 #   wp_click X Y             clicks a point of the 720 x 1280 layout (pixels from its top-left corner)
-#   wp_press NAME X Y        clicks until the log shows the press of button NAME (two seconds a try;
-#                            false after 8 tries)
+#   wp_press NAME X Y [N]    clicks until the log shows the press of button NAME (two seconds a try;
+#                            false after N tries, 8 by default)
 #   wp_wait_log PATTERN S    waits up to S seconds for a log line matching PATTERN (an extended regex)
 #   wp_step                  answers what waits on the player now: a new popup, or the auto-play button
 #                            at the start of each game; sets wp_results to the number of results shown
@@ -105,10 +105,10 @@ wp_click() {
 
 # Presses a button until its press is logged: a popup takes presses only once it has opened.
 wp_press() {
-    local name=$1 x=$2 y=$3 try _
+    local name=$1 x=$2 y=$3 tries=${4:-8} try _
     local before
     before=$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)
-    for try in $(seq 8); do
+    for try in $(seq "$tries"); do
         wp_click "$x" "$y"
         for _ in $(seq 20); do
             [ "$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)" -gt "$before" ] && return 0
@@ -149,13 +149,13 @@ wp_answer_popup() {
     if [ -n "$spec" ]; then
         button=${spec%% *}
         for place in ${spec#* }; do
-            wp_press "$button" "${place%,*}" "${place#*,}" && return 0
+            wp_press "$button" "${place%,*}" "${place#*,}" 4 && return 0
         done
     fi
     return 1
 }
 
-# One step of play: new log lines are read, then the oldest open popup is answered, else a new
+# One step of play: new log lines are read, then the newest open popup is answered, else a new
 # game gets the auto-play button. Returns at once when nothing waits on the player.
 wp_step() {
     local lines line name
@@ -173,8 +173,10 @@ wp_step() {
     done <<<"$lines"
     wp_seen=$((wp_seen + count))
     if [ ${#wp_popups[@]} -gt 0 ]; then
-        name=${wp_popups[0]}
-        wp_popups=("${wp_popups[@]:1}")
+        # The newest popup stands over the older ones: it is answered first.
+        name=${wp_popups[-1]}
+        unset 'wp_popups[-1]'
+        wp_popups=("${wp_popups[@]}")
         wp_answer_popup "$name" || echo "  (no answer took on $name)"
         return 0
     fi
