@@ -21,10 +21,11 @@ public static partial class MainScene
         var holder = new SceneObject("Lotto", canvas);
         Place.Fill().Apply(holder.transform);
         SceneObject? ready = null, spin = null, done = null, tutorial = null, cells = null;
-        var window = new PopupWindow
+        var root = new PopupFrame
         {
-            Name = "Window",
-            Place = Place.Center(Theme.Sizes.PopupWidth, 760),
+            Name = "Root",
+            Escape = view.Close,
+            Window = Place.Center(Theme.Sizes.PopupWidth, 760),
             Children =
             {
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_LOTTO_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
@@ -78,15 +79,6 @@ public static partial class MainScene
                 },
                 new Label(Theme.Texts.OnLacquer) { Name = "Tutorial", Key = "TXT_LOTTO_TUTORIAL", Fit = true, Place = Place.Bottom(Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4, 40), With = so => tutorial = so },
             },
-        };
-        var root = new Box
-        {
-            Name = "Root",
-            With = so =>
-            {
-                UIFocusObject.AddTo(so, view.Close);
-            },
-            Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         }.Build(holder.transform);
         root.SetActive(false);
         view.m_objRoot = root;

@@ -257,10 +257,11 @@ public static partial class MainScene
     /// <summary>The offer to open the roulette, shown in place of the popup until it is opened.</summary>
     static SceneObject BuildRouletteLock(RectTransform holder, UIRoulette popup)
     {
-        var window = new PopupWindow
+        var lockPanel = new PopupFrame
         {
-            Name = "Window",
-            Place = Place.Center(Theme.Sizes.PopupWidth, 640),
+            Name = "RouletteLock",
+            Escape = popup.CloseLock,
+            Window = Place.Center(Theme.Sizes.PopupWidth, 640),
             Children =
             {
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_ROULETTE_LOCK_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
@@ -286,15 +287,6 @@ public static partial class MainScene
                     },
                 },
             },
-        };
-        var lockPanel = new Box
-        {
-            Name = "RouletteLock",
-            With = so =>
-            {
-                UIFocusObject.AddTo(so, popup.CloseLock);
-            },
-            Children = { new Fill(Theme.Colors.Dim) { Name = "Veil" }, window },
         }.Build(holder);
         lockPanel.SetActive(false);
         return lockPanel;
