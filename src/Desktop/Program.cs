@@ -35,6 +35,9 @@ public static class Program
             Console.Error.WriteLine($"Dalmoria: cannot use the data folder {dataDir}: {e.Message}");
             return 1;
         }
+        // The methods compiled while starting are noted here; later launches compile them ahead on spare cores.
+        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+        System.Runtime.ProfileOptimization.StartProfile("startup.jit");
         using var log = FileLog.TryOpen(Path.Combine(dataDir, "dalmoria.log"), out var logError);
         if (log is null) Console.Error.WriteLine($"Dalmoria: no log file ({logError}); logging to the console");
         else Log.Sink = log.Write;

@@ -20,27 +20,14 @@ public sealed partial class Bench
             return;
         }
         var data = Path.Combine(Path.GetTempPath(), "dalmoria-bench-" + Guid.NewGuid().ToString("N"));
-        var figures = new Dictionary<string, double>(StringComparer.Ordinal);
-        double promptSeconds = -1;
+        double firstPrompt, promptSeconds;
+        Dictionary<string, double> figures;
         try
         {
-            var start = new ProcessStartInfo(desktop)
-            {
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-                ArgumentList = { "--data-dir", data, "--autoplay", m_options.seconds.ToString(CultureInfo.InvariantCulture) },
-            };
-            start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
-            var clock = Stopwatch.StartNew();
-            using var process = Process.Start(start)!;
-            string? line;
-            while ((line = process.StandardOutput.ReadLine()) is not null)
-            {
-                if (!line.StartsWith("bench.", StringComparison.Ordinal) || line.IndexOf('=') is not (int eq and > 0)) continue;
-                if (line.StartsWith("bench.prompt_ms=", StringComparison.Ordinal)) promptSeconds = clock.Elapsed.TotalSeconds;
-                if (double.TryParse(line[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) figures[line[6..eq]] = v;
-            }
-            if (!process.WaitForExit(30_000)) process.Kill();
+            // The first launch on a new folder also notes what it compiles while starting; the
+            // measured one is the next, as every launch after a player's first.
+            (firstPrompt, _) = Launch(desktop, data, 1);
+            (promptSeconds, figures) = Launch(desktop, data, m_options.seconds);
         }
         finally
         {
@@ -57,6 +44,7 @@ public sealed partial class Bench
             Note("window", "the game ended before its title prompt showed");
             return;
         }
+        Row("title prompt after the first launch", firstPrompt, "s", null);
         Row("title prompt after launch", promptSeconds, "s", 1.5);
         Row("title prompt after process start (own clock)", figures.GetValueOrDefault("prompt_ms") / 1000, "s", null);
         Row("memory at the title (RSS)", figures.GetValueOrDefault("rss_title_mb"), "MB", 300);
@@ -72,6 +60,31 @@ public sealed partial class Bench
         Row("engine frame in the window, median", figures["update_median_ms"], "ms", null);
         Row("engine frame in the window, p99", figures["update_p99_ms"], "ms", null);
         Row("memory peak (RSS)", figures["rss_peak_mb"], "MB", 300);
+    }
+
+    /// <summary>One launch with automatic play: seconds from the launch to the prompt's line (-1 if none), and the figures printed.</summary>
+    static (double promptSeconds, Dictionary<string, double> figures) Launch(string desktop, string data, float seconds)
+    {
+        var figures = new Dictionary<string, double>(StringComparer.Ordinal);
+        double promptSeconds = -1;
+        var start = new ProcessStartInfo(desktop)
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+            ArgumentList = { "--data-dir", data, "--autoplay", seconds.ToString(CultureInfo.InvariantCulture) },
+        };
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) is not null)
+        {
+            if (!line.StartsWith("bench.", StringComparison.Ordinal) || line.IndexOf('=') is not (int eq and > 0)) continue;
+            if (line.StartsWith("bench.prompt_ms=", StringComparison.Ordinal)) promptSeconds = clock.Elapsed.TotalSeconds;
+            if (double.TryParse(line[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) figures[line[6..eq]] = v;
+        }
+        if (!process.WaitForExit(30_000)) process.Kill();
+        return (promptSeconds, figures);
     }
 
     static string? FindDesktop()

@@ -20,7 +20,9 @@ public sealed partial class Bench
             --data-dir in a temporary folder and --autoplay S (default 60): once the title prompt is drawn the
             game plays by itself through the pointer, timing each frame's work (engine frame, drawing, present;
             not the sleep to 60 fps), then prints bench.KEY=VALUE lines and quits. Prompt time is taken here,
-            from the launch to that line.
+            from the launch to that line. The game is launched twice on the folder: the first launch notes
+            the methods it compiles while starting (startup.jit), which later launches compile ahead on
+            spare cores; the figures are the second launch's, as for every launch after a player's first.
           headless: the whole scene on the test host: the engine frame time while playing at the real speeds,
             bytes allocated by an idle title frame (frame and drawing), and the managed heap over N games
             (default 1000, all timings zero) and N scene reloads (default 20).

@@ -190,10 +190,44 @@ public sealed class Sprite
             return hit.image;
         }
         if (m_rasters.Count >= MaxRasters) EvictOldest();
-        var image = Rasterize(width, height);
+        SKImage image;
+        if (m_made is { } made && made.w == width && made.h == height) image = made.image;
+        else
+        {
+            m_made?.image.Dispose();
+            image = Rasterize(width, height);
+        }
+        m_made = null;
         rasterizeCount++;
         m_rasters[key] = (image, ++m_useClock);
         return image;
+    }
+
+    (int w, int h, SKImage image)? m_made;
+
+    /// <summary>Whether <see cref="Raster"/> at this size would have to draw the picture.</summary>
+    internal bool NeedsRaster(int width, int height)
+    {
+        if (m_image is not null) return false;
+        return !m_rasters.ContainsKey((Math.Clamp(width, 1, 8192), Math.Clamp(height, 1, 8192)));
+    }
+
+    /// <summary>
+    /// Draws the raster of a size that <see cref="Raster"/> will ask for next, on any thread: the
+    /// renderer makes a frame's new rasters side by side. Call <see cref="PrepareLoad"/> first, on the
+    /// engine's thread.
+    /// </summary>
+    internal void Prepare(int width, int height)
+    {
+        width = Math.Clamp(width, 1, 8192);
+        height = Math.Clamp(height, 1, 8192);
+        m_made = (width, height, Rasterize(width, height));
+    }
+
+    /// <summary>Waits for the file behind the sprite, so that <see cref="Prepare"/> can draw it.</summary>
+    internal void PrepareLoad()
+    {
+        if (m_load is not null) Load();
     }
 
     SKImage Rasterize(int width, int height)

@@ -46,27 +46,56 @@ public sealed class AudioClip : EngineObject
 
     /// <summary>
     /// Loads <c>assets/sounds/PATH.wav</c> (the extension may be given) at the running mixer's rate.
-    /// A missing or unreadable file logs a warning and gives null.
+    /// A missing or unreadable file logs a warning and gives null. A clip given to
+    /// <see cref="Preload"/> is taken from its worker thread, waiting for it if need be.
     /// </summary>
     public static AudioClip? Load(string resourcePath)
     {
-        var root = Path.GetFullPath(Path.Combine(Runtime.Current.Host.AssetDirectory, "sounds"));
-        var relative = resourcePath.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? resourcePath : resourcePath + ".wav";
-        var full = Path.GetFullPath(Path.Combine(root, relative));
-        if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        var full = Resolve(resourcePath);
+        if (full is null) return null;
+        int rate = AudioMixer.ForCurrent().SampleRate;
+        Task<AudioClip>? pending;
+        lock (s_preloading)
         {
-            Log.Warning($"AudioClip.Load({resourcePath}) : refused, the path leaves the sounds folder");
-            return null;
+            if (s_preloading.Remove((full, rate), out pending)) { }
         }
         try
         {
-            return FromWav(resourcePath, File.ReadAllBytes(full), AudioMixer.ForCurrent().SampleRate);
+            return pending is not null ? pending.GetAwaiter().GetResult() : FromWav(resourcePath, File.ReadAllBytes(full), rate);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"AudioClip.Load({resourcePath}) : {e.Message}");
             return null;
         }
+    }
+
+    static readonly Dictionary<(string path, int rate), Task<AudioClip>> s_preloading = new();
+
+    /// <summary>
+    /// Starts reading and decoding a clip on a worker thread, for a <see cref="Load"/> that will
+    /// soon ask for it (a long piece of music at start-up). Asks nothing of the engine until then.
+    /// </summary>
+    public static void Preload(string resourcePath)
+    {
+        var full = Resolve(resourcePath);
+        if (full is null) return;
+        int rate = AudioMixer.ForCurrent().SampleRate;
+        lock (s_preloading)
+        {
+            if (s_preloading.ContainsKey((full, rate))) return;
+            s_preloading[(full, rate)] = Task.Run(() => FromWav(resourcePath, File.ReadAllBytes(full), rate));
+        }
+    }
+
+    static string? Resolve(string resourcePath)
+    {
+        var root = Path.GetFullPath(Path.Combine(Runtime.Current.Host.AssetDirectory, "sounds"));
+        var relative = resourcePath.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? resourcePath : resourcePath + ".wav";
+        var full = Path.GetFullPath(Path.Combine(root, relative));
+        if (full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return full;
+        Log.Warning($"AudioClip.Load({resourcePath}) : refused, the path leaves the sounds folder");
+        return null;
     }
 
     static float[] Resample(float[] source, int channels, int from, int to)

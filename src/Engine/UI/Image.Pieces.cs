@@ -10,8 +10,8 @@ public sealed partial class Image
     // pieces in one draw, so no seams show between them.
     void DrawSliced(DrawContext context, Sprite s, Rect r, SKPaint paint)
     {
-        float scale = m_sliceScale.Choose(context.PixelScale);
-        var image = s.Raster((int)MathF.Ceiling(s.size.X * scale), (int)MathF.Ceiling(s.size.Y * scale));
+        var (w, h) = SlicedRasterSize(context, s);
+        var image = s.Raster(w, h);
         float k = image.Width / s.size.X;
         var b = s.border;
         int left = (int)MathF.Round(b.X * k), top = (int)MathF.Round(b.W * k);
@@ -29,6 +29,12 @@ public sealed partial class Image
             var scaled = new SKRect(dst.Left * k, dst.Top * k, dst.Right * k, dst.Bottom * k);
             context.Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), scaled, SKFilterMode.Linear, paint);
         }
+    }
+
+    (int w, int h) SlicedRasterSize(DrawContext context, Sprite s)
+    {
+        float scale = m_sliceScale.Choose(context.PixelScale);
+        return ((int)MathF.Ceiling(s.size.X * scale), (int)MathF.Ceiling(s.size.Y * scale));
     }
 
     /// <summary>The shown part of a filled image, in local units (y up).</summary>

@@ -97,9 +97,27 @@ public sealed partial class Image : Graphic, ILayoutElement
 
     void DrawSimple(DrawContext context, Sprite s, Rect dest, SKPaint paint)
     {
-        int w = (int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale)));
-        int h = (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale)));
+        var (w, h) = SimpleRasterSize(context, dest);
         context.DrawRaster(s.Raster(w, h), dest, paint);
+    }
+
+    (int w, int h) SimpleRasterSize(DrawContext context, Rect dest) =>
+        ((int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale))),
+         (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale))));
+
+    /// <summary>
+    /// The raster size this image's draw will ask its sprite for in this frame, when that raster is
+    /// still to be made; the renderer makes such rasters side by side before drawing.
+    /// </summary>
+    internal bool NewRasterSize(DrawContext context, out int width, out int height)
+    {
+        width = height = 0;
+        var r = rectTransform.rect;
+        if (sprite is null || r.width <= 0 || r.height <= 0 || (type == ImageType.Filled && fillAmount <= 0)) return false;
+        sprite.PrepareLoad();
+        if (type == ImageType.Sliced) (width, height) = SlicedRasterSize(context, sprite);
+        else (width, height) = SimpleRasterSize(context, preserveAspect ? Fit(r, sprite.size) : r);
+        return sprite.NeedsRaster(width, height);
     }
 
     Rect Fit(Rect r, Vector2 natural)

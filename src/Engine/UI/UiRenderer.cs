@@ -114,6 +114,7 @@ public sealed partial class UiRenderer : IFrameSystem
         var ctx = m_context;
         ctx.Canvas = target;
         var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
+        PrepareRasters(items, toPixels);
         foreach (var item in items)
         {
             var g = item.Graphic;
@@ -135,6 +136,31 @@ public sealed partial class UiRenderer : IFrameSystem
             }
             target.Restore();
         }
+    }
+
+    readonly List<(Sprite sprite, int width, int height)> m_newRasters = new();
+    readonly HashSet<Sprite> m_newRasterSprites = new();
+
+    /// <summary>
+    /// Makes the pictures' rasters that this frame draws for the first time side by side, on the
+    /// worker threads: a new screen (the first frame above all) needs dozens at once.
+    /// </summary>
+    void PrepareRasters(List<DrawItem> items, SKMatrix toPixels)
+    {
+        foreach (var item in items)
+        {
+            if (item.Graphic is not Image { sprite: { } sprite } image || item.Alpha <= 0 || image.color.Alpha == 0 || !image.isActiveAndEnabled) continue;
+            if (m_newRasterSprites.Contains(sprite)) continue;
+            m_context.PixelScale = AxisScale(item.Matrix.PostConcat(toPixels));
+            if (!image.NewRasterSize(m_context, out int w, out int h)) continue;
+            m_newRasterSprites.Add(sprite);
+            m_newRasters.Add((sprite, w, h));
+        }
+        // A single new raster is made where it is drawn.
+        if (m_newRasters.Count > 1)
+            Parallel.For(0, m_newRasters.Count, i => m_newRasters[i].sprite.Prepare(m_newRasters[i].width, m_newRasters[i].height));
+        m_newRasters.Clear();
+        m_newRasterSprites.Clear();
     }
 
     /// <summary>Pixels per local unit along the longer of the matrix's two axes.</summary>

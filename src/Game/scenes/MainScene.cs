@@ -32,8 +32,12 @@ public static partial class MainScene
 
     static UIScreenShot? s_screenShot;
 
+    const string Music = "bgm_main";
+
     public static void Build()
     {
+        // Decoded on a worker thread while the screens are built.
+        AudioClip.Preload(Music);
         GameBoot.Start();
         var manager = AIPlayManager.Instance!;
         _ = MyData.Instance;
@@ -102,7 +106,7 @@ public static partial class MainScene
 
         kitLayer.SetActive(true);
         ClickLog.AttachAll();
-        SoundManager.ReqPlayMusic(AudioClip.Load("bgm_main"));
+        SoundManager.ReqPlayMusic(AudioClip.Load(Music));
     }
 
     /// <summary>
