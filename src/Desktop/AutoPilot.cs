@@ -65,7 +65,8 @@ public sealed class AutoPilot
         if (status != m_lastStatus && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) gamesEnded++;
         m_lastStatus = status;
         if (--m_wait > 0) return;
-        if (Press()) m_wait = m_pace;
+        // With nothing to press, look again a little later: the search walks the whole scene.
+        m_wait = Press() ? m_pace : 3;
     }
 
     bool Press()
