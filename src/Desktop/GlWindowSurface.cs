@@ -27,6 +27,8 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
 
     public string Kind => "GL";
 
+    public GRContext? Gpu => m_gr;
+
     /// <summary>Sets the context attributes; call before the window is created.</summary>
     public static void RequestAttributes()
     {

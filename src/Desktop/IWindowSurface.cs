@@ -14,6 +14,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Shows what was drawn since <see cref="Begin"/>.</summary>
     void Present();
 
+    /// <summary>The GPU context the canvas draws through, or null for a plain pixel surface.</summary>
+    GRContext? Gpu { get; }
+
     /// <summary>Waits for that many display refreshes per frame (0: none).</summary>
     void SetVSync(int count);
 }

@@ -8,6 +8,8 @@ namespace Dalmoria.Desktop;
 internal sealed unsafe class RasterWindowSurface : IWindowSurface
 {
     readonly SDL_Window* m_window;
+
+    public GRContext? Gpu => null;
     SDL_Surface* m_target;
     SDL_Surface* m_staging;
     SKSurface? m_surface;

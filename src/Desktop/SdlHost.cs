@@ -39,6 +39,9 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
     public IAudioOutput? Audio => m_audio;
     public bool IsMinimized => m_minimized;
 
+    /// <summary>The GPU context the window draws through, or null when it draws without the GPU.</summary>
+    public GRContext? Gpu => m_surface.Gpu;
+
     /// <summary>"GL" or "raster".</summary>
     public string SurfaceKind => m_surface.Kind;
 

@@ -18,7 +18,7 @@ public sealed class Sprite
     readonly Lazy<(SKPicture? picture, Vector2 size)>? m_load;
     SKPicture? m_picture;
     readonly SKImage? m_image;
-    readonly Dictionary<(int w, int h), (SKImage image, long used)> m_rasters = new();
+    readonly Dictionary<(int w, int h, bool gpu), (SKImage image, long used)> m_rasters = new();
     long m_useClock;
 
     public string name { get; }
@@ -176,14 +176,15 @@ public sealed class Sprite
     /// <summary>
     /// The picture as a raster of exactly <paramref name="width"/> x <paramref name="height"/> pixels,
     /// made on first request of that size. An image sprite returns its own image at any size.
+    /// With a GPU context the raster is held by the GPU, for drawing on that context's canvases only.
     /// </summary>
-    public SKImage Raster(int width, int height)
+    public SKImage Raster(int width, int height, GRContext? gpu = null)
     {
         if (m_image is not null) return m_image;
         if (m_load is not null) Load();
         width = Math.Clamp(width, 1, 8192);
         height = Math.Clamp(height, 1, 8192);
-        var key = (width, height);
+        var key = (width, height, gpu is not null);
         if (m_rasters.TryGetValue(key, out var hit))
         {
             m_rasters[key] = (hit.image, ++m_useClock);
@@ -198,6 +199,12 @@ public sealed class Sprite
             image = Rasterize(width, height);
         }
         m_made = null;
+        // Moved to the GPU, a raster is not also kept in main memory.
+        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
         rasterizeCount++;
         m_rasters[key] = (image, ++m_useClock);
         return image;
@@ -206,10 +213,10 @@ public sealed class Sprite
     (int w, int h, SKImage image)? m_made;
 
     /// <summary>Whether <see cref="Raster"/> at this size would have to draw the picture.</summary>
-    internal bool NeedsRaster(int width, int height)
+    internal bool NeedsRaster(int width, int height, bool gpu)
     {
         if (m_image is not null) return false;
-        return !m_rasters.ContainsKey((Math.Clamp(width, 1, 8192), Math.Clamp(height, 1, 8192)));
+        return !m_rasters.ContainsKey((Math.Clamp(width, 1, 8192), Math.Clamp(height, 1, 8192), gpu));
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem
         {
             float largest = MathF.Max(size.X, size.Y);
             int px = (int)MathF.Ceiling(m_raster.Choose(MathF.Ceiling(largest * context.PixelScale)));
-            image = sprite.Raster(px, px);
+            image = sprite.Raster(px, px, context.Gpu);
         }
         var paint = image is null ? context.Paint(tint) : context.TintPaint(tint);
         using (context.BeginYDown())

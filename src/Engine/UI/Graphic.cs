@@ -20,6 +20,9 @@ public sealed class DrawContext
 {
     public SKCanvas Canvas = null!;
 
+    /// <summary>The GPU context behind <see cref="Canvas"/>, or null when it draws into main memory.</summary>
+    public GRContext? Gpu;
+
     /// <summary>Pixels per local unit of the graphic being drawn, for choosing raster sizes of pictures and text.</summary>
     public float PixelScale = 1f;
 

@@ -11,7 +11,7 @@ public sealed partial class Image
     void DrawSliced(DrawContext context, Sprite s, Rect r, SKPaint paint)
     {
         var (w, h) = SlicedRasterSize(context, s);
-        var image = s.Raster(w, h);
+        var image = s.Raster(w, h, context.Gpu);
         float k = image.Width / s.size.X;
         var b = s.border;
         int left = (int)MathF.Round(b.X * k), top = (int)MathF.Round(b.W * k);

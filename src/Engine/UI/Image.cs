@@ -98,7 +98,7 @@ public sealed partial class Image : Graphic, ILayoutElement
     void DrawSimple(DrawContext context, Sprite s, Rect dest, SKPaint paint)
     {
         var (w, h) = SimpleRasterSize(context, dest);
-        context.DrawRaster(s.Raster(w, h), dest, paint);
+        context.DrawRaster(s.Raster(w, h, context.Gpu), dest, paint);
     }
 
     (int w, int h) SimpleRasterSize(DrawContext context, Rect dest) =>
@@ -117,7 +117,7 @@ public sealed partial class Image : Graphic, ILayoutElement
         sprite.PrepareLoad();
         if (type == ImageType.Sliced) (width, height) = SlicedRasterSize(context, sprite);
         else (width, height) = SimpleRasterSize(context, preserveAspect ? Fit(r, sprite.size) : r);
-        return sprite.NeedsRaster(width, height);
+        return sprite.NeedsRaster(width, height, context.Gpu is not null);
     }
 
     Rect Fit(Rect r, Vector2 natural)

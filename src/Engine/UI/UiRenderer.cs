@@ -105,14 +105,18 @@ public sealed partial class UiRenderer : IFrameSystem
     /// <summary>Draws every root canvas into a canvas of the window's pixel size (window size x pixel scale).</summary>
     public void Render(SKCanvas target) => Render(target, m_runtime.Host.PixelScale);
 
-    /// <summary>Draws every root canvas with <paramref name="pixelScale"/> pixels per window unit.</summary>
-    public void Render(SKCanvas target, float pixelScale)
+    /// <summary>
+    /// Draws every root canvas with <paramref name="pixelScale"/> pixels per window unit. A canvas
+    /// of the GPU passes its context, which then holds the pictures' rasters in place of main memory.
+    /// </summary>
+    public void Render(SKCanvas target, float pixelScale, GRContext? gpu = null)
     {
         CollectDrawOrder();
         var items = m_items;
         target.Clear(clearColor);
         var ctx = m_context;
         ctx.Canvas = target;
+        ctx.Gpu = gpu;
         var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
         PrepareRasters(items, toPixels);
         foreach (var item in items)
