@@ -105,9 +105,11 @@ public sealed partial class Bench
         }
     }
 
+    /// <summary>A reload as a restore makes it: the scene is destroyed at the end of the frame and built again.</summary>
     void Reload()
     {
-        SceneManager.LoadSceneNow(MainScene.Name);
+        SceneManager.ReloadActiveScene();
+        m_host.Step();
         m_host.StepUntil(TitleShown, 1200);
     }
 

@@ -37,12 +37,28 @@ public sealed class UIDailyMissionItem : CachedBehaviour
     // list's filling subscribes it too, and a row destroyed before its creation lets go at the next change.
     protected override void Awake() => SubscribeChanges();
 
-    protected override void OnDestroy() => MissionSave.onChanged.Delete(m_onChanged);
+    protected override void OnDestroy() => UnsubscribeChanges();
 
+    // Once only, and holding the row weakly: a row never created is destroyed without being told,
+    // and a strong hold would keep it, and the whole scene it hung in, until the next change.
     void SubscribeChanges()
     {
-        m_onChanged ??= OnChangedMissionSave;
-        MissionSave.onChanged.Add(m_onChanged);
+        if (m_onChanged is not null) return;
+        var row = new WeakReference<UIDailyMissionItem>(this);
+        EventEx.On<MissionSave>? handler = null;
+        handler = save =>
+        {
+            if (row.TryGetTarget(out var target)) target.OnChangedMissionSave(save);
+            else MissionSave.onChanged.Delete(handler);
+        };
+        m_onChanged = handler;
+        MissionSave.onChanged.Add(handler);
+    }
+
+    void UnsubscribeChanges()
+    {
+        MissionSave.onChanged.Delete(m_onChanged);
+        m_onChanged = null;
     }
 
     public void Initialize(MissionData? row, MissionSave? save)
@@ -92,7 +108,7 @@ public sealed class UIDailyMissionItem : CachedBehaviour
     {
         if (IsDestroyed)
         {
-            MissionSave.onChanged.Delete(m_onChanged);
+            UnsubscribeChanges();
             return;
         }
         if (save.missionID == m_iMissionID) Initialize(save, 0);
