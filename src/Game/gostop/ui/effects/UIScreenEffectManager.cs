@@ -78,8 +78,9 @@ public sealed class UIScreenEffectManager : StaticBehaviour<UIScreenEffectManage
         PlayBoard.onStartPlay.Delete(m_onStartPlay);
         PlayBoard.onCleanBoard.Delete(m_onCleanBoard);
         PlayBoard.onPlayScreenEffects.Delete(m_onPlay);
-        foreach (var e in m_effects)
-            if (Alive(e)) e.Clear();
+        // Destroyed or not: an effect never shown was never woken, so its own destruction said nothing,
+        // and its handlers on the table's static events would keep the old scene alive.
+        foreach (var e in m_effects) e.Clear();
         base.OnDestroy();
     }
 
