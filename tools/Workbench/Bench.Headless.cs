@@ -45,8 +45,10 @@ public sealed partial class Bench
         long afterFrames = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++) renderer.Render(surface.Canvas);
         long afterDraws = GC.GetAllocatedBytesForCurrentThread();
-        Row("allocation in an idle title frame (engine frame)", (afterFrames - before) / (double)frames, "B", 0);
-        Row("allocation in an idle title frame (drawing)", (afterDraws - afterFrames) / (double)frames, "B", 0);
+        // The engine alone allocates nothing in a still frame (its own test holds it to that); what
+        // the frame row shows beyond that is the game's behaviours.
+        Row("allocation, idle title frame (engine and game)", (afterFrames - before) / (double)frames, "B", 0);
+        Row("allocation, idle title drawing (engine)", (afterDraws - afterFrames) / (double)frames, "B", 0);
     }
 
     /// <summary>The engine frame (game logic, layout, input) while the pilot plays at the real speeds.</summary>

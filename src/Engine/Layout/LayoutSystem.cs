@@ -34,10 +34,12 @@ public sealed class LayoutSystem : IFrameSystem
     {
         var rt = Runtime.Current;
         m_nodes.Clear();
-        m_sizes.Clear();
         bool anyController = false;
-        foreach (var root in rt.Roots) Collect(root.transform, ref anyController, false);
+        foreach (var root in rt.Roots) Collect(root.transform, ref anyController);
         if (!anyController) return;
+
+        m_sizes.Clear();
+        foreach (var root in rt.Roots) RecordSizes(root.transform);
 
         for (int i = m_nodes.Count - 1; i >= 0; i--)
             foreach (var e in Components(m_nodes[i], m_elements)) rt.Guard(e, static x => x.CalculateLayoutInputHorizontal());
@@ -58,11 +60,7 @@ public sealed class LayoutSystem : IFrameSystem
         }
     }
 
-    /// <summary>
-    /// Finds the layout nodes, and records the sizes under each controller: only a controller's own
-    /// rectangle and those below it can change size in the pass.
-    /// </summary>
-    void Collect(RectTransform t, ref bool anyController, bool record)
+    void Collect(RectTransform t, ref bool anyController)
     {
         var so = t.sceneObject;
         if (!so.activeSelf || so.IsDestroyed) return;
@@ -70,12 +68,18 @@ public sealed class LayoutSystem : IFrameSystem
         foreach (var c in so.components)
         {
             if (c is not Behaviour { isActiveAndEnabled: true }) continue;
-            if (c is ILayoutController) anyController = isNode = record = true;
+            if (c is ILayoutController) anyController = isNode = true;
             else if (c is ILayoutElement) isNode = true;
         }
         if (isNode) m_nodes.Add(so);
-        if (record) m_sizes.Add((t, t.rect.Size));
-        foreach (var child in t.children) Collect(child, ref anyController, record);
+        foreach (var child in t.children) Collect(child, ref anyController);
+    }
+
+    void RecordSizes(RectTransform t)
+    {
+        if (!t.sceneObject.activeSelf || t.sceneObject.IsDestroyed) return;
+        m_sizes.Add((t, t.rect.Size));
+        foreach (var child in t.children) RecordSizes(child);
     }
 
     // Scratch lists, refilled for each object, so that a pass allocates nothing.
