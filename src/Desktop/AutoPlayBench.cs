@@ -52,6 +52,7 @@ internal sealed class AutoPlayBench
                 var started = Process.GetCurrentProcess().StartTime;
                 Emit("prompt_ms", (DateTime.Now - started).TotalMilliseconds);
                 Emit("rss_title_mb", Environment.WorkingSet / 1048576.0);
+                Emit("managed_heap_title_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
             }
             return;
         }
@@ -87,6 +88,7 @@ internal sealed class AutoPlayBench
         Emit("update_p99_ms", Percentile(logic, 0.99));
         Emit("rss_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Emit("rss_end_mb", Environment.WorkingSet / 1048576.0);
+        Emit("managed_heap_end_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
     }
 
     static double Percentile(double[] sorted, double p) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];

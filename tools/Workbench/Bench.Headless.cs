@@ -98,10 +98,20 @@ public sealed partial class Bench
         Row("memory after the reloads (RSS, headless)", Environment.WorkingSet / 1048576.0, "MB", 300);
     }
 
+    /// <summary>Plays on until that many games have ended, keeping the player in money so that play never stops at a bankruptcy.</summary>
     void PlayUntil(AutoPilot pilot, int games)
     {
-        for (int frame = 0; pilot.gamesEnded < games && frame < games * 20000; frame++)
+        int lastEnd = 0, ended = pilot.gamesEnded;
+        for (int frame = 0; pilot.gamesEnded < games; frame++)
         {
+            if (pilot.gamesEnded != ended) (ended, lastEnd) = (pilot.gamesEnded, frame);
+            if (frame - lastEnd > 30000)
+            {
+                Note("headless play", $"no game ended for 30000 frames after game {ended}");
+                return;
+            }
+            if (PlayManager.playerMoney.Value < PlayManager.currentBet * 100 && !PlayBoard.isPlaying)
+                PlayManager.AddPlayerMoney(PlayManager.currentBet * 1000, "bench");
             pilot.Step();
             m_host.Step();
         }
