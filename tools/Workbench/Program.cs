@@ -78,7 +78,8 @@ public static class Program
             switch (args[i])
             {
                 case "--help":
-                    Console.Write(Bench.Help);
+                    Console.WriteLine("usage: Workbench " + Bench.Usage);
+                    Console.WriteLine(Bench.Help);
                     return 0;
                 case "--no-window": options.window = false; continue;
                 case "--no-headless": options.headless = false; continue;
