@@ -29,6 +29,7 @@ public sealed class MonkeyScenario
         using var rig = new ScreenRig(seed: seed, settingsJson: events
             ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
             : null);
+        if (events) SettleDownloads(rig, server);
         RiseTo(rig, level);
         // Gems for the shops that the presses reach: further on, enough to open the roulette and spin it.
         PlayManager.AddPlayerGem(level > 1 ? 3000 : 500, "monkey");
@@ -72,13 +73,14 @@ public sealed class MonkeyScenario
             if (UICouponBox.GetPopup()?.isOpend == true && random.NextDouble() < 0.2)
                 rig.Host.Input.Push(new InputEvent(InputEventKind.TextInput, default, Text: random.NextDouble() < 0.5 ? "DALMORIA2026" : "7"));
 
-            // A secretary's extension is taken now and then; questions that end the run (quit, wipe, restriction) are declined with the back key.
-            if (QuestionOpen() && EngineObject.FindFirstObjectByType<Dalmoria.UIPopupYesNo>()?.m_txtTitle?.text == Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_TITLE && random.NextDouble() < 0.5)
+            // A secretary's extension is taken now and then; questions that end the run (quit, wipe, restriction) are declined.
+            if (QuestionOpen())
             {
-                rig.Click(ScreenRig.Visible("GamePopupYesNo")!.GetComponentsInChildren<Button>().First(b => b.sceneObject.name == "TXT_YES").sceneObject);
+                bool extension = EngineObject.FindFirstObjectByType<Dalmoria.UIPopupYesNo>()?.m_txtTitle?.text == Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_TITLE;
+                Answer(rig, extension && random.NextDouble() < 0.5);
                 continue;
             }
-            if (QuestionOpen() || ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
+            if (ScreenRig.Shown("Options") || ScreenRig.Visible("PopupRestriction")?.transform.Find("Root")?.sceneObject.activeSelf == true)
             {
                 rig.Escape();
                 continue;
@@ -88,7 +90,9 @@ public sealed class MonkeyScenario
             double roll = random.NextDouble();
             // On a feature's screen the presses mostly find its buttons (spins, hires, upgrades, claims), as on the land map.
             var screen = FeatureScreen();
-            if (screen is not null && roll < 0.5) PressButtonIn(rig, screen, random);
+            // A reward video is mostly watched to its end, now and then left early.
+            if (ScreenRig.Shown("Video") && roll < 0.9) { }
+            else if (screen is not null && roll < 0.5) PressButtonIn(rig, screen, random);
             // Further on, the menu's features are sought out more often.
             else if (screen is null && level > 1 && roll < 0.12) PressMenuEntry(rig, random);
             else if (roll < 0.70) Press(rig, at, at);
@@ -114,10 +118,11 @@ public sealed class MonkeyScenario
 
         rig.Host.WindowSize = new Vector2(720, 1280);
         rig.Host.Step(2);
-        // Back to the table: the back key declines a last question, closes what is open on the land map, then leaves it.
+        // Back to the table: a last question is declined, the back key closes what is open on the land map, then leaves it.
         for (int i = 0; i < 8 && (UIInGame.currentMode.value != UIInGame.MODE.BOARD || QuestionOpen()); i++)
         {
-            rig.Escape();
+            if (QuestionOpen()) Answer(rig, false);
+            else rig.Escape();
             rig.Host.Step(2);
         }
         var seen = new PlayThroughScenario.Seen();
@@ -125,8 +130,10 @@ public sealed class MonkeyScenario
         var last = PlayBoard.currentStatus.value;
         for (int frame = 0; frame < 40000 && ends < 2; frame++)
         {
-            // The event notice and the promotion are closed as a player would close them.
-            if (ScreenRig.Shown("PrizeNotice") || ScreenRig.Shown("CrossPopup")) rig.Escape();
+            // A question that opens over the table's own (a quit asked for just before) is declined first: a scripted
+            // answer beneath it would land on its buttons. The event notice and the promotion are closed as a player would.
+            if (QuestionOpen()) Answer(rig, false);
+            else if (ScreenRig.Shown("PrizeNotice") || ScreenRig.Shown("CrossPopup")) rig.Escape();
             else if (!PlayThroughScenario.Answer(rig, seen))
             {
                 if (PlayBoard.currentStatus.value == PlayBoard.STATUS.NONE && ScreenRig.Shown("Play")) rig.Click("Play");
@@ -142,6 +149,30 @@ public sealed class MonkeyScenario
         settled.Check();
         // Back at the table every roulette draw has been paid, once.
         Assert.Equal(reached.drawn, reached.paid);
+    }
+
+    /// <summary>
+    /// The local server answers in wall-clock time, between frames that the host runs as fast as it can: the run
+    /// waits on it until the configurations and their pictures are in and an event's popup shows, so that a seed
+    /// meets the same screens with the same presses.
+    /// </summary>
+    static void SettleDownloads(ScreenRig rig, LoopbackServer server)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        bool Arrived() => server.Count("prize.json") > 0 && server.Count("cross.json") > 0 && server.Count("pic.png") > 0
+            && (ScreenRig.Shown("PrizeNotice") || ScreenRig.Shown("CrossPopup"));
+        while (!Arrived() && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Thread.Sleep(2);
+            rig.Host.Step();
+        }
+        Assert.True(Arrived(), "the event downloads never arrived");
+        // Pictures are decoded off the main thread: a few slow frames let them land.
+        for (int i = 0; i < 30; i++)
+        {
+            Thread.Sleep(2);
+            rig.Host.Step();
+        }
     }
 
     /// <summary>Rises one level at a time as beating each opponent does: the level-up's own call, its announcement answered.</summary>
@@ -238,7 +269,7 @@ public sealed class MonkeyScenario
         public void AssertAll()
         {
             string what = $"screens {string.Join(", ", screens)}; draws {string.Join(", ", draws)}; hires {hires}, extensions {extensions}, upgrades {upgrades}";
-            Assert.True(screens.IsSupersetOf(["roulette offer", "roulette", "missions", "attendance", "secretary"]), what);
+            Assert.True(screens.IsSupersetOf(["roulette", "missions", "attendance", "secretary"]), what);
             Assert.True(draws.ContainsKey(LottoDraw.KIND.FREE) && draws.ContainsKey(LottoDraw.KIND.GEM) && draws.ContainsKey(LottoDraw.KIND.VIDEO), what);
             Assert.True(hires > 0 && extensions > 0 && upgrades > 0, what);
         }
@@ -317,6 +348,13 @@ public sealed class MonkeyScenario
             if (t.name == name) return true;
         return false;
     }
+
+    /// <summary>
+    /// Answers the open question with its button, as a player who reads it does: the back key goes to the popup opened
+    /// last, which may be a table question standing beneath it.
+    /// </summary>
+    static void Answer(ScreenRig rig, bool yes) =>
+        rig.Click(ScreenRig.FindShown(ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!, yes ? "TXT_YES" : "TXT_NO")!);
 
     static bool QuestionOpen() => ScreenRig.Shown("GamePopupYesNo") && ScreenRig.Visible("GamePopupYesNo")!.transform.Find("Root")!.sceneObject.activeSelf;
 

@@ -60,11 +60,6 @@ public sealed class PlayThroughScenario
             ("ResultWin", "Ok"),
             ("ResultLose", "Ok"),
         ];
-        if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
-        {
-            rig.Click("MenuButton");
-            return true;
-        }
         foreach (var (popup, button) in answers)
         {
             var holder = ScreenRig.Visible(popup);
@@ -85,8 +80,14 @@ public sealed class PlayThroughScenario
             rig.Click(ScreenRig.FindShown(gostopRoot, seen.neverStop || seen.goes++ % 2 == 0 ? "Go" : "Stop")!);
             return true;
         }
-        // The land map (or any screen over the table) gives way to the table with the back key, once
-        // the questions are answered: the table plays on under the map, and its question holds the back key.
+        // The side menu closes and the land map (or any screen over the table) gives way to the table with
+        // the back key once the questions are answered: the table plays on under them, and its question
+        // stands over the menu's button and holds the back key.
+        if (EngineObject.FindFirstObjectByType<UISideMenu>() is { isSlideOpen: true })
+        {
+            rig.Click("MenuButton");
+            return true;
+        }
         if (UIInGame.currentMode.value != UIInGame.MODE.BOARD)
         {
             rig.Escape();
