@@ -6,7 +6,7 @@ namespace Dalmoria;
 /// <summary>
 /// Contact sheets of the shipped pictures for review: the deck at its drawn size and at the
 /// smallest size a card is shown, every building with its variations, the land backdrops' layers,
-/// and the secretaries' portraits, blinks and icons.
+/// the secretaries' portraits, blinks and icons, and the pictures of the interface and the effects.
 /// </summary>
 public static class ArtGallery
 {
@@ -17,6 +17,7 @@ public static class ArtGallery
         new("art-buildings", _ => Buildings()),
         new("art-backdrops", _ => Backdrops()),
         new("art-portraits", _ => Portraits()),
+        new("art-interface", _ => Interface()),
     ];
 
     /// <summary>The card pictures of the deck in month order, then the bonus cards, the bomb filler and the back.</summary>
@@ -93,6 +94,22 @@ public static class ArtGallery
             new Icon(AssetStore.Sprite(name + "_icon.svg")) { Name = $"sec_{i}_icon", Place = Place.TopLeft(128, 128, 430, top + 20) }.Build(sheet);
             new Icon(AssetStore.Sprite(name + "_icon.svg")) { Name = $"sec_{i}_icon_small", Place = Place.TopLeft(48, 48, 580, top + 60) }.Build(sheet);
         }
+    }
+
+    /// <summary>Every picture of the ui and effects folders, each fitted into one cell and named by its place in the folder's order.</summary>
+    static void Interface()
+    {
+        var sheet = Sheet(new SKColor(0x2a, 0x5a, 0x3a));
+        var root = Runtime.Current.Host.AssetDirectory;
+        var pictures = new[] { "ui", "effects" }
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, "art", folder), "*.svg").Order(StringComparer.Ordinal)
+                .Select(path => $"art/{folder}/{Path.GetFileName(path)}"))
+            .Where(path => !path.EndsWith("/title.svg", StringComparison.Ordinal) && !path.EndsWith("/blanket_wide.svg", StringComparison.Ordinal))
+            .ToList();
+        const int columns = 10;
+        const float cell = 70;
+        for (int i = 0; i < pictures.Count; i++)
+            new Icon(AssetStore.Sprite(pictures[i])) { Name = pictures[i], Place = Place.TopLeft(cell - 6, cell - 6, 3 + (i % columns) * (cell + 1), 3 + (i / columns) * (cell + 1)) }.Build(sheet);
     }
 
     /// <summary>A full-screen canvas of one colour to lay the pictures on.</summary>

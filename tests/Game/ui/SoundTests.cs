@@ -130,4 +130,29 @@ public class SoundTests
         Assert.True(effect.isPlaying);
         Assert.Equal(0, rig.Count(LogLevel.Warning, "SoundManager"));
     }
+
+    [Fact]
+    public void KitButtonsClickThroughTheManager()
+    {
+        using var rig = new UiRig();
+        var so = new SceneObject("Sound");
+        so.SetActive(false);
+        so.AddComponent(new AudioSource());
+        var effect = so.AddComponent(new SoundObject());
+        so.AddComponent(new SoundManager { m_soundEffect = effect });
+        so.SetActive(true);
+        var text = new Dalmoria.TextButton(Dalmoria.ButtonKind.Gold) { Text = "OK", Place = Dalmoria.Place.Center(200, 72, 0, 200) }.Build(rig.Layer.transform);
+        var icon = new Dalmoria.IconButton("close") { Place = Dalmoria.Place.Center(96, 96, 0, -200) }.Build(rig.Layer.transform);
+        rig.Show();
+        Assert.False(effect.isPlaying);
+
+        foreach (var button in new[] { text, icon })
+        {
+            effect.Stop();
+            rig.Click(button);
+            Assert.True(effect.isPlaying);
+        }
+        Assert.Equal("button_click", Dalmoria.Theme.ClickSound?.name);
+        Assert.Equal(0, rig.Count(LogLevel.Warning, ""));
+    }
 }
