@@ -138,6 +138,60 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void Backup_and_restore_from_the_options_bring_the_backed_up_money_back_after_a_restart_notice()
+    {
+        using var rig = new ScreenRig();
+        var backup = (Kestrin.Platform.LocalBackupService)rig.Services.CloudSave;
+        void Settle()
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                backup.WaitIdle();
+                rig.Host.Step();
+            }
+        }
+        if (!Kestrin.CloudSave.CloudManager.isSignedIn)
+        {
+            Kestrin.CloudSave.CloudManager.SignInCloud(null);
+            Settle();
+        }
+        long saved = PlayManager.playerMoney.Value;
+        UIOption.RequestOpen();
+        rig.Host.Step(20);
+        var option = EngineObject.FindFirstObjectByType<UIOption>()!;
+        option.OnClickSave();
+        rig.Host.Step();
+        rig.Click("TXT_YES");
+        Settle();
+        Assert.Equal(Defines.Text.CLOUD_BACKUP_SUCCESS_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+        rig.Click("TXT_OK");
+
+        PlayManager.AddPlayerMoney(12345, "test");
+        option.OnClickLoad();
+        rig.Host.Step();
+        rig.Click("TXT_YES");
+        Settle();
+        Assert.Equal(Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+        rig.Click("TXT_OK");
+        rig.Host.Step(20);
+        Assert.Equal(saved, PlayManager.playerMoney.Value);
+        Assert.True(PlayManager.isDataLoaded);
+        Assert.False(rig.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_sign_in_that_fails_for_the_network_says_to_check_the_connection()
+    {
+        using var rig = new ScreenRig();
+        PlayManager.OnCloudSaveSignedInResult(Kestrin.CloudSave.RESULT_CODE.ERROR_NETWORK_FAILED);
+        rig.Host.Step();
+        Assert.Equal(Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+        PlayManager.OnCloudSaveSignedInResult(Kestrin.CloudSave.RESULT_CODE.ERROR_UNKNOWN);
+        rig.Host.Step();
+        Assert.Equal(Defines.Text.CLOUD_FAILED_SIGNED_IN_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+    }
+
+    [Fact]
     public void A_restriction_only_grows()
     {
         using var rig = new ScreenRig();

@@ -1,0 +1,60 @@
+using Kestrin;
+using Kestrin.CloudSave;
+
+namespace Dalmoria;
+
+public abstract partial class PlayManager
+{
+    static EventEx.On? s_onRestoreConfirmed;
+
+    /// <summary>Signs in to the backup service and tells the player how it went.</summary>
+    public static void SignedInCloudSave() => CloudManager.SignInCloud(OnCloudSaveSignedInResult);
+
+    /// <summary>Backs the saved values up when signed in; otherwise offers to sign in first.</summary>
+    public static void SaveCloudSave()
+    {
+        if (CloudManager.isSignedIn) CloudManager.SaveCloud(OnCloudSaveSaveComplete);
+        else AskSignIn();
+    }
+
+    /// <summary>Restores the saved values from the backup when signed in; otherwise offers to sign in first.</summary>
+    public static void LoadCloudSave()
+    {
+        if (CloudManager.isSignedIn) CloudManager.LoadCloud(OnCloudSaveLoadComplete);
+        else AskSignIn();
+    }
+
+    static void AskSignIn() =>
+        CommonUI.ShowYesNo(Defines.Text.CLOUD_NOT_SIGNED_IN_TITLE, Defines.Text.CLOUD_NOT_SIGNED_IN_MESSAGE, SignedInCloudSave, null);
+
+    public static void OnCloudSaveSignedInResult(RESULT_CODE code) => CommonUI.ShowNotice(Defines.Text.CLOUD_SIGNED_IN_RESULT_TITLE, code switch
+    {
+        RESULT_CODE.SUCCESS => Defines.Text.CLOUD_SUCCESS_SIGNED_IN_MESSAGE,
+        RESULT_CODE.ERROR_NETWORK_FAILED => Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE,
+        _ => Defines.Text.CLOUD_FAILED_SIGNED_IN_MESSAGE,
+    }, null);
+
+    public static void OnCloudSaveSaveComplete(RESULT_CODE code)
+    {
+        if (code == RESULT_CODE.SUCCESS) CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_SUCCESS_TITLE, Defines.Text.CLOUD_BACKUP_SUCCESS_MESSAGE, null);
+        else CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+    }
+
+    /// <summary>After a restore: on success the OK announces the restart and reloads the scene, so that every screen reads the restored values.</summary>
+    public static void OnCloudSaveLoadComplete(RESULT_CODE code)
+    {
+        if (code != RESULT_CODE.SUCCESS)
+        {
+            CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+            return;
+        }
+        s_onRestoreConfirmed ??= OnRestoreConfirmed;
+        CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, s_onRestoreConfirmed);
+    }
+
+    static void OnRestoreConfirmed()
+    {
+        CommonUI.ShowNotice(Defines.Text.RESTART_SCENE_TITLE, Defines.Text.RESTART_SCENE_MESSAGE, null);
+        ReloadScene();
+    }
+}
