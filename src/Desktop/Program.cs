@@ -1,13 +1,17 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Kestrin.Engine;
 
 namespace Dalmoria.Desktop;
 
 /// <summary>The launcher's entry: reads the command line, settles the data folder and opens the log, then plays.</summary>
-public static class Program
+public static partial class Program
 {
     public static int Main(string[] args)
     {
+        // A windowed Windows program has no console of its own; when started from a terminal it
+        // borrows that one, so that --help, --version and start-up errors still print.
+        if (OperatingSystem.IsWindows()) AttachConsole(AttachParentProcess);
         var options = LaunchOptions.Parse(args, out var error);
         if (options is null)
         {
@@ -48,4 +52,11 @@ public static class Program
     static string Version =>
         typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
         ?? Application.version;
+
+    const int AttachParentProcess = -1;
+
+    [LibraryImport("kernel32.dll")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.System32)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 }
