@@ -98,6 +98,22 @@ public sealed class LandScreenTests
     }
 
     [Fact]
+    public void A_row_built_while_the_map_was_hidden_shows_what_changed_before_the_map_opened()
+    {
+        using var rig = new ScreenRig();
+        Player(1, 1_000_000);
+        // The lists are built at load behind the table; a construction then ends before the land is first opened.
+        LandManager.ReqBuyBuilding(2);
+        LandManager.GetBuildingSave(2, false)!.CompleteBuild();
+        rig.Host.Step(2);
+        OpenLand(rig);
+        var row = Row(2);
+        Assert.Equal("1", row.m_txtAmount!.text);
+        Assert.False(row.m_objBuilding!.activeSelf);
+        Assert.True(row.m_objUpgradable!.activeSelf);
+    }
+
+    [Fact]
     public void A_watched_video_takes_thirty_minutes_off_and_the_next_one_waits_five_minutes()
     {
         using var rig = new ScreenRig();

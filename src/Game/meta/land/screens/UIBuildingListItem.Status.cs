@@ -28,6 +28,8 @@ public sealed partial class UIBuildingListItem
         BuildingSave.onChanged.Add(m_onChanged);
         AdManager.onLoadedRewardVideo.Add(m_onLoadedVideo);
         AdManager.onUnavailableRewardVideo.Add(m_onUnavailableVideo);
+        // Rows are built with the list while the map may be hidden: catch up on what changed before this first frame.
+        if (BuildingData.GetData(m_iBuildingID) is { } data) UpdateSave(LandManager.GetBuildingSave(m_iBuildingID, false), data);
     }
 
     protected override void OnDestroy()
