@@ -19,6 +19,8 @@ public sealed class AutoPilot
     [
         ("GamePopupOkMoney", "TXT_OK"),
         ("GamePopupOk", "TXT_OK"),
+        // Offers put to the player between and during games are declined.
+        ("GamePopupYesNo", "TXT_NO"),
         ("PopupCampaign", "Ok"),
         ("Interstitial", "Close"),
         ("Video", "Leave"),
@@ -31,6 +33,7 @@ public sealed class AutoPilot
         ("PopupCardChoice", "Card0"),
         ("PopupCardTypeChoice", "TXT_CARD_TYPE_ANIMAL"),
         ("PopupChongtong", "Stop"),
+        ("PopupChongtong", "Ok"),
         ("PopupSuperBet", "TXT_SUPERBET_PASS"),
         ("PopupBankruptcy", "TXT_NO"),
         ("PopupLevelUp", "TXT_OK"),
@@ -95,6 +98,27 @@ public sealed class AutoPilot
         if (hand.Count == 0) return false;
         var card = hand.Find(c => c.isCardGettable) ?? hand[0];
         return Click(card.transform);
+    }
+
+    /// <summary>What the pilot sees that it could answer, for a report of a stall.</summary>
+    public string Describe()
+    {
+        m_roots.Clear();
+        m_roots.AddRange(Runtime.Current.RootObjects);
+        var shown = new List<string>();
+        foreach (var (popup, button) in s_answers)
+            if (Find(popup) is { } holder && (holder.transform.Find("Root") ?? holder.transform).sceneObject.activeSelf)
+                shown.Add($"{popup}({(holder.transform.Find("Root") ?? holder.transform).sceneObject.activeSelf}, {button} {(Find(holder.transform, button) is not null ? "shown" : "hidden")})");
+        var hand = PlayBoard.instance?.playerHand?.cards;
+        if (hand is { Count: > 0 })
+        {
+            var card = hand.Find(c => c.isCardGettable) ?? hand[0];
+            card.transform.GetWorldCorners(m_corners);
+            var point = (m_corners[0] + m_corners[2]) * 0.5f;
+            var hit = EventSystem.current?.Raycast(new Vector2(point.X, point.Y));
+            shown.Add($"hand {string.Join(' ', hand.Select(c => c.ID))}, pressing {card.ID} hits {hit?.name}/{hit?.transform.parent?.name}/{hit?.transform.parent?.parent?.name}/{hit?.transform.parent?.parent?.parent?.name}");
+        }
+        return shown.Count == 0 ? "no question shown" : string.Join(", ", shown);
     }
 
     bool Click(RectTransform target)

@@ -107,7 +107,7 @@ public sealed partial class Bench
             if (pilot.gamesEnded != ended) (ended, lastEnd) = (pilot.gamesEnded, frame);
             if (frame - lastEnd > 30000)
             {
-                Note("headless play", $"no game ended for 30000 frames after game {ended}");
+                Note("headless play", $"no game ended for 30000 frames after game {ended}: status {PlayBoard.currentStatus.value}, awaiting a throw {PlayBoard.instance?.isAwaitingThrow}, {pilot.Describe()}");
                 return;
             }
             if (PlayManager.playerMoney.Value < PlayManager.currentBet * 100 && !PlayBoard.isPlaying)
