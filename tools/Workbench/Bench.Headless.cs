@@ -125,8 +125,10 @@ public sealed partial class Bench
         m_host.StepUntil(TitleShown, 1200);
     }
 
-    static long Heap()
+    /// <summary>The managed heap after a full collection, less the test host's own record of every log line.</summary>
+    long Heap()
     {
+        lock (m_host.LogLines) m_host.LogLines.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
