@@ -99,7 +99,7 @@ public static class SocialLayout
         new Box
         {
             Name = "Toast",
-            Place = Place.BottomCenter(600, 96, 360),
+            Place = Place.BottomCenter(600, 96, 384),
             With = so => so.AddComponent(toast),
             Children =
             {
