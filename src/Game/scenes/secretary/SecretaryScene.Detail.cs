@@ -153,11 +153,7 @@ public static partial class SecretaryScene
                     Name = "Max",
                     Place = new Place(new Vector2(1, 0), Vector2.One, new Vector2(1, 0.5f), new Vector2(-6, 0), new Vector2(220, -8)),
                     With = m => row.m_objMaxLevel = m,
-                    Children =
-                    {
-                        new Fill(Theme.Colors.Paper) { Name = "Cover" },
-                        new Icon(Theme.Art("mark_max")) { Name = "MaxMark", Place = Place.Center(150, 70) },
-                    },
+                    Children = { new Icon(Theme.Art("mark_max")) { Name = "MaxMark", Place = Place.Center(150, 70) } },
                 },
             },
         }.Build(parent);

@@ -41,6 +41,9 @@ public sealed class UISecretaryAbilityItem : MonoBehaviour
         if (Alive(m_txtBonus)) m_txtBonus!.text = (buff?.valueIncrease ?? 0f).ToString(format, CultureInfo.InvariantCulture);
         if (Alive(m_priceUpgrade)) m_priceUpgrade!.Initialize(m_priceData, argLevel, 1);
         m_objMaxLevel.SafeSetActive(m_bMaxLevel);
+        // At the maximum the mark takes the place of the button and its price.
+        if (Alive(m_btnUpgrade)) m_btnUpgrade!.sceneObject.SetActive(!m_bMaxLevel);
+        if (Alive(m_priceUpgrade)) m_priceUpgrade!.sceneObject.SetActive(!m_bMaxLevel);
         UpdateIndicator();
     }
 
