@@ -11,7 +11,7 @@ public static partial class SecretaryScene
 
     /// <summary>The window sits this far above the centre, clear of the advert strip.</summary>
     public const float ShopLift = 45;
-    public static readonly Vector2 ListItemSize = new(122, 214);
+    public static readonly Vector2 ListItemSize = new(124, 214);
 
     static readonly SKColor s_lockCover = new(0x10, 0x08, 0x04, 0xc8);
 
@@ -52,7 +52,7 @@ public static partial class SecretaryScene
                             {
                                 so.AddComponent(new HorizontalLayoutGroup
                                 {
-                                    spacing = 8,
+                                    spacing = 3,
                                     childAlignment = TextAnchor.MiddleCenter,
                                     childControlWidth = false,
                                     childControlHeight = false,
@@ -109,7 +109,8 @@ public static partial class SecretaryScene
                     {
                         new Fill(new SKColor(0x2a, 0x12, 0x08, 0xe0)) { Name = "Back", CatchesPointer = false },
                         new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.Top(36, 2) },
-                        new Label(SecretaryNodes.Small) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(32, 4, 2), Bind = t => item.m_txtHiredRemainSec = t },
+                        // Lighter than the other small texts, so that a countdown with days fits inside the card's frame.
+                        new Label(SecretaryNodes.Small with { Weight = FontWeight.Regular }) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(32, 4), Bind = t => item.m_txtHiredRemainSec = t },
                     },
                 },
                 new Box
