@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestrin;
 using Kestrin.Engine;
 using SkiaSharp;
@@ -13,6 +14,8 @@ public static partial class SecretaryScene
 
     /// <summary>How far in from the left edge the button sits, in line with the title's left column.</summary>
     public const float ButtonLeft = 31;
+
+    static readonly Vector2 BubbleSize = new(520, 124);
 
     static readonly TextStyle s_bubble = new(Theme.Sizes.Small, FontWeight.Bold, Theme.Colors.Ink);
 
@@ -31,13 +34,18 @@ public static partial class SecretaryScene
 
     static UISecretaryAdvice BuildBubble(RectTransform canvas)
     {
-        var advice = new UISecretaryAdvice();
+        var advice = new UISecretaryAdvice
+        {
+            m_placeBeside = Place.TopLeft(BubbleSize.X, BubbleSize.Y, ButtonLeft + 38, ButtonTop - 126),
+            // Between the popups' lower edge and the advert strip, so that her line hides no title, sum or strip of theirs.
+            m_placeUnderPopup = new Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(ButtonLeft + 38, Kestrin.Ads.AdvertViews.BannerHeight), BubbleSize),
+        };
         var holder = new SceneObject("SecretaryAdvice", canvas);
         Place.Fill().Apply(holder.transform);
         var root = new Box
         {
             Name = "Bubble",
-            Place = Place.TopLeft(520, 124, ButtonLeft + 38, ButtonTop - 126),
+            Place = advice.m_placeBeside,
             Children =
             {
                 new Box

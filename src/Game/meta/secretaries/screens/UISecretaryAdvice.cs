@@ -18,7 +18,11 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     public int m_iSecretaryID;
     public bool m_bDidSayHello;
 
+    /// <summary>Where the bubble sits beside her button, and where it moves while the go or stop question or a result fills the middle of the screen.</summary>
+    public Place m_placeBeside, m_placeUnderPopup;
+
     bool m_bSubscribed;
+    bool m_bUnderPopup;
 
     public bool isPlayingAdvice => Alive(m_objRoot) && m_objRoot!.activeSelf;
 
@@ -79,6 +83,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     {
         if (string.IsNullOrEmpty(message)) return;
         if (Alive(m_txtMessage)) m_txtMessage!.text = message;
+        if (Alive(m_objRoot)) (m_bUnderPopup ? m_placeUnderPopup : m_placeBeside).Apply(m_objRoot!.transform);
         m_fFinishTime = Time.unscaledTime + m_fDuration;
         m_objRoot.SafeSetActive(true);
     }
@@ -98,6 +103,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     /// <summary>The line of a new deal: the greeting once a run, then the first of the table's notices that applies.</summary>
     public void StartAdvice()
     {
+        m_bUnderPopup = false;
         if (!m_bDidSayHello)
         {
             m_bDidSayHello = true;
@@ -116,11 +122,13 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
 
     public void OnHiredSecretary(SecretarySave save)
     {
+        m_bUnderPopup = false;
         if (save.secretaryID == m_iSecretaryID) PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.HIRED_HELLO);
     }
 
     public void OnResultWin(UIResultWin.MODE mode)
     {
+        m_bUnderPopup = true;
         var kind = mode switch
         {
             UIResultWin.MODE.SEIZURE => SecretaryData.Advice.KIND.SEIZURE_NOTICE,
@@ -133,6 +141,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
 
     public void OnResultLose(UIResultLose.MODE mode, float ratio)
     {
+        m_bUnderPopup = true;
         if (mode == UIResultLose.MODE.ROULETTE && LottoManager.rouletteDayRemains.Value > 0)
             PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.LOSE_ROULETTE);
         else if (mode == UIResultLose.MODE.RECOVER)
