@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrin;
 using Kestrin.Engine;
 using SkiaSharp;
 
@@ -76,6 +77,7 @@ public static class TableEffects
         Text? count = null;
         new Label(s_goCount) { Name = "Count", Wrap = false, Place = Place.Center(200, 150, 0, -150), Bind = t => count = t }.Build(go.transform);
         var goAudio = go.AddComponent(new AudioSource());
+        go.AddComponent(new SoundObject());
         go.AddComponent(new UIScreenEffectGo
         {
             m_txtGoCount = [count],

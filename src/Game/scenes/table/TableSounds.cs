@@ -3,35 +3,45 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-/// <summary>The table's own sounds: a card thrown from the hand, landing on the bare board or on cards, taken, and turned over.</summary>
+/// <summary>
+/// The table's own sounds: a card thrown from the hand, landing on the bare board or on cards,
+/// taken, and turned over. They play on one effect source that follows the sound switch.
+/// </summary>
 public sealed class TableSounds : MonoBehaviour
 {
     public AudioSource? m_audio;
-    public AudioClip? m_clipThrow;
-    public AudioClip? m_clipHitGround;
-    public AudioClip? m_clipHitCard;
-    public AudioClip? m_clipTake;
+    public SoundObject? m_soundEffect;
+    public AudioClip? m_clipThrowFromHand;
+    public AudioClip? m_clipHitOnGround;
+    public AudioClip? m_clipHitOnCard;
+    public AudioClip? m_clipTakeCard;
     public AudioClip? m_clipFlip;
 
     EventEx.On? m_onThrow, m_onGround, m_onCard, m_onTake;
 
-    /// <summary>The shipped clips on a source of its own.</summary>
-    public static TableSounds Create(SceneObject owner) => owner.AddComponent(new TableSounds
+    /// <summary>The shipped clips on a source of its own, under the sound-effect switch.</summary>
+    public static TableSounds Create(SceneObject owner)
     {
-        m_audio = owner.AddComponent(new AudioSource()),
-        m_clipThrow = AudioClip.Load("deal_swish"),
-        m_clipHitGround = AudioClip.Load("card_slap"),
-        m_clipHitCard = AudioClip.Load("card_slap_card"),
-        m_clipTake = AudioClip.Load("card_take"),
-        m_clipFlip = AudioClip.Load("card_flip"),
-    });
+        var audio = owner.AddComponent(new AudioSource());
+        var effect = owner.AddComponent(new SoundObject());
+        return owner.AddComponent(new TableSounds
+        {
+            m_audio = audio,
+            m_soundEffect = effect,
+            m_clipThrowFromHand = AudioClip.Load("deal_swish"),
+            m_clipHitOnGround = AudioClip.Load("card_slap"),
+            m_clipHitOnCard = AudioClip.Load("card_slap_card"),
+            m_clipTakeCard = AudioClip.Load("card_take"),
+            m_clipFlip = AudioClip.Load("card_flip"),
+        });
+    }
 
     protected override void Awake()
     {
-        m_onThrow = () => Play(m_clipThrow);
-        m_onGround = () => Play(m_clipHitGround);
-        m_onCard = () => Play(m_clipHitCard);
-        m_onTake = () => Play(m_clipTake);
+        m_onThrow = PlayThrowHand;
+        m_onGround = PlayHitGround;
+        m_onCard = PlayHitCard;
+        m_onTake = PlayTakeCard;
         TableSound.onThrowHand.Add(m_onThrow);
         TableSound.onHitGround.Add(m_onGround);
         TableSound.onHitCard.Add(m_onCard);
@@ -46,8 +56,17 @@ public sealed class TableSounds : MonoBehaviour
         TableSound.onTakeCard.Delete(m_onTake);
     }
 
-    void Play(AudioClip? clip)
+    /// <summary>Plays the clip once; nothing without the clip or the source, or while sound effects are off.</summary>
+    public void PlayFxSound(AudioClip? clip)
     {
-        if (clip is not null && m_audio is not null) m_audio.PlayOneShot(clip);
+        if (Alive(m_soundEffect)) m_soundEffect!.PlayOnce(clip);
     }
+
+    public void PlayThrowHand() => PlayFxSound(m_clipThrowFromHand);
+
+    public void PlayHitGround() => PlayFxSound(m_clipHitOnGround);
+
+    public void PlayHitCard() => PlayFxSound(m_clipHitOnCard);
+
+    public void PlayTakeCard() => PlayFxSound(m_clipTakeCard);
 }

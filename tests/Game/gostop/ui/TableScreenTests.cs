@@ -7,6 +7,35 @@ namespace Dalmoria.Tests.GoStop.Ui;
 public sealed class TableScreenTests
 {
     [Fact]
+    public void Card_sounds_and_go_voices_stay_silent_while_sound_effects_are_off()
+    {
+        var host = new HeadlessHost(seed: 3);
+        host.Boot();
+        var screen = TableGallery.Open(host);
+        host.Step();
+        var go = screen.root.GetComponentInChildren<UIScreenEffectGo>(true)!.GetComponent<AudioSource>()!;
+        go.sceneObject.SetActive(true);
+        host.Step();
+        try
+        {
+            Kestrin.SoundObjectBase.SetOn(Kestrin.SoundObjectBase.TYPE.SOUNDS, false);
+            TableSound.onHitGround.Call();
+            screen.sounds.PlayTakeCard();
+            Assert.False(screen.sounds.m_audio!.isPlaying);
+            Assert.False(go.enabled);
+
+            Kestrin.SoundObjectBase.SetOn(Kestrin.SoundObjectBase.TYPE.SOUNDS, true);
+            TableSound.onHitGround.Call();
+            Assert.True(screen.sounds.m_audio.isPlaying);
+            Assert.True(go.enabled);
+        }
+        finally
+        {
+            Kestrin.SoundObjectBase.SetOn(Kestrin.SoundObjectBase.TYPE.SOUNDS, true);
+        }
+    }
+
+    [Fact]
     public void A_dealt_table_pictures_every_card_and_marks_the_players_turn_and_hand()
     {
         var host = new HeadlessHost(seed: 3);
