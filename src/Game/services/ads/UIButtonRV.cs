@@ -17,15 +17,21 @@ public partial class UIButtonRV : MonoBehaviour
     public const string ParameterRewardType = "RewardType";
     public const string ParameterButtonName = "ButtonName";
 
+    /// <summary>The reward event; its flag says whether the video had already closed.</summary>
+    public sealed class OnRewardEvent : UiEvent<bool>;
+
+    /// <summary>The close event; its flag says whether the reward had already arrived.</summary>
+    public sealed class OnCloseEvent : UiEvent<bool>;
+
     public static EventEx.Type onVideoUnavailable;
 
     public UIHndButtonRV m_uiHandle = new();
     public bool m_isRewardAgain;
     public bool m_isHideUnloaded;
     /// <summary>Fired when the reward arrives; the flag says whether the video had already closed.</summary>
-    public UiEvent<bool> m_eventOnReward = new();
+    public OnRewardEvent m_eventOnReward = new();
     /// <summary>Fired when the video closes; the flag says whether the reward had already arrived.</summary>
-    public UiEvent<bool> m_eventOnClose = new();
+    public OnCloseEvent m_eventOnClose = new();
     public UiEvent m_eventOnRewardComplete = new();
     public UiEvent m_eventOnVideoUnavailable = new();
     public string m_szLogValue = "";

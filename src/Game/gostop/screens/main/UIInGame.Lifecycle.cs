@@ -25,28 +25,25 @@ public sealed partial class UIInGame
         SetReady(false);
         Kestrin.Ads.UIPopupRvLimit.SetLimitMessageFormat(Defines.Text.REWARD_VIDEO_TIME_LIMIT_MESSAGE_FORMAT, TimeFormat.KoreanFullText, TimeFormat.DefaultHours);
         foreach (var o in m_uiHandle.m_arObjActiveOnStart ?? []) if (Alive(o)) o!.SetActive(true);
-        m_onMode = m_uiHandle.ApplyMode;
+        m_onMode = OnMode;
         currentMode.AddObserver(m_onMode, true);
         currentMode.value = MODE.BOARD;
         m_onEscape = OnEscape;
         UIEventManager.onInputEscape.Add(m_onEscape);
-        m_onResolution = size => m_uiHandle.MatchCanvasScaler(size.X, size.Y);
+        m_onResolution = OnScreenResolution;
         UIEventManager.onScreenResolution.AddObserver(m_onResolution, true);
-        m_onStatus = status => m_uiHandle.ShowPlayMenu(status == PlayBoard.STATUS.NONE);
+        m_onStatus = OnPlayBoardStatus;
         PlayBoard.currentStatus.AddObserver(m_onStatus, true);
-        m_onRemote = m_uiHandle.ShowRemoteReady;
+        m_onRemote = OnInitializedRemote;
         RemoteServices.isInitialized.AddObserver(m_onRemote, true);
         m_onLoaded = OnLoadComplete;
         if (PlayManager.isDataLoaded) OnLoadComplete();
         else PlayManager.onLoadComplete.Add(m_onLoaded);
         m_onCrossOpened = m_uiHandle.HideRatingMark;
         CrossPromotion.onOpenedCrossPromotion.Add(m_onCrossOpened);
-        m_onNotices = _ => PopNotice();
+        m_onNotices = OnNotices;
         RemoteConfig.onRemoteNoticeList.Add(m_onNotices);
-        m_onConfig = ready =>
-        {
-            if (ready) ClientVersionCheck();
-        };
+        m_onConfig = OnConfigInitialized;
         if (RemoteConfig.isInitialized.value) ClientVersionCheck();
         else RemoteConfig.isInitialized.AddObserver(m_onConfig);
     }
@@ -72,11 +69,33 @@ public sealed partial class UIInGame
     {
         if (m_bMoneyObserved) return;
         m_bMoneyObserved = true;
-        m_onLevel = v => m_uiHandle.SetLevel(v.Value);
-        m_onMoney = v => m_uiHandle.SetMoney(v.Value);
-        m_onGem = v => m_uiHandle.SetGem(v.Value);
+        m_onLevel = OnLevel;
+        m_onMoney = OnMoney;
+        m_onGem = OnGem;
         PlayManager.userLevel.AddObserver(m_onLevel, true);
         PlayManager.playerMoney.AddObserver(m_onMoney, true);
         PlayManager.playerGem.AddObserver(m_onGem, true);
     }
+
+    void OnMode(MODE mode) => m_uiHandle.ApplyMode(mode);
+
+    void OnScreenResolution(Vector2 size) => m_uiHandle.MatchCanvasScaler(size.X, size.Y);
+
+    /// <summary>The play menu shows only while no game is on the table.</summary>
+    void OnPlayBoardStatus(PlayBoard.STATUS status) => m_uiHandle.ShowPlayMenu(status == PlayBoard.STATUS.NONE);
+
+    void OnInitializedRemote(bool ready) => m_uiHandle.ShowRemoteReady(ready);
+
+    void OnNotices(List<RemoteNoticeData>? notices) => PopNotice();
+
+    void OnConfigInitialized(bool ready)
+    {
+        if (ready) ClientVersionCheck();
+    }
+
+    void OnLevel(ObEncInt level) => m_uiHandle.SetLevel(level.Value);
+
+    void OnMoney(ObEncLong money) => m_uiHandle.SetMoney(money.Value);
+
+    void OnGem(ObEncInt gem) => m_uiHandle.SetGem(gem.Value);
 }

@@ -16,11 +16,13 @@ public sealed class UIButtonAuto : MonoBehaviour
     protected override void Start()
     {
         m_auto = PlayBoard.s_bAutoPlay;
-        m_onAuto = o => m_objActive?.SetActive(o.Value);
+        m_onAuto = OnChangedAuto;
         m_auto.AddObserver(m_onAuto, true);
     }
 
     protected override void OnDestroy() => m_auto?.DelObserver(m_onAuto);
+
+    void OnChangedAuto(ObEncBool auto) => m_objActive?.SetActive(auto.Value);
 
     public void OnClickAuto() => PlayBoard.SetAutoPlay(!PlayBoard.isAutoPlay);
 }

@@ -66,11 +66,13 @@ public sealed class UICardGuide : MonoBehaviour, ICardGuide
     {
         m_canvas ??= GetComponent<Canvas>();
         if (m_canvas is not null) m_iBaseSortOrder = m_canvas.sortingOrder;
-        m_onShow = o => m_objCombiProp?.SetActive(o.Value);
+        m_onShow = OnShowCombiProp;
         s_bShowProbability.AddObserver(m_onShow, true);
     }
 
     protected override void OnDestroy() => s_bShowProbability.DelObserver(m_onShow);
+
+    void OnShowCombiProp(ObBool show) => m_objCombiProp?.SetActive(show.Value);
 
     public void ShowGuide(bool bOpen) => m_objGuideRoot?.SetActive(bOpen || m_bEnemyShake);
 
