@@ -120,7 +120,6 @@ public static partial class MainScene
         table.anchoredPosition = new System.Numerics.Vector2(0, Kestrin.Ads.AdvertViews.BannerHeight / 2);
     }
 
-    /// <summary>Puts a kit popup on its object and makes Escape close it while it is the newest focus.</summary>
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
     static SceneObject BuildKitLayer()
     {
