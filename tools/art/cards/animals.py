@@ -89,23 +89,40 @@ def curtain():
     return items
 
 
-def cuckoo(x, y, s=1.0):
-    items = [
-        path("M-6 -2 C-6 -14 2 -26 12 -32 C12 -22 10 -12 6 -2 Z", fill="#505767", stroke=BLACK, sw=0.8),
-        path("M16 2 C24 2 34 6 40 12 C32 12 26 12 20 8 Z", fill="#2f3440", stroke=BLACK, sw=0.8),
-        path("M16 4 L40 16 L36 8 Z", fill="#2f3440", stroke=BLACK, sw=0.6),
-        path(smooth([(-18, 0), (-8, -4), (8, -3), (20, 2), (14, 8), (0, 9), (-12, 6)], close=True),
-             fill="#414857", stroke=BLACK, sw=1.0),
-        path(smooth([(-10, 5), (0, 8), (12, 6), (2, 3)], close=True), fill="#e9e2d0"),
-        path("M-4 5.5 L-2 7.5 M1 5.5 L3 7.5 M6 5 L8 7", stroke=BLACK, sw=0.5),
-        path("M-2 -3 C4 -16 16 -28 32 -34 C26 -22 20 -10 12 -2 Z", fill="#3a404d", stroke=BLACK, sw=1.0),
-        path("M4 -6 C10 -16 18 -24 28 -30 M8 -4 C14 -14 20 -20 30 -26", stroke="#8c93a3", sw=0.6),
-        circle(-17, -1, 5, fill="#414857", stroke=BLACK, sw=0.9),
-        path("M-21.5 -1 L-28 1.5 L-21.5 2 Z", fill=YELLOW, stroke=BLACK, sw=0.5),
-        circle(-18, -2, 1.8, fill=YELLOW),
-        circle(-18, -2, 0.9, fill=BLACK),
-    ]
-    return [g(items, at(x, y, s))]
+def cuckoo(x, y, s=1.0, rot=0.0):
+    """A cuckoo in flight, head to the left: a slim slate body, a long graduated tail with white spots,
+    narrow pointed wings raised behind and a pale barred underside."""
+    slate, dark, pale = "#5d6676", "#363c4a", "#f3eddc"
+    items = []
+    # far wing, raised behind the body
+    items.append(path("M-4 -4 C6 -16 18 -28 34 -36 C30 -24 22 -12 10 -2 Z", fill=dark, stroke=BLACK, sw=1.0))
+    # the long graduated tail: the middle feathers longest, each outer pair a step shorter
+    for (ln, dy, w) in [(24, 6.2, 4.0), (30, 3.6, 4.4), (37, 0.8, 4.8)]:
+        d = (f"M10 {f(dy - w / 2)} L{f(10 + ln)} {f(dy - w / 2 + 0.6)} "
+             f"Q{f(12.5 + ln)} {f(dy + 0.3)} {f(10 + ln)} {f(dy + w / 2)} L10 {f(dy + w / 2)} Z")
+        items.append(path(d, fill=dark, stroke=BLACK, sw=0.8))
+        items.append(circle(8.8 + ln, dy + 0.3, 1.2, fill=WHITE))
+        for k in (1, 2, 3):
+            items.append(circle(10 + ln * k / 4, dy + w / 2 - 0.9, 0.8, fill=WHITE))
+    # slim body
+    items.append(path(smooth([(-30, -4), (-18, -7), (0, -6), (12, -3), (16, 1), (10, 5.5), (-4, 7),
+                              (-20, 6), (-30, 3)], close=True), fill=slate, stroke=BLACK, sw=1.0))
+    # pale barred underside
+    items.append(path(smooth([(-24, 2.6), (-10, 6.4), (4, 6.2), (12, 3.6), (2, 2), (-12, 1.8)], close=True),
+                      fill=pale))
+    for bx in range(-20, 12, 3):
+        items.append(path(f"M{bx} 2.4 L{bx + 1.4} 6.2", stroke=dark, sw=0.9))
+    # near wing: long, narrow and pointed, raised and swept back
+    items.append(path("M-16 -4 C-8 -14 4 -32 20 -44 C20 -30 14 -14 4 -3 C-4 -1 -10 -1 -16 -4 Z",
+                      fill=slate, stroke=BLACK, sw=1.1))
+    items.append(path("M-6 -6 C0 -16 8 -28 17 -38 M0 -4 C6 -12 12 -22 18 -32", stroke="#b3bac8", sw=0.8))
+    # head, dark beak, yellow-ringed eye, feet tucked
+    items.append(circle(-31, -0.5, 6, fill=slate, stroke=BLACK, sw=1.0))
+    items.append(path("M-36 -2 C-40 -2 -43 -0.5 -45 1.8 C-42 1.6 -39 1.6 -36 1.6 Z", fill=BLACK))
+    items.append(circle(-32.6, -2, 2.1, fill=YELLOW, stroke=BLACK, sw=0.4))
+    items.append(circle(-32.9, -2, 1.0, fill=BLACK))
+    items.append(path("M4 6.5 L8 10 M6.5 6.2 L10.5 9", stroke=GOLD, sw=1.2))
+    return [g(items, at(x, y, s, rot))]
 
 
 def crescent(x, y, r, colour=YELLOW):
@@ -153,34 +170,52 @@ def butterfly(x, y, s=1.0, rot=0.0, wing=BLUE, spot=YELLOW):
 
 
 def boar(x, y, s=1.0):
-    hide, dark = "#3b2619", "#1c120c"
+    """A wild boar trotting to the right: a heavy dark-brown body on short legs, a long snout ending in a
+    flat nose disc, a white tusk, and a bristled ridge along the back only."""
+    hide, dark, belly = "#5a3519", "#2b1a0e", "#7a4a26"
     items = [
-        # far legs
-        path("M-20 6 L-30 18 L-36 24 M16 8 L26 18 L34 22", stroke=dark, sw=4.6),
-        # body: a heavy barrel with a high shoulder, head low to the right
-        path("M-32 0 C-34 -12 -22 -20 -6 -22 C10 -24 22 -20 30 -12 C36 -8 40 -4 44 -2 L48 0 "
-             "C49 3 48 6 46 7 C40 8 34 8 28 10 C20 16 6 16 -8 15 C-22 14 -32 10 -32 0 Z",
+        # far legs, short and thick
+        path("M-20 8 L-23 22 M14 8 L18 22", stroke=dark, sw=5.6),
+        path("M-25 23 L-20 23 M16 23 L21 23", stroke=BLACK, sw=2.6),
+        # tail with a tuft
+        path("M-35 -8 C-40 -10 -42 -4 -40 0", stroke=BLACK, sw=1.4),
+        path("M-41 -1 L-39 3 L-38 -1 Z", fill=BLACK, stroke=BLACK, sw=0.8),
+        # body: a heavy barrel, high at the shoulder, sloping to the rump
+        path(smooth([(-35, -2), (-30, -14), (-14, -19), (4, -22), (16, -20), (22, -12), (22, 4), (12, 12),
+                     (-8, 13), (-28, 11), (-36, 5)], close=True), fill=hide, stroke=BLACK, sw=1.2),
+        path(smooth([(-28, 7), (-12, 11), (8, 10), (16, 5), (0, 6), (-16, 5)], close=True), fill=belly),
+        # head: a long wedge tapering to the snout
+        path("M14 -20 C22 -20 30 -14 40 -6 L46 -3 L46 6 C40 8 34 8 28 9 C22 10 16 8 14 2 Z",
              fill=hide, stroke=BLACK, sw=1.2),
-        path("M-26 6 C-14 12 6 13 22 8 C14 14 -4 16 -18 13 Z", fill="#93421c"),
-        # bristles along the spine
-        path(poly([(-30, -8), (-27, -16), (-22, -13), (-19, -21), (-14, -16), (-10, -24), (-6, -18), (-1, -25),
-                   (2, -19), (7, -25), (10, -19), (15, -23), (17, -17), (22, -20), (24, -14)], close=False),
-             fill=hide, stroke=BLACK, sw=1.2),
-        # snout disc and tusk
-        ellipse(47.5, 3, 2, 3.6, fill="#c7776a", stroke=BLACK, sw=0.7),
-        path("M40 5 C43 4 45 1 44 -3", stroke=WHITE, sw=2),
-        path("M40 5 C43 4 45 1 44 -3", stroke=BLACK, sw=0.5),
+        # flat nose disc
+        ellipse(46.5, 1.5, 2.4, 4.8, fill="#d69080", stroke=BLACK, sw=0.9),
+        circle(46.8, -0.2, 0.7, fill=BLACK),
+        circle(46.8, 3.2, 0.7, fill=BLACK),
+        # mouth and the white tusk curving up past the snout
+        path("M44 7 L34 8", stroke=BLACK, sw=0.8),
+        path("M37 8 C41 8 43 4 42 -1 C40 3 38 5 36 6 Z", fill=WHITE, stroke=BLACK, sw=0.8),
         # ear and eye
-        path("M24 -16 L25 -26 L31 -15 Z", fill=hide, stroke=BLACK, sw=0.9),
-        circle(34, -8, 2.2, fill=YELLOW),
-        circle(34.3, -8, 1.1, fill=BLACK),
-        # near legs in a gallop
-        path("M-14 10 L-8 22 L-2 30 M24 8 L22 20 L14 28", stroke=hide, sw=5.2),
-        path("M-14 10 L-8 22 L-2 30 M24 8 L22 20 L14 28", stroke=BLACK, sw=0.6),
-        path("M-4 30 L1 31 M12 28 L16 30 M-38 24 L-34 26 M32 22 L36 23", stroke=BLACK, sw=2.2),
-        path("M-32 -2 C-38 -4 -40 2 -36 4", stroke=BLACK, sw=1.4),
-        path("M-20 -6 C-6 -12 10 -12 24 -8", stroke="#6a4530", sw=0.9),
+        path("M16 -19 L17 -29 L24 -18 Z", fill=hide, stroke=BLACK, sw=1.0),
+        path("M17.5 -20 L18 -26 L21.5 -19.5 Z", fill="#a8643a"),
+        circle(28, -10, 1.9, fill=BLACK),
+        circle(27.4, -10.6, 0.6, fill=WHITE),
+        # near legs with cloven hooves
+        path("M-12 9 L-13 23 M10 9 L8 23", stroke=hide, sw=6),
+        path("M-16 24 L-10 24 M5 24 L11 24", stroke=BLACK, sw=2.8),
+        path("M-15 10 L-16 22 M7 10 L5 22", stroke=BLACK, sw=0.6),
+        # coarse hair on the flank
+        path("M-24 -6 C-16 -9 -6 -10 4 -9 M-20 2 C-12 0 -2 -1 8 0", stroke=dark, sw=0.9),
     ]
+    # the bristled ridge runs along the back from nape to loin
+    ridge = []
+    for i in range(10):
+        t = i / 9
+        bx = 16 - t * 40
+        by = -20.5 - 1.5 * math.sin(t * math.pi) + t * 2.2
+        ridge.append((bx + 1.6, by + 0.6))
+        ridge.append((bx, by - 4.2))
+    ridge.append((-25, -15))
+    items.append(path(poly([(17, -19)] + ridge, close=False), fill=dark, stroke=BLACK, sw=0.9))
     return [g(items, at(x, y, s))]
 
 

@@ -47,7 +47,7 @@ def month3():
 
 
 def month4():
-    write("04-animal", card([A.crescent(78, 40, 13)] + wisteria("animal") + A.cuckoo(54, 100, 1.15), 4))
+    write("04-animal", card([A.crescent(76, 44, 14)] + wisteria("animal") + A.cuckoo(47, 106, 1.0, 14), 4))
     write("04-ribbon", card(wisteria("ribbon") + [ribbon(52, 40, 76, RED, None, 3)], 4))
     write("04-junk1", card(wisteria("junk1"), 4))
     write("04-junk2", card(wisteria("junk2"), 4))
@@ -55,7 +55,7 @@ def month4():
 
 def month5():
     write("05-animal", card(iris("animal") + A.bridge(), 5))
-    write("05-ribbon", card(iris("ribbon") + [ribbon(50, 48, 74, RED, None, -5)], 5))
+    write("05-ribbon", card(iris("ribbon") + [ribbon(51, 44, 78, RED, None, 0)], 5))
     write("05-junk1", card(iris("junk1"), 5))
     write("05-junk2", card(iris("junk2"), 5))
 
@@ -69,7 +69,7 @@ def month6():
 
 def month7():
     write("07-animal", card(bush_clover("animal") + A.boar(42, 118, 1.0), 7))
-    write("07-ribbon", card(bush_clover("ribbon") + [ribbon(50, 56, 74, RED, None, -4)], 7))
+    write("07-ribbon", card(bush_clover("ribbon") + [ribbon(50, 44, 78, RED, None, 0)], 7))
     write("07-junk1", card(bush_clover("junk1"), 7))
     write("07-junk2", card(bush_clover("junk2"), 7))
 
