@@ -12,17 +12,13 @@ namespace Dalmoria;
 /// gathered while it gives no points yet, then its points. It sits at the corner of the card that
 /// last changed it.
 /// </summary>
-public sealed class UICardCounter : CachedBehaviour
+public sealed class UICardCounter : CombiWatcher
 {
-    public Calculator? m_calculator;
-    public Combination? m_combiToCheck;
     public Image? m_imgBackground;
     public Sprite? m_spriteNoScore;
     public Sprite? m_spriteGetScore;
     public Text? m_txtCounter;
     RectTransform? m_uiRect;
-
-    EventEx.On<Calculator, List<CombiInfo>, Card?>? m_onChanged;
 
     /// <summary>The badge's own rectangle; its pivot becomes its bottom-right corner.</summary>
     public RectTransform rect
@@ -41,18 +37,12 @@ public sealed class UICardCounter : CachedBehaviour
     protected override void Start()
     {
         sceneObject.SetActive(false);
-        if (m_calculator is null || m_combiToCheck is null) return;
-        m_onChanged = OnChangedCombiInfos;
-        Calculator.onChangedCombiInfos.Add(m_onChanged);
-        OnChangedCombiInfos(m_calculator, m_calculator.combiInfos, null);
+        base.Start();
     }
 
-    protected override void OnDestroy() => Calculator.onChangedCombiInfos.Delete(m_onChanged);
-
-    public void OnChangedCombiInfos(Calculator calculator, List<CombiInfo> infos, Card? card)
+    protected override void OnChanged(Calculator calculator, CombiInfo? combi, Card? card)
     {
-        if (calculator != m_calculator || m_combiToCheck is null) return;
-        if (calculator.GetCombiInfo(m_combiToCheck.name) is not CombiCountInfo { cards: { } cards } info)
+        if (combi is not CombiCountInfo { cards: { } cards } info)
         {
             sceneObject.SetActive(false);
             return;
@@ -91,13 +81,5 @@ public sealed class UICardCounter : CachedBehaviour
     }
 
     /// <summary>One frame later, puts the badge's bottom-right corner on the card's.</summary>
-    public IEnumerator CoSetPosition(RectTransform? target)
-    {
-        if (target is null) yield break;
-        yield return null;
-        if (!Alive(target.sceneObject)) yield break;
-        var corners = new Vector3[4];
-        target.GetWorldCorners(corners);
-        rect.position = corners[3];
-    }
+    public IEnumerator CoSetPosition(RectTransform? target) => CoPinToCorner(target, 3, () => rect);
 }

@@ -19,9 +19,7 @@ public sealed class UISecretaryListItem : MonoBehaviour
     public UISecretaryIndicator? m_uiIndicator;
     public int m_iSecretaryID;
     public int m_iOpenLevel;
-    public bool m_bHired;
-    public int m_iLastRemainSec = -1;
-    public DateTime m_dateHiredEnd = DateTime.MinValue;
+    public readonly HireCountdown m_hire = new();
     public PriceData? m_priceHire;
 
     bool m_bSubscribed;
@@ -42,10 +40,8 @@ public sealed class UISecretaryListItem : MonoBehaviour
 
     public void UpdateSave(SecretarySave? save)
     {
-        m_bHired = save?.isHired == true;
-        m_dateHiredEnd = save?.hiredEndDate ?? DateTime.MinValue;
-        m_iLastRemainSec = -1;
-        m_objEmployed.SafeSetActive(m_bHired);
+        m_hire.Set(save);
+        m_objEmployed.SafeSetActive(m_hire.isHired);
     }
 
     protected override void Start()
@@ -64,14 +60,7 @@ public sealed class UISecretaryListItem : MonoBehaviour
         SecretarySave.onChanged.Delete(OnChangedSecretarySave);
     }
 
-    protected override void Update()
-    {
-        if (!m_bHired || !Alive(m_txtHiredRemainSec)) return;
-        int remain = DateTimeExtensions.RemainSeconds(TimeManager.Now, m_dateHiredEnd).RemainSecondsToInt();
-        if (remain == m_iLastRemainSec) return;
-        m_iLastRemainSec = remain;
-        m_txtHiredRemainSec!.text = remain.FromSecondsToText(TimeFormat.KoreanDay);
-    }
+    protected override void Update() => m_hire.Show(m_txtHiredRemainSec);
 
     public void OnClickSelect() => UISecretary.selectedID.value = m_iSecretaryID;
 

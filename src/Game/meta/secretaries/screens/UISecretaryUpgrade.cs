@@ -23,9 +23,7 @@ public sealed class UISecretaryUpgrade : UIPopupBase
     public UISecretaryIndicator? m_uiIndicator;
     public int m_iSecretaryID;
     public int m_iOpenLevel;
-    public bool m_bHired;
-    public int m_iLastRemainSec = -1;
-    public DateTime m_dateHiredEnd = DateTime.MinValue;
+    public readonly HireCountdown m_hire = new();
     public PriceData? m_priceHire;
 
     bool m_bSubscribed;
@@ -72,11 +70,9 @@ public sealed class UISecretaryUpgrade : UIPopupBase
 
     public void UpdateSave(SecretarySave? save, SecretaryData? data)
     {
-        m_bHired = save?.isHired == true;
-        m_dateHiredEnd = save?.hiredEndDate ?? DateTime.MinValue;
-        m_iLastRemainSec = -1;
-        m_objEmployed.SafeSetActive(m_bHired);
-        if (Alive(m_txtHiredRemainSec) && !m_bHired) m_txtHiredRemainSec!.text = "";
+        m_hire.Set(save);
+        m_objEmployed.SafeSetActive(m_hire.isHired);
+        if (Alive(m_txtHiredRemainSec) && !m_hire.isHired) m_txtHiredRemainSec!.text = "";
         if (Alive(m_childAbilities))
         {
             m_childAbilities!.ClearChildren();
@@ -88,7 +84,7 @@ public sealed class UISecretaryUpgrade : UIPopupBase
                     m_childAbilities.CreateChild<UISecretaryAbilityItem>()?.Initialize(ability, level, data.ID, ability.index);
                 }
         }
-        m_objHireRv.SafeSetActive(!m_bHired && data?.isAvailableRvHire == true);
+        m_objHireRv.SafeSetActive(!m_hire.isHired && data?.isAvailableRvHire == true);
     }
 
     public void OnChangedSecretarySave(SecretarySave save)
@@ -96,18 +92,11 @@ public sealed class UISecretaryUpgrade : UIPopupBase
         if (save.secretaryID == m_iSecretaryID) UpdateSave(save, SecretaryData.GetData(m_iSecretaryID));
     }
 
-    protected override void Update()
-    {
-        if (!m_bHired || !Alive(m_txtHiredRemainSec)) return;
-        int remain = DateTimeExtensions.RemainSeconds(TimeManager.Now, m_dateHiredEnd).RemainSecondsToInt();
-        if (remain == m_iLastRemainSec) return;
-        m_iLastRemainSec = remain;
-        m_txtHiredRemainSec!.text = remain.FromSecondsToText(TimeFormat.KoreanDay);
-    }
+    protected override void Update() => m_hire.Show(m_txtHiredRemainSec);
 
     public void OnClickHire()
     {
-        if (m_bHired && SecretaryData.GetData(m_iSecretaryID) is not null && m_priceHire is not null)
+        if (m_hire.isHired && SecretaryData.GetData(m_iSecretaryID) is not null && m_priceHire is not null)
         {
             CommonUI.ShowYesNo(Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_TITLE,
                 string.Format(CultureInfo.InvariantCulture, Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_MESSAGE_FORMAT, m_priceHire.ToString(0)),
