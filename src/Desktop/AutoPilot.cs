@@ -44,7 +44,6 @@ public sealed class AutoPilot
     ];
 
     readonly IHost m_host;
-    readonly List<SceneObject> m_roots = new();
     readonly Vector3[] m_corners = new Vector3[4];
     int m_wait;
 
@@ -80,18 +79,9 @@ public sealed class AutoPilot
             m_host.Input.Push(new InputEvent(InputEventKind.KeyUp, default, Key: Key.Escape));
             return true;
         }
-        m_roots.Clear();
-        m_roots.AddRange(Runtime.Current.RootObjects);
         foreach (var (popup, button) in s_answers)
-        {
-            var holder = Find(popup);
-            if (holder is null) continue;
-            // The game's popups show a root below an always-active holder; the kit's show the holder itself.
-            var root = holder.transform.Find("Root") ?? holder.transform;
-            if (!root.sceneObject.activeSelf) continue;
-            if (Find(root, button) is { } target) return Click(target.transform);
-        }
-        if (Find("TouchToStart") is not null && Find("Play") is { } play) return Click(play.transform);
+            if (GamePopupFrame.FindInShown(popup, button) is { } target) return Click(target.transform);
+        if (SceneSearch.FindShown("TouchToStart") is not null && SceneSearch.FindShown("Play") is { } play) return Click(play.transform);
         var board = PlayBoard.instance;
         if (board is null || PlayBoard.currentStatus.value != PlayBoard.STATUS.PLAYER_TURN || !board.isAwaitingThrow) return false;
         var hand = board.playerHand!.cards;
@@ -103,12 +93,10 @@ public sealed class AutoPilot
     /// <summary>What the pilot sees that it could answer, for a report of a stall.</summary>
     public string Describe()
     {
-        m_roots.Clear();
-        m_roots.AddRange(Runtime.Current.RootObjects);
         var shown = new List<string>();
         foreach (var (popup, button) in s_answers)
-            if (Find(popup) is { } holder && (holder.transform.Find("Root") ?? holder.transform).sceneObject.activeSelf)
-                shown.Add($"{popup}({(holder.transform.Find("Root") ?? holder.transform).sceneObject.activeSelf}, {button} {(Find(holder.transform, button) is not null ? "shown" : "hidden")})");
+            if (SceneSearch.FindShown(popup) is { } holder && (holder.transform.Find("Root") ?? holder.transform) is { sceneObject.activeSelf: true } root)
+                shown.Add($"{popup}({root.sceneObject.activeSelf}, {button} {(SceneSearch.FindShown(holder.transform, button) is not null ? "shown" : "hidden")})");
         var hand = PlayBoard.instance?.playerHand?.cards;
         if (hand is { Count: > 0 })
         {
@@ -130,21 +118,5 @@ public sealed class AutoPilot
         m_host.Input.Push(new InputEvent(InputEventKind.PointerDown, window));
         m_host.Input.Push(new InputEvent(InputEventKind.PointerUp, window));
         return true;
-    }
-
-    SceneObject? Find(string name)
-    {
-        foreach (var root in m_roots)
-            if (Find(root.transform, name) is { } found) return found;
-        return null;
-    }
-
-    static SceneObject? Find(RectTransform t, string name)
-    {
-        if (!t.sceneObject.activeSelf) return null;
-        if (t.sceneObject.name == name) return t.sceneObject;
-        foreach (var child in t.Children)
-            if (Find(child, name) is { } found) return found;
-        return null;
     }
 }

@@ -62,12 +62,7 @@ public sealed class PlayThroughScenario
         ];
         foreach (var (popup, button) in answers)
         {
-            var holder = ScreenRig.Visible(popup);
-            if (holder is null) continue;
-            // The game's popups show a root below an always-active holder; the kit's show the holder itself.
-            var root = holder.transform.Find("Root") ?? holder.transform;
-            if (!root.sceneObject.activeSelf) continue;
-            var target = ScreenRig.FindShown(root, button);
+            var target = GamePopupFrame.FindInShown(popup, button);
             if (target is null) continue;
             seen.popups.Add(popup);
             rig.Click(target);

@@ -26,28 +26,10 @@ sealed class ScreenRig : IDisposable
     public IPreferenceStore Prefs => Services.Preferences;
 
     /// <summary>The first object of that name that is shown, or none; "Canvas/Name" looks under that root only.</summary>
-    public static SceneObject? Visible(string name)
-    {
-        string? canvas = null;
-        if (name.IndexOf('/') is int slash and > 0)
-        {
-            canvas = name[..slash];
-            name = name[(slash + 1)..];
-        }
-        foreach (var root in Runtime.Current.RootObjects.ToArray())
-            if ((canvas is null || root.name == canvas) && FindShown(root.transform, name) is { } found) return found;
-        return null;
-    }
+    public static SceneObject? Visible(string name) => SceneSearch.FindShown(name);
 
     /// <summary>The first object of that name at or under <paramref name="t"/> that is shown itself, below shown parents; or none.</summary>
-    public static SceneObject? FindShown(RectTransform t, string name)
-    {
-        if (!t.sceneObject.activeSelf) return null;
-        if (t.sceneObject.name == name) return t.sceneObject;
-        foreach (var child in t.Children)
-            if (FindShown(child, name) is { } found) return found;
-        return null;
-    }
+    public static SceneObject? FindShown(RectTransform t, string name) => SceneSearch.FindShown(t, name);
 
     public static bool Shown(string name) => Visible(name) is not null;
 

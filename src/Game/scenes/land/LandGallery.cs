@@ -87,12 +87,7 @@ public static class LandGallery
     /// <summary>Builds the whole main scene on in-memory services, waits for the data, opens the land mode and then one thing.</summary>
     static void Show(HeadlessHost host, Action open, int frames = 60, bool land = true)
     {
-        PlatformServices.OpenInMemory(host, host.Runtime);
-        EventSystem.Install();
-        LayoutSystem.Install();
-        SceneManager.Register(MainScene.Name, MainScene.Build);
-        SceneManager.LoadSceneNow(MainScene.Name);
-        host.StepUntil(() => PlayManager.isDataLoaded, 120);
+        MainGallery.Load(host);
         host.Step(10);
         if (land) UIInGame.RequestMode(UIInGame.MODE.LAND);
         host.Step(2);

@@ -49,6 +49,16 @@ public static class GamePopupFrame
         return holder;
     }
 
+    /// <summary>
+    /// The shown object of that name inside a shown popup, or none. The game's popups show a root
+    /// below an always-active holder; the kit's show the holder itself.
+    /// </summary>
+    public static SceneObject? FindInShown(string popup, string name)
+    {
+        if (SceneSearch.FindShown(popup) is not { } holder) return null;
+        return SceneSearch.FindShown(holder.transform.Find("Root") ?? holder.transform, name);
+    }
+
     public static Label Title(string key, Action<Text>? bind = null) => new(Theme.Texts.Title)
     {
         Name = "Title",

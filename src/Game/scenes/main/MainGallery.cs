@@ -88,14 +88,20 @@ public static class MainGallery
     /// <summary>Builds the whole main scene on in-memory services, waits for its title, then opens one thing.</summary>
     internal static void Show(HeadlessHost host, Action open, int frames = 40)
     {
+        Load(host);
+        host.Step(10);
+        open();
+        host.Step(frames);
+    }
+
+    /// <summary>Builds the whole main scene on in-memory services and waits until its data is loaded.</summary>
+    internal static void Load(HeadlessHost host)
+    {
         PlatformServices.OpenInMemory(host, host.Runtime);
         EventSystem.Install();
         LayoutSystem.Install();
         SceneManager.Register(MainScene.Name, MainScene.Build);
         SceneManager.LoadSceneNow(MainScene.Name);
         host.StepUntil(() => PlayManager.isDataLoaded, 120);
-        host.Step(10);
-        open();
-        host.Step(frames);
     }
 }

@@ -78,12 +78,7 @@ public static class SecretaryGallery
     /// <summary>Builds the whole main scene on in-memory services at a level, waits for its title, then opens one thing.</summary>
     static void Show(HeadlessHost host, int level, Action open, int frames = 40)
     {
-        PlatformServices.OpenInMemory(host, host.Runtime);
-        EventSystem.Install();
-        LayoutSystem.Install();
-        SceneManager.Register(MainScene.Name, MainScene.Build);
-        SceneManager.LoadSceneNow(MainScene.Name);
-        host.StepUntil(() => PlayManager.isDataLoaded, 120);
+        MainGallery.Load(host);
         PlayManager.userLevel.Value = level;
         host.Step(10);
         open();

@@ -26,46 +26,35 @@ public static partial class SecretaryScene
         Place.Fill().Apply(holder.transform);
         var upgrade = new UISecretaryUpgrade { m_szName = "SecretaryDetail" };
         var list = new UISecretaryList();
-        var root = new Box
+        var root = new PopupFrame
         {
             Name = "Shop",
-            With = so =>
-            {
-                UIFocusObject.AddTo(so, shop.CloseShop);
-            },
+            Escape = shop.CloseShop,
+            Window = Place.Center(ShopWidth, ShopHeight, 0, ShopLift),
             Children =
             {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                new PopupWindow
+                new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SECRETARY_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 30, 96) },
+                new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 22, 22), OnClick = shop.CloseShop },
+                new Box
                 {
-                    Name = "Window",
-                    Place = Place.Center(ShopWidth, ShopHeight, 0, ShopLift),
-                    Children =
+                    Name = "List",
+                    Place = Place.Top(ListItemSize.Y, 100, 24),
+                    With = so =>
                     {
-                        new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SECRETARY_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, 30, 96) },
-                        new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 22, 22), OnClick = shop.CloseShop },
-                        new Box
+                        so.AddComponent(new HorizontalLayoutGroup
                         {
-                            Name = "List",
-                            Place = Place.Top(ListItemSize.Y, 100, 24),
-                            With = so =>
-                            {
-                                so.AddComponent(new HorizontalLayoutGroup
-                                {
-                                    spacing = 3,
-                                    childAlignment = TextAnchor.MiddleCenter,
-                                    childControlWidth = false,
-                                    childControlHeight = false,
-                                    childForceExpandWidth = false,
-                                    childForceExpandHeight = false,
-                                });
-                                list.m_itemMaker = so.AddComponent(new ChildMaker { m_templateChild = ListItem });
-                                so.AddComponent(list);
-                            },
-                        },
-                        DetailNode(upgrade),
+                            spacing = 3,
+                            childAlignment = TextAnchor.MiddleCenter,
+                            childControlWidth = false,
+                            childControlHeight = false,
+                            childForceExpandWidth = false,
+                            childForceExpandHeight = false,
+                        });
+                        list.m_itemMaker = so.AddComponent(new ChildMaker { m_templateChild = ListItem });
+                        so.AddComponent(list);
                     },
                 },
+                DetailNode(upgrade),
             },
         };
         var rootObj = root.Build(holder.transform);

@@ -21,27 +21,22 @@ public static class TableOverlays
         holder.SetActive(false);
         Text? title = null, extra = null, bak = null, score = null;
         var rows = new CalculatorText[4];
-        var window = new PopupWindow(PanelKind.Lacquer) { Name = "Window", Place = Place.Center(680, 1000) };
-        window.Children.Add(new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(56, 28, 90), Bind = t => title = t });
-        var root = new Box
+        UIDeckDetail? view = null;
+        // While the view shows, the back key closes it before anything under it hears the key.
+        var root = new PopupFrame
         {
             Name = "Root",
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                window,
-            },
+            Escape = () => view?.OnClickClose(),
+            Window = Place.Center(680, 1000),
+            Children = { new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(56, 28, 90), Bind = t => title = t } },
         }.Build(holder.transform);
         var win = root.transform.Find("Window")!;
         for (int i = 0; i < rows.Length; i++) rows[i] = Row(win, i);
         new Label(s_accent) { Name = "Extra", Fit = true, Place = Place.Top(40, 716, 36), Bind = t => extra = t }.Build(win);
         new Label(s_accent) { Name = "Bak", Fit = true, Place = Place.Top(40, 762, 36), Bind = t => bak = t }.Build(win);
         new Label(s_score) { Name = "Score", Fit = true, Wrap = false, Place = Place.Top(60, 816, 36), Bind = t => score = t }.Build(win);
-        UIDeckDetail? view = null;
         new IconButton("close") { Name = "Close", Place = Place.TopRight(72, 72, 18, 18), OnClick = () => view?.OnClickClose() }.Build(win);
         new IconButton("record") { Name = "Record", Place = Place.BottomCenter(84, 84, 16), OnClick = () => view?.OnClickRecord() }.Build(win);
-        // While the view shows, the back key closes it before anything under it hears the key.
-        UIFocusObject.AddTo(root, () => view?.OnClickClose());
         view = holder.AddComponent(new UIDeckDetail
         {
             m_objRoot = root,
@@ -115,12 +110,12 @@ public static class TableOverlays
         var holder = new Box { Name = "Record" }.Build(layer);
         holder.SetActive(false);
         var view = new UIRecord();
-        var window = new PopupWindow(PanelKind.Paper) { Name = "Window", Place = Place.Center(640, 1000) };
-        window.Children.Add(new Label(new TextStyle(Theme.Sizes.Title, FontWeight.ExtraBold, Theme.Colors.CardRed)) { Name = "Title", Key = "TXT_RECORD_TITLE", Fit = true, Wrap = false, Place = Place.Top(56, 34, 90) });
+        var frame = new PopupFrame { Name = "Root", Kind = PanelKind.Paper, Escape = view.OnClickClose, Window = Place.Center(640, 1000) };
+        frame.Children.Add(new Label(new TextStyle(Theme.Sizes.Title, FontWeight.ExtraBold, Theme.Colors.CardRed)) { Name = "Title", Key = "TXT_RECORD_TITLE", Fit = true, Wrap = false, Place = Place.Top(56, 34, 90) });
         for (int i = 0; i < s_stats.Length; i++)
         {
             var (key, bind) = s_stats[i];
-            window.Children.Add(new Box
+            frame.Children.Add(new Box
             {
                 Name = key,
                 Place = Place.Top(58, 112 + i * 62, 44),
@@ -132,18 +127,9 @@ public static class TableOverlays
                 },
             });
         }
-        window.Children.Add(new IconButton("close") { Name = "Close", Place = Place.TopRight(72, 72, 18, 18), OnClick = view.OnClickClose });
-        var root = new Box
-        {
-            Name = "Root",
-            Children =
-            {
-                new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                window,
-            },
-        }.Build(holder.transform);
+        frame.Children.Add(new IconButton("close") { Name = "Close", Place = Place.TopRight(72, 72, 18, 18), OnClick = view.OnClickClose });
+        var root = frame.Build(holder.transform);
         view.m_objRoot = root;
-        UIFocusObject.AddTo(root, view.OnClickClose);
         holder.AddComponent(view);
         root.SetActive(false);
         holder.SetActive(true);

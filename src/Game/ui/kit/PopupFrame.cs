@@ -6,12 +6,13 @@ namespace Dalmoria;
 /// <summary>
 /// The frame of a popup: a veil that dims the screen and an easing <see cref="PopupWindow"/> at
 /// <see cref="Window"/>, which holds the node's children. While the popup is shown the back key
-/// runs <see cref="Escape"/>.
+/// runs <see cref="Escape"/>. The window is drawn as <see cref="Kind"/>.
 /// </summary>
 public sealed class PopupFrame : UiNode
 {
     public Action? Escape;
     public Place Window = Place.Center(Theme.Sizes.PopupWidth, 460);
+    public PanelKind Kind = PanelKind.Lacquer;
 
     /// <summary>A frame named <paramref name="name"/> whose window at <paramref name="window"/> holds <paramref name="content"/>.</summary>
     public static PopupFrame Of(string name, Action<SceneObject>? bind, Action? escape, Place window, params UiNode[] content)
@@ -26,6 +27,6 @@ public sealed class PopupFrame : UiNode
     {
         if (Escape is not null) UIFocusObject.AddTo(so, Escape);
         new Fill(Theme.Colors.Dim) { Name = "Veil" }.Build(so.transform);
-        return new PopupWindow { Name = "Window", Place = Window }.Build(so.transform).transform;
+        return new PopupWindow(Kind) { Name = "Window", Place = Window }.Build(so.transform).transform;
     }
 }
