@@ -119,7 +119,7 @@ public static partial class MainScene
         With = so =>
         {
             if (icon is not null) AddLeadIcon(so, icon + "_on");
-            var off = Cover(so.transform, "Off");
+            var off = Cover(so.transform, "Off", ButtonKind.Gold);
             if (icon is not null) new Icon(icon + "_off") { Name = "Icon", Place = Place.Left(44, 44, 8) }.Build(off.transform);
             cover(off);
         },
@@ -132,11 +132,8 @@ public static partial class MainScene
         new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, 12) }.Build(button.transform);
     }
 
-    static SceneObject Cover(RectTransform parent, string name)
-    {
-        var cover = new Fill(s_offCover) { Name = name, CatchesPointer = false, Place = Place.Inset(4) }.Build(parent);
-        return cover;
-    }
+    static SceneObject Cover(RectTransform parent, string name, ButtonKind kind) =>
+        new ButtonShade(kind, s_offCover) { Name = name }.Build(parent);
 
     static TextButton Rule<T>(string key) where T : UIButtonRule, new() => new(ButtonKind.Gold)
     {
@@ -146,7 +143,7 @@ public static partial class MainScene
         {
             var rule = so.AddComponent(new T());
             so.GetComponent<Button>()!.onClick.AddPersistentListener(rule.OnClick);
-            rule.m_objOn = Cover(so.transform, "Off");
+            rule.m_objOn = Cover(so.transform, "Off", ButtonKind.Gold);
         },
     };
 
@@ -174,9 +171,9 @@ public static partial class MainScene
         },
     };
 
-    /// <summary>The gold frame over the chosen count or speed.</summary>
+    /// <summary>The gold frame over the chosen count or speed; kept within the button, which the list clips at its edges.</summary>
     static SceneObject Selected(RectTransform parent) =>
-        new Icon(Theme.Art("frame_select")) { Name = "Selected", Place = Place.Inset(-6) }.Build(parent);
+        new SelectFrame { Name = "Selected", Place = Place.Inset(0) }.Build(parent);
 
     static void BuildRestriction(RectTransform canvas)
     {

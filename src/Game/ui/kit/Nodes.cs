@@ -31,6 +31,26 @@ public sealed class Fill(SKColor color) : UiNode
     }
 }
 
+/// <summary>
+/// A button's shape in one colour over the button: the dark cover of a switch that is off, or a
+/// tint. It follows the button's rounded corners and lets the pointer through.
+/// </summary>
+public sealed class ButtonShade(ButtonKind kind, SKColor color) : UiNode
+{
+    public readonly ButtonKind Kind = kind;
+    public readonly SKColor Color = color;
+
+    protected override void Decorate(SceneObject so) =>
+        so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced, color = Color, raycastTarget = false });
+}
+
+/// <summary>The gold frame around a chosen item, stretched to the item's rectangle.</summary>
+public sealed class SelectFrame : UiNode
+{
+    protected override void Decorate(SceneObject so) =>
+        so.AddComponent(new Image { sprite = Theme.SelectFrame, type = ImageType.Sliced, raycastTarget = false });
+}
+
 /// <summary>A picture: an icon of the theme by short name, or any sprite; kept in shape.</summary>
 public sealed class Icon : UiNode
 {

@@ -26,6 +26,9 @@ public static partial class Theme
     /// <summary>The sliced picture of a button.</summary>
     public static Sprite? Button(ButtonKind kind) => Sliced($"art/ui/button_{kind.ToString().ToLowerInvariant()}.svg", 28, 30);
 
+    /// <summary>The gold frame around a chosen item, sliced so that it stretches to the item's shape.</summary>
+    public static Sprite? SelectFrame => Sliced("art/ui/frame_select.svg", 24, 24);
+
     /// <summary>The round lacquer button behind an icon.</summary>
     public static Sprite? RoundButton => AssetStore.Sprite("art/ui/button_round.svg");
 
