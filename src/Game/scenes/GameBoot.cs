@@ -1,5 +1,6 @@
 using Kestrin;
 using Kestrin.CloudSave;
+using Kestrin.EncryptType;
 using Kestrin.Engine;
 
 namespace Dalmoria;
@@ -12,7 +13,8 @@ namespace Dalmoria;
 /// Launch order, all inside the first frame:
 /// 1. <see cref="Start"/>, before the first scene: the owners of cloud values are registered in
 ///    <see cref="CloudValueOwners"/> (order in <see cref="Owners"/>); then the run-long managers
-///    are created: the localiser and the sound manager, then the play manager, which reads its
+///    are created: the key manager of the scrambled numbers (which renews their key while the
+///    game runs), the localiser and the sound manager, then the play manager, which reads its
 ///    level and purse tables and waits for the cloud-save manager's load report.
 /// 2. The scene builds its tree and calls <see cref="BuildStandingObjects"/>: the network status,
 ///    the clock (a week's expiry) and the cloud-save manager (loading from the device), the frame
@@ -59,6 +61,7 @@ public static class GameBoot
         if (s_started) return;
         s_started = true;
         foreach (var owner in Owners) CloudValueOwners.Register(owner);
+        _ = EncryptManager.Instance;
         KitServices.Create();
         _ = AIPlayManager.Instance;
     }

@@ -3,6 +3,7 @@ using Dalmoria.Tests.Core;
 using Kestrin;
 using Kestrin.Ads;
 using Kestrin.CloudSave;
+using Kestrin.EncryptType;
 using Kestrin.Engine;
 using Kestrin.Platform;
 using Xunit;
@@ -87,6 +88,9 @@ public sealed class GameBootTests : IDisposable
         Assert.True(SoundManager.IsInstantiated);
         Assert.True(AdManager.IsInstantiated);
         Assert.True(NetworkStatus.IsInstantiated);
+        long key = EncryptManager.Key;
+        m_host.Step(2, 0.05f);
+        Assert.NotEqual(key, EncryptManager.Key);
 
         Assert.True(m_host.StepUntil(() => RemoteConfig.isInitialized.value && PlayManager.isConfigLoaded, 600));
         Assert.True(TimeManager.isFetchedFinished);
@@ -121,6 +125,7 @@ public sealed class GameBootTests : IDisposable
         Assert.Single(EngineObject.FindObjectsByType<AIPlayManager>());
         Assert.Single(EngineObject.FindObjectsByType<StringLocalizer>());
         Assert.Single(EngineObject.FindObjectsByType<SoundManager>());
+        Assert.Single(EngineObject.FindObjectsByType<EncryptManager>());
         Assert.True(m_host.StepUntil(() => RemoteConfig.isInitialized.value, 600));
         Assert.Empty(Complaints());
     }
