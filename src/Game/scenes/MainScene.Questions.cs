@@ -20,7 +20,6 @@ public static partial class MainScene
         BuildSuperBet(canvas);
         BuildMultiSuperBet(canvas);
         BuildBankruptcy(canvas);
-        BuildNotEnoughMoney(canvas);
         BuildWithdrawCooltime(canvas);
         BuildLevelUp(canvas);
     }

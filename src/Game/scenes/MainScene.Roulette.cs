@@ -365,9 +365,9 @@ public static partial class MainScene
     /// The not-enough-money notice leads to the roulette through the side menu's roulette button,
     /// which runs from the start and so knows the player's level even while the notice is hidden.
     /// </summary>
-    static void LinkRouletteWays(SceneObject questions, SceneObject menu)
+    static void LinkRouletteWays(SceneObject rewards, SceneObject menu)
     {
-        var notice = questions.GetComponentInChildren<UIPopupNotEnoughMoney>(true);
+        var notice = rewards.GetComponentInChildren<UIPopupNotEnoughMoney>(true);
         var button = menu.GetComponentInChildren<UIRouletteButton>(true);
         if (notice is not null) notice.m_uiRouletteButton = button;
     }

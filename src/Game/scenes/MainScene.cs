@@ -80,6 +80,8 @@ public static partial class MainScene
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
         BuildRewards(rewards.transform);
+        // A price can be refused from the table or from a feature popup (a gem spin, a purchase): the refusal stands above both.
+        BuildNotEnoughMoney(rewards.transform);
         rewards.SetActive(true);
 
         var details = ThemeCanvas.Create("Details", Order.Details);
@@ -101,7 +103,7 @@ public static partial class MainScene
 
         var menu = ThemeCanvas.Create("SideMenu", Order.SideMenu);
         BuildSideMenu(menu.transform);
-        LinkRouletteWays(questions, menu);
+        LinkRouletteWays(rewards, menu);
         menu.SetActive(true);
 
         kitLayer.SetActive(true);

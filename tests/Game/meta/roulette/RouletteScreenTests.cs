@@ -205,7 +205,7 @@ public sealed class RouletteScreenTests : IDisposable
         Player(4, 0);
         Assert.False(CommonUI.CheckUserMoney(long.MaxValue, null));
         Assert.False(ScreenRig.Shown("Roulette TXT_GO_ROULETTE"));
-        m_rig.Click("Questions/TXT_OK");
+        m_rig.Click("Rewards/TXT_OK");
 
         Player(5, 250);
         Assert.True(LottoManager.ReqOpenRoulette());
@@ -214,5 +214,26 @@ public sealed class RouletteScreenTests : IDisposable
         Assert.False(EngineObject.FindFirstObjectByType<UIPopupNotEnoughMoney>(true)!.isOpend);
         Assert.True(Popup.isOpend);
         Assert.False(Popup.isCashMode);
+    }
+
+    [Fact]
+    public void AGemSpinThePlayerCannotPayIsRefusedWithANoticeOnTopOfTheRoulette()
+    {
+        Player(5, 250 + 50);
+        Assert.True(LottoManager.ReqOpenRoulette());
+        LottoManager.rouletteDayRemains.Value = 0;
+        OpenFromMenu();
+        Assert.True(Popup.isCashMode);
+
+        m_rig.Click("SpinGem");
+        var notice = EngineObject.FindFirstObjectByType<UIPopupNotEnoughMoney>(true)!;
+        Assert.True(notice.isOpend);
+        Assert.Equal(Defines.Text.NOT_ENOUGH_USER_GEM, ScreenRig.TextOf("PopupNotEnoughMoney", "Title"));
+        // A real click on its OK reaches it only when nothing of the roulette lies over it.
+        m_rig.Click("Rewards/TXT_OK");
+        Assert.False(notice.isOpend);
+        Assert.True(Popup.isOpend);
+        Assert.Equal(50, Gems);
+        Assert.Equal(UIRouletteBoard.MODE.READY, Popup.m_uiRouletteCash!.curMode);
     }
 }
