@@ -1,3 +1,4 @@
+using Kestrin;
 using Xunit;
 
 namespace Dalmoria.Tests.GoStop;
@@ -99,5 +100,32 @@ public sealed class CardRulesTests
         Assert.Equal(3, slot.GetShitScore(rig.Player));
         slot.ClearShit();
         Assert.Equal(0, slot.GetShitScore(rig.Player));
+    }
+
+    [Fact]
+    public void Automatic_play_takes_a_bright_from_the_board_before_a_double_pee()
+    {
+        var rig = new GoStopRig();
+        var hand = rig.Board.playerHand!;
+        rig.Board.openSpaces[0].SetCard(GoStopRig.Make(1105));
+        rig.Board.openSpaces[1].SetCard(GoStopRig.Make(100));
+        var forDoublePee = GoStopRig.Make(1103);
+        var forBright = GoStopRig.Make(103);
+        hand.AddCard(forDoublePee);
+        hand.AddCard(forBright);
+        hand.CheckCards(rig.Board.openSpaces, rig.Enemy, rig.Player, null, null);
+        Assert.Same(forBright, PlayBoard.ChoiceThowCard(hand, rig.Player, rig.Board.openSpaces));
+    }
+
+    [Fact]
+    public void A_card_taken_into_a_hand_or_a_captured_deck_makes_the_take_sound()
+    {
+        var rig = new GoStopRig();
+        int sounds = 0;
+        EventEx.On count = () => sounds++;
+        TableSound.onTakeCard.Add(count);
+        rig.Board.playerHand!.RecieveCard(GoStopRig.Make(103), 0);
+        rig.Player.CoRecvCard(GoStopRig.Make(104), 0).MoveNext();
+        Assert.Equal(2, sounds);
     }
 }

@@ -115,4 +115,24 @@ public sealed class ScoringTests
         GoStopRig.Capture(rig.Player, 1200);
         Assert.True(rig.Player.isEnoughScore);
     }
+
+    public static TheoryData<Card.TYPE, int[], int[], string> DetailLines => new()
+    {
+        // group, player's captures, computer's captures, the group's line in the deck detail
+        { Card.TYPE.GWANG, [], [], "" },
+        { Card.TYPE.GWANG, [100, 300, 800], [], "- 3점 (삼광)" },
+        { Card.TYPE.GWANG, [], [100, 300, 800], "-  (광박)" },
+        { Card.TYPE.PEE_A, GoStopRig.TenPee, [], "- 1점" },
+        { Card.TYPE.DDEE, [102, 202, 302, 602, 902, 1002], [], "- 8점 (홍단, 청단)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DetailLines))]
+    public void The_deck_detail_line_gives_points_then_named_results(Card.TYPE group, int[] mine, int[] theirs, string line)
+    {
+        var rig = new GoStopRig();
+        GoStopRig.Capture(rig.Player, mine);
+        GoStopRig.Capture(rig.Enemy, theirs);
+        Assert.Equal(line, CalculatorText.Describe(rig.Player.GetCalculator(group)!));
+    }
 }

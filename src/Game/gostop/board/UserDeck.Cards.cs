@@ -28,6 +28,7 @@ public abstract partial class UserDeck
     public IEnumerator CoRecvCard(Card? newCard, float fDuration)
     {
         if (newCard is null) yield break;
+        newCard.PlayMoveSound();
         var group = GetGroup(newCard.type);
         if (group is null) yield break;
         yield return group.CoSetCard(newCard, fDuration);

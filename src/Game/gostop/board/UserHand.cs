@@ -46,6 +46,7 @@ public sealed partial class UserHand : MonoBehaviour
             newCard.MoveFor(m_tranTarget, fDuration, () => AddCard(card));
         }
         newCard.ScaleFor(eType, fDuration);
+        newCard.PlayMoveSound();
     }
 
     /// <summary>Puts the landing mark on the cell that the next card will take, so that it flies straight to its place.</summary>

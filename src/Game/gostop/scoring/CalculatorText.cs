@@ -45,8 +45,7 @@ public sealed class CalculatorText
         string names = "";
         foreach (var info in calculator.combiInfos)
             if (info is not CombiCountInfo) names = names.Attach(info.name, Defines.Text.DELIMETER_COMMA);
-        // Named results without points follow the dash directly, not after a blank score.
-        if (names.Length > 0) text = text.Length > 0 ? text + " (" + names + ")" : "(" + names + ")";
+        if (names.Length > 0) text = text + " (" + names + ")";
         if (text.Length > 0) text = "- " + text;
         return text;
     }

@@ -32,15 +32,11 @@ public sealed partial class PlayBoard
         var c0 = First(cards, c => c.isCardGettable);
         if (c0 is not null)
         {
-            foreach (var c in cards)
-            {
-                if (c.guideState != Card.GUIDE_STATE.AVAILABLE) continue;
-                var slot = CardOpenSpaceExtension.GetSpace(slots, c.number);
-                if (slot is null) continue;
-                if (slot.cards.Exists(s => s.type == Card.TYPE.GWANG)) return c;
-                if (slot.cards.Exists(s => s.peeScore > 1)) return c;
-            }
-            return First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE && c.type == Card.TYPE.GWANG)
+            bool Targets(Card c, Predicate<Card> onSlot) =>
+                c.guideState == Card.GUIDE_STATE.AVAILABLE && CardOpenSpaceExtension.GetSpace(slots, c.number) is { } slot && slot.cards.Exists(onSlot);
+            return First(cards, c => Targets(c, s => s.type == Card.TYPE.GWANG))
+                ?? First(cards, c => Targets(c, s => s.peeScore > 1))
+                ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE && c.type == Card.TYPE.GWANG)
                 ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE && c.peeScore > 1)
                 ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE)
                 ?? (enemyHasPee ? Steal() : null)
