@@ -92,10 +92,19 @@ public sealed partial class Soak
         manager.OnUserDataLoadComplete();
 
         var clock = Stopwatch.StartNew();
-        while (m_gamesDone < m_options.games && m_report.violations.Count == 0)
+        var houseRules = HouseRules.Read();
+        try
         {
-            NewSession();
-            PlaySession();
+            while (m_gamesDone < m_options.games && m_report.violations.Count == 0)
+            {
+                NewSession();
+                PlaySession();
+            }
+        }
+        finally
+        {
+            // The rules are settings that outlive this run; what the sessions drew must not stay behind.
+            houseRules.Write();
         }
         clock.Stop();
         m_report.games = m_gamesDone;
@@ -112,6 +121,24 @@ public sealed partial class Soak
     }
 
     void Ending(string name) => m_report.endings[name] = m_report.endings.TryGetValue(name, out int v) ? v + 1 : 1;
+
+    /// <summary>The house rules as they stood before the soak drew its own for each session.</summary>
+    readonly record struct HouseRules(bool bonusPee, bool kiss, bool dbl, bool clean, bool confirmShake, bool openShake, int bonusCount)
+    {
+        public static HouseRules Read() => new(PlayManager.stealOnBonusPee, PlayManager.stealOnKiss, PlayManager.stealOnDouble,
+            PlayManager.stealOnClean, PlayManager.confirmShake, PlayManager.isOpenShakeCard, PlayManager.bonesPeeCount);
+
+        public void Write()
+        {
+            PlayManager.stealOnBonusPee.Value = bonusPee;
+            PlayManager.stealOnKiss.Value = kiss;
+            PlayManager.stealOnDouble.Value = dbl;
+            PlayManager.stealOnClean.Value = clean;
+            PlayManager.confirmShake.Value = confirmShake;
+            PlayManager.isOpenShakeCard.Value = openShake;
+            PlayManager.bonesPeeCount.Value = bonusCount;
+        }
+    }
 
     bool Chance(double p) => m_random.NextDouble() < p;
 
