@@ -88,7 +88,13 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     {
         if (!tint || !Alive(targetGraphic)) return;
         var g = targetGraphic!;
-        if (!m_tracked || g.color != m_written) m_baseColor = g.color;
+        if (!m_tracked || g.color != m_written)
+        {
+            // Recoloured by game code: that colour is the base, and the one now shown. A later
+            // recolour is then seen even when it repeats a colour this widget wrote before.
+            m_baseColor = g.color;
+            m_written = g.color;
+        }
         m_tracked = true;
         var goal = ColorBlock.Multiply(m_baseColor, colors[currentState]);
         if (instant || colors.fadeDuration <= 0 || !isActiveAndEnabled)

@@ -94,7 +94,8 @@ public static partial class MainScene
             Name = popup.m_szName,
             With = so => so.AddComponent(popup),
             Escape = popup.Close,
-            Window = Place.Center(660, 1120),
+            // Between the purse bar and the advert strip, which both stay in view.
+            Window = Place.Center(660, 1080, 0, 8),
             Children =
             {
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_OPTION_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },

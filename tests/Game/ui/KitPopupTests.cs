@@ -151,6 +151,12 @@ public class KitPopupTests
         Assert.True(UiRig.Find(korean.GetComponent<UIButtonLanguage>()!, "Selected").activeSelf);
         Assert.False(UiRig.Find(popup, "Window/Languages/ENGLISH/Selected").activeSelf);
         Assert.Equal(0, rig.Prefs.GetInt(StringLocalizer.PREFS_KEY_LANGUAGE, -1));
+
+        // Once the pointer has left, the chosen button stands in full colour and the other is dimmed.
+        rig.Host.Input.Push(new InputEvent(InputEventKind.PointerMove, new System.Numerics.Vector2(5, 5)));
+        rig.Host.Step(30);
+        Assert.Equal(SkiaSharp.SKColors.White, korean.GetComponent<Image>()!.color);
+        Assert.Equal(Theme.Colors.Unselected, UiRig.Find(popup, "Window/Languages/ENGLISH").GetComponent<Image>()!.color);
     }
 
     [Theory]
