@@ -106,7 +106,7 @@ public static partial class MainScene
         return popup;
     }
 
-    static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(56) };
+    static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(44) };
 
     /// <summary>
     /// A switch button whose dark cover shows while its setting is off; with an icon, the switched-on
