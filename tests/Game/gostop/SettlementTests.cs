@@ -46,6 +46,31 @@ public sealed class SettlementTests
     }
 
     [Fact]
+    public void A_game_is_settled_once_however_often_a_stop_is_asked()
+    {
+        var rig = Playing(money: 5000, purse: 100000);
+        var record = PlayManager.playRecord;
+        int wins = record.totalWin, losses = record.totalLose;
+        SevenPoints(rig.Player);
+        GoStopRig.Capture(rig.Enemy, 1200, 1001, 103);
+        PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+        int results = 0;
+        PlayBoard.onPlayerWin.Add(_ => results++);
+        PlayBoard.onPlayerLose.Add(_ => results++);
+        // Two stop answers before the first settles, then a third ppeok request on the ended game.
+        rig.Board.YellStop();
+        rig.Board.YellStop();
+        rig.Board.m_bWaitingConfirm = true;
+        PlayManager.ReqThreeShit();
+        Assert.Equal(1, results);
+        Assert.Equal(PlayBoard.STATUS.WIN, PlayBoard.currentStatus.value);
+        Assert.Equal(5700, PlayManager.playerMoney.Value);
+        Assert.Equal(99300, PlayManager.enemyMoney.Value);
+        Assert.Equal((wins + 1, losses), (record.totalWin, record.totalLose));
+        Assert.Equal([true], PlayManager.superBetStatus);
+    }
+
+    [Fact]
     public void Draws_and_the_super_bet_multiply_the_stake_and_a_loss_takes_at_most_the_money()
     {
         var rig = Playing(money: 10000, purse: 100000, nagari: 2, superBet: 5);

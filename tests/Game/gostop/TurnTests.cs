@@ -95,6 +95,27 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void With_nobody_answering_a_question_the_player_still_stops_and_games_end()
+    {
+        var rig = new GoStopRig();
+        PlayManager.SetNewEnemy(Level.GetLevel(1), 1_000_000_000);
+        PlayManager.AddPlayerMoney(1_000_000_000, "test");
+        int outcomes = 0, playerWins = 0;
+        PlayBoard.onPlayerWin.Add(_ => { outcomes++; playerWins++; });
+        PlayBoard.onPlayerLose.Add(_ => outcomes++);
+        PlayBoard.onDraw.Add(_ => outcomes++);
+        for (int game = 0; game < 6 && playerWins == 0; game++)
+        {
+            PlayBoard.SetAutoPlay(true);
+            if (PlayBoard.currentStatus.value == PlayBoard.STATUS.DRAW) rig.Board.OnConfirmDraw();
+            else if (game == 0) Assert.True(PlayManager.ReqReadyGame());
+            else PlayManager.ReqFinishGame();
+            Assert.True(rig.Host.StepUntil(() => outcomes > game, 20000), $"game {game + 1} did not end");
+        }
+        Assert.True(playerWins > 0);
+    }
+
+    [Fact]
     public void A_third_ppeok_records_its_result_before_the_next_game_is_readied()
     {
         var rig = AtPlayersThrow();

@@ -12,7 +12,7 @@ public sealed partial class AIPlayManager
     {
         Log.Info($"AIPlayManager.RecvStopPlay({bYell})");
         var table = board;
-        if (table is null) return;
+        if (table is null || !isSettleable) return;
         var status = PlayBoard.currentStatus.value;
         long bet = currentBet;
         int superBet = PlayBoard.superBetMultiplier.Value;
@@ -46,6 +46,13 @@ public sealed partial class AIPlayManager
         RecordLastResult(PlayBoard.currentStatus.value == PlayBoard.STATUS.WIN);
     }
 
+    /// <summary>
+    /// A game is settled once, while it is in play: a stop asked again for a game already settled
+    /// (a second answer during the stop effects) would find the status no longer the player's
+    /// turn and pay the same game the other way round.
+    /// </summary>
+    static bool isSettleable => PlayBoard.currentStatus.value is PlayBoard.STATUS.START_ROUND or PlayBoard.STATUS.PLAYER_TURN or PlayBoard.STATUS.ENEMY_TURN;
+
     /// <summary>The win-prize buff of the secretaries hired now; 0 when none is.</summary>
     static float winPrizeBuff
     {
@@ -76,7 +83,7 @@ public sealed partial class AIPlayManager
     {
         Log.Info("AIPlayManager.RecvThreeShit()");
         var table = board;
-        if (table is null) return;
+        if (table is null || !isSettleable) return;
         long bet = currentBet;
         int betMultiplier = PlayBoard.totalBetMultiplier;
         int superBet = PlayBoard.superBetMultiplier.Value;

@@ -18,7 +18,10 @@ public sealed partial class PlayBoard
             if (userDeck.hand is { cardCount: 0 })
                 PlayManager.ReqStopPlay(false);
             else if (userDeck.isPlayer)
-                onChoiceGoStop.Call(userDeck, m_enemy.deck!, PlayManager.ReqGoPlay, YellStop);
+            {
+                // With no question on screen the table does not wait for an answer: it stops.
+                if (!onChoiceGoStop.Call(userDeck, m_enemy.deck!, PlayManager.ReqGoPlay, YellStop)) YellStop();
+            }
             else if ((m_player.deck?.totalScore ?? 0) >= ENEMY_STOP_PLAYER_SCORE)
                 YellStop();
             else

@@ -31,7 +31,8 @@ public sealed partial class PlayBoard
     public static void ReqChongtong(CombiInfo? combiInfo, bool bPlayerWin)
     {
         EventEx.On<bool> confirm = bPlayerWin ? OnConfirmChongtongWin : OnConfirmChongtongLose;
-        onChongtong.Call(combiInfo, bPlayerWin, confirm);
+        // With no question on screen the chongtong is settled at once.
+        if (!onChongtong.Call(combiInfo, bPlayerWin, confirm)) confirm(true);
     }
 
     public static void OnConfirmChongtongWin(bool bStop)

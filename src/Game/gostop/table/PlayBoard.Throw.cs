@@ -96,7 +96,8 @@ public sealed partial class PlayBoard
             }
             yield return CoSetCard(openCard, openSpace, speed.cardMoveFastDuration, speed.cardLandChecking);
             yield return CoProcessKissDoubleShit(userDeck, openCard, thrown);
-            if (serial != s_iGameSerial) yield break;
+            // A third ppeok ended the game: nothing more is captured on the finished table.
+            if (serial != s_iGameSerial || isFinishPlay) yield break;
             break;
         }
         yield return CoTakeCards(userDeck, thrown);
