@@ -18,14 +18,19 @@ internal sealed class AutoPlayBench
     readonly AutoPilot m_pilot;
     readonly double[] m_frameMs = new double[MaxFrames];
     readonly double[] m_logicMs = new double[MaxFrames];
-    int m_frames;
+    readonly double[] m_drawMs = new double[MaxFrames];
+    readonly double[] m_presentMs = new double[MaxFrames];
+    readonly SdlHost m_host;
+    int m_frames, m_stillFrames;
     UIInGame? m_title;
     long m_playStart;
+    TimeSpan m_cpuStart;
     long m_frameStart, m_logicEnd;
     bool m_prompted;
 
-    public AutoPlayBench(IHost host, float seconds)
+    public AutoPlayBench(SdlHost host, float seconds)
     {
+        m_host = host;
         m_seconds = seconds;
         m_pilot = new AutoPilot(host);
     }
@@ -49,6 +54,7 @@ internal sealed class AutoPlayBench
             {
                 m_prompted = true;
                 m_playStart = now;
+                m_cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
                 var started = Process.GetCurrentProcess().StartTime;
                 Emit("prompt_ms", (DateTime.Now - started).TotalMilliseconds);
                 Emit("rss_title_mb", Environment.WorkingSet / 1048576.0);
@@ -60,6 +66,9 @@ internal sealed class AutoPlayBench
         {
             m_frameMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, now).TotalMilliseconds;
             m_logicMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, m_logicEnd).TotalMilliseconds;
+            m_drawMs[m_frames] = drew ? m_host.lastDrawTicks * 1000.0 / Stopwatch.Frequency : 0;
+            m_presentMs[m_frames] = drew ? m_host.lastPresentTicks * 1000.0 / Stopwatch.Frequency : 0;
+            if (!drew) m_stillFrames++;
             m_frames++;
         }
         if (Stopwatch.GetElapsedTime(m_playStart, now).TotalSeconds < m_seconds) return;
@@ -77,15 +86,26 @@ internal sealed class AutoPlayBench
     {
         var frames = m_frameMs.AsSpan(0, m_frames).ToArray();
         var logic = m_logicMs.AsSpan(0, m_frames).ToArray();
+        var draw = m_drawMs.AsSpan(0, m_frames).ToArray();
+        var present = m_presentMs.AsSpan(0, m_frames).ToArray();
         Array.Sort(frames);
         Array.Sort(logic);
+        Array.Sort(draw);
+        Array.Sort(present);
         Emit("frames", m_frames);
         Emit("games", m_pilot.gamesEnded);
+        Emit("frames_still", m_stillFrames);
+        // Processor time of every thread (the software GL's own included) is less swayed by other load than the clock.
+        Emit("cpu_ms_per_frame", (Process.GetCurrentProcess().TotalProcessorTime - m_cpuStart).TotalMilliseconds / Math.Max(1, m_frames));
         Emit("frame_median_ms", Percentile(frames, 0.5));
         Emit("frame_p99_ms", Percentile(frames, 0.99));
         Emit("frame_max_ms", frames.Length > 0 ? frames[^1] : 0);
         Emit("update_median_ms", Percentile(logic, 0.5));
         Emit("update_p99_ms", Percentile(logic, 0.99));
+        Emit("draw_median_ms", Percentile(draw, 0.5));
+        Emit("draw_p99_ms", Percentile(draw, 0.99));
+        Emit("present_median_ms", Percentile(present, 0.5));
+        Emit("present_p99_ms", Percentile(present, 0.99));
         Emit("rss_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Emit("rss_end_mb", Environment.WorkingSet / 1048576.0);
         Emit("managed_heap_end_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);

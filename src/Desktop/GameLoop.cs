@@ -4,15 +4,17 @@ using SkiaSharp;
 namespace Dalmoria.Desktop;
 
 /// <summary>
-/// The main loop: window events, one engine frame, drawing (not while minimised), then a sleep
-/// to the target frame rate. Ends with the quit steps when the window is closed, a stop signal
-/// arrives or the game quits.
+/// The main loop: window events, one engine frame, drawing (not while minimised, nor while the
+/// screen holds still and the window still shows the last frame), then a sleep to the target
+/// frame rate. Ends with the quit steps when the window is closed, a stop signal arrives or the
+/// game quits.
 /// </summary>
 internal static class GameLoop
 {
-    public static void Run(SdlHost host, Runtime runtime, StopSignal stop, Action<SKCanvas> draw, AutoPlayBench? bench = null)
+    public static void Run(SdlHost host, Runtime runtime, StopSignal stop, UiRenderer renderer, AutoPlayBench? bench = null)
     {
         var pacer = new FramePacer();
+        Action<SKCanvas> draw = canvas => renderer.Render(canvas, host.PixelScale, host.Gpu);
         while (!runtime.HasQuit)
         {
             host.PumpEvents(runtime);
@@ -29,7 +31,10 @@ internal static class GameLoop
             if (runtime.HasQuit) break;
             int vsync = Math.Max(0, Application.vSyncCount);
             host.SetVSync(vsync);
-            bool drew = host.Draw(draw);
+            bool changed = renderer.CollectFrame(host.PixelScale);
+            if (host.PixelsLost) renderer.Invalidate();
+            bool drew = (changed || host.PixelsLost) && host.Draw(draw);
+            if (drew) host.PixelsLost = false;
             bench?.EndFrame(drew);
             pacer.Wait(FrameRate(host, vsync, drew));
         }

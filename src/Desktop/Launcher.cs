@@ -48,7 +48,7 @@ internal static class Launcher
             var renderer = UiRenderer.For(runtime);
             renderer.clearColor = Backdrop;
             var bench = autoPlaySeconds > 0 ? new AutoPlayBench(host, autoPlaySeconds) : null;
-            GameLoop.Run(host, runtime, stop, canvas => renderer.Render(canvas, host.PixelScale, host.Gpu), bench);
+            GameLoop.Run(host, runtime, stop, renderer, bench);
         }
         catch (Exception e)
         {

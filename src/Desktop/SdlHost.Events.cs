@@ -28,6 +28,13 @@ public sealed unsafe partial class SdlHost
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimized(runtime, false);
+                    PixelsLost = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                    PixelsLost = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     runtime.SetFocused(true);
@@ -69,6 +76,9 @@ public sealed unsafe partial class SdlHost
             }
         }
     }
+
+    /// <summary>Set when the window's shown pixels may no longer be the last frame drawn (uncovered, restored, resized); the loop clears it once it has drawn.</summary>
+    public bool PixelsLost { get; set; } = true;
 
     void SetMinimized(Runtime runtime, bool minimized)
     {

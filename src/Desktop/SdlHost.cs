@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Kestrin.Engine;
 using SDL;
@@ -75,10 +76,17 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
         SDL_GetWindowSizeInPixels(m_window, &w, &h);
         var canvas = m_surface.Begin(w, h);
         if (canvas is null) return false;
+        long start = Stopwatch.GetTimestamp();
         draw(canvas);
+        long drawn = Stopwatch.GetTimestamp();
         m_surface.Present();
+        lastDrawTicks = drawn - start;
+        lastPresentTicks = Stopwatch.GetTimestamp() - drawn;
         return true;
     }
+
+    /// <summary>Stopwatch ticks the last drawn frame spent building its drawing, and then handing it to the display.</summary>
+    public long lastDrawTicks, lastPresentTicks;
 
     /// <summary>Lets the GL swap wait for the display, when asked and possible.</summary>
     public void SetVSync(int count) => m_surface.SetVSync(Math.Max(0, count));

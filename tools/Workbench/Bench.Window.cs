@@ -53,12 +53,18 @@ public sealed partial class Bench
             Note("window", "no frame timings: the game quit early");
             return;
         }
-        Note("frames timed / games ended", string.Create(CultureInfo.InvariantCulture, $"{figures["frames"]:0} / {figures.GetValueOrDefault("games"):0}"));
+        Note("frames timed / still (not drawn) / games ended",
+            string.Create(CultureInfo.InvariantCulture, $"{figures["frames"]:0} / {figures.GetValueOrDefault("frames_still"):0} / {figures.GetValueOrDefault("games"):0}"));
         Row("frame during automatic play, median", figures["frame_median_ms"], "ms", 6);
         Row("frame during automatic play, p99", figures["frame_p99_ms"], "ms", 16.7);
         Row("frame during automatic play, slowest", figures["frame_max_ms"], "ms", null);
         Row("engine frame in the window, median", figures["update_median_ms"], "ms", null);
         Row("engine frame in the window, p99", figures["update_p99_ms"], "ms", null);
+        Row("building the drawing, median", figures.GetValueOrDefault("draw_median_ms"), "ms", null);
+        Row("building the drawing, p99", figures.GetValueOrDefault("draw_p99_ms"), "ms", null);
+        Row("handing it to the display, median", figures.GetValueOrDefault("present_median_ms"), "ms", null);
+        Row("handing it to the display, p99", figures.GetValueOrDefault("present_p99_ms"), "ms", null);
+        Row("processor time a frame, all threads", figures.GetValueOrDefault("cpu_ms_per_frame"), "ms", null);
         Row("memory peak (RSS)", figures["rss_peak_mb"], "MB", 300);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class ParticleSystem
 {
     RasterSize m_raster;
 
+    // Particles in flight move every frame; with none, nothing is drawn.
+    protected internal override bool AddLook(ref HashCode look) => m_particles.Count == 0;
+
     public override void Draw(DrawContext context)
     {
         if (m_particles.Count == 0) return;

@@ -13,6 +13,14 @@ public abstract class Graphic : MonoBehaviour
 
     /// <summary>Draws into the canvas, whose matrix maps this object's local units (y up, origin at the pivot) to pixels.</summary>
     public abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// Adds to <paramref name="look"/> whatever besides its placement, rectangle, colour and
+    /// opacity decides what <see cref="Draw"/> puts on the screen, so that the renderer can tell a
+    /// frame that would look the same as the last. A graphic that cannot tell returns false, and
+    /// every frame is drawn while it shows.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => false;
 }
 
 /// <summary>What a graphic needs while it draws: the canvas, the pixel scale and the inherited opacity.</summary>

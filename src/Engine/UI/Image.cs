@@ -64,6 +64,19 @@ public sealed partial class Image : Graphic, ILayoutElement
         t.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, sprite.size.Y);
     }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(sprite);
+        look.Add(sprite?.border);
+        look.Add(type);
+        look.Add(preserveAspect);
+        look.Add(fillMethod);
+        look.Add(fillAmount);
+        look.Add(fillOrigin);
+        look.Add(fillClockwise);
+        return true;
+    }
+
     public override void Draw(DrawContext context)
     {
         var r = rectTransform.rect;

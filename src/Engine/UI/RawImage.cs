@@ -15,6 +15,12 @@ public sealed class RawImage : Graphic
         rectTransform.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, texture.Height);
     }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(texture);
+        return true;
+    }
+
     public override void Draw(DrawContext context)
     {
         if (texture is null) return;

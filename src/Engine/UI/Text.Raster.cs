@@ -15,6 +15,25 @@ public sealed partial class Text
     /// <summary>Rasters made so far; a text that holds still makes one.</summary>
     public int rasterizeCount { get; private set; }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(text);
+        look.Add(fontSize);
+        look.Add(fontWeight);
+        look.Add(alignment);
+        look.Add(wrap);
+        look.Add(lineSpacing);
+        look.Add(richText);
+        look.Add(resizeTextForBestFit);
+        look.Add(resizeTextMinSize);
+        look.Add(resizeTextMaxSize);
+        look.Add(outlineColor);
+        look.Add(outlineWidth);
+        look.Add(shadowColor);
+        look.Add(shadowOffset);
+        return true;
+    }
+
     public override void Draw(DrawContext context)
     {
         var (_, layout, size) = Layout();

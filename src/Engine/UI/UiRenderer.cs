@@ -111,7 +111,9 @@ public sealed partial class UiRenderer : IFrameSystem
     /// </summary>
     public void Render(SKCanvas target, float pixelScale, GRContext? gpu = null)
     {
-        CollectDrawOrder();
+        // Drawn as collected just before by CollectFrame, when it was; nothing can run in between.
+        if (m_collectedFrame != Time.frameCount) CollectDrawOrder();
+        m_collectedFrame = -1;
         var items = m_items;
         target.Clear(clearColor);
         var ctx = m_context;

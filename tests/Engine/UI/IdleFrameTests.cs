@@ -37,7 +37,11 @@ public sealed class IdleFrameTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 20; i++) fx.Host.Step();
         long stepped = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++) fx.Renderer.Render(surface.Canvas);
+        for (int i = 0; i < 20; i++)
+        {
+            fx.Renderer.CollectFrame(1f);
+            fx.Renderer.Render(surface.Canvas);
+        }
         long drawn = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal((0L, 0L), (stepped - before, drawn - stepped));
     }

@@ -6,4 +6,6 @@ namespace Kestrin;
 public sealed class UIGraphic : Graphic
 {
     public override void Draw(DrawContext context) { }
+
+    protected override bool AddLook(ref HashCode look) => true;
 }
