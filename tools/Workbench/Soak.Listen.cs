@@ -136,9 +136,9 @@ public sealed partial class Soak
     /// <summary>Counts the card effects the turns play (kiss, double, ppeok, own ppeok); shows nothing.</summary>
     sealed class EffectCounter(Soak soak) : ICardEffects
     {
-        public IEnumerator? PlayEffect(Card card, CardEffectType eType, float fDuration)
+        public IEnumerator? PlayEffect(Card card, UICardEffectManager.TYPE eType, float fDuration)
         {
-            if (eType != CardEffectType.LANDING) soak.Count(eType.ToString().ToLowerInvariant());
+            if (eType != UICardEffectManager.TYPE.LANDING) soak.Count(eType.ToString().ToLowerInvariant());
             return null;
         }
     }

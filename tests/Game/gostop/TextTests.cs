@@ -35,4 +35,25 @@ public sealed class TextTests
         Assert.True(CommonUI.CheckUserMoney(PlayManager.playerMoney.Value, null));
         Assert.False(CommonUI.CheckUserMoney(PlayManager.playerMoney.Value + 1, null));
     }
+
+    public static TheoryData<string, double, string> NumberFormats => new()
+    {
+        { Defines.Text.LEVEL_TO_STRING, 7, "LEVEL 7" },
+        { Defines.Text.BET_MONEY_TO_STRING, 100, "점 100냥" },
+        { Defines.Text.SCORE_TO_STRING, 7, "7점" },
+        { Defines.Text.MONEY_TO_STRING, 1500, "1500냥" },
+        { Defines.Text.RENTAL_INCOME_TO_STRING, 5, "+5냥/초" },
+        { Defines.Text.BUILDING_AMOUNT_TO_STRING, 3, "3채" },
+        { Defines.Text.BUILDING_PEOPLE_TO_STRING, 12, "12명" },
+        { Defines.Text.BUILDING_INTERIOR_BONUS_TO_STRING, 0.25, "+25%" },
+        { Defines.Text.GetBuffStringFormat(3), 2, "하루 2회" },
+        { Defines.Text.GetBuffStringFormat(5), 4, "4단계" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NumberFormats))]
+    public void Number_formats_of_the_message_table_copy_their_words(string format, double value, string text)
+    {
+        Assert.Equal(text, value.ToString(format, System.Globalization.CultureInfo.InvariantCulture));
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class PlayBoard
             if (space is not null && space.IsSelfShit(userDeck))
             {
                 played = true;
-                yield return CoPlayCardEffect(openCard, CardEffectType.GET_SELF_SHIT, speed.cardEffectDuration);
+                yield return CoPlayCardEffect(openCard, UICardEffectManager.TYPE.GET_SELF_SHIT, speed.cardEffectDuration);
             }
         }
         else if (space is not null)
@@ -31,7 +31,7 @@ public sealed partial class PlayBoard
                 case 4:
                     if (PlayManager.stealOnDouble) space.SetShit(null);
                     played = true;
-                    yield return CoPlayCardEffect(openCard, CardEffectType.DOUBLE, speed.cardEffectDuration);
+                    yield return CoPlayCardEffect(openCard, UICardEffectManager.TYPE.DOUBLE, speed.cardEffectDuration);
                     break;
                 case 3:
                     space.SetShit(userDeck);
@@ -39,7 +39,7 @@ public sealed partial class PlayBoard
                     userDeck.m_iShitCount.Value = userDeck.m_iShitCount.Value + 1;
                     int count = userDeck.m_iShitCount.Value;
                     played = true;
-                    yield return CoPlayCardEffect(openCard, CardEffectType.SHIT, speed.cardEffectDuration);
+                    yield return CoPlayCardEffect(openCard, UICardEffectManager.TYPE.SHIT, speed.cardEffectDuration);
                     if (m_iRoundNo == 1)
                     {
                         m_bWaitingConfirm = true;
@@ -60,7 +60,7 @@ public sealed partial class PlayBoard
                 case 2:
                     if (PlayManager.stealOnKiss) space.SetShit(null);
                     played = true;
-                    yield return CoPlayCardEffect(openCard, CardEffectType.KISS, speed.cardEffectDuration);
+                    yield return CoPlayCardEffect(openCard, UICardEffectManager.TYPE.KISS, speed.cardEffectDuration);
                     break;
             }
         }

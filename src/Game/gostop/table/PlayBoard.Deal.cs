@@ -117,14 +117,14 @@ public sealed partial class PlayBoard
     {
         if (card is null || newSpace is null) yield break;
         yield return newSpace.CoSetCard(card, fDuration, true, newSpace.PlayHitSound);
-        yield return CoPlayCardEffect(card, CardEffectType.LANDING, fLandDuration);
+        yield return CoPlayCardEffect(card, UICardEffectManager.TYPE.LANDING, fLandDuration);
     }
 
     public IEnumerator CoThrowCard(Card? card, CardOpenSpace? newSpace, float fOpenDuration, float fLandDuration, bool bSlow)
     {
         if (card is null || newSpace is null) yield break;
         yield return newSpace.CoThrowCard(card, fOpenDuration, newSpace.PlayHitSound, bSlow ? Defines.Time.LAST_CARD_SLOW_RATIO : 1f);
-        yield return CoPlayCardEffect(card, CardEffectType.LANDING, fLandDuration);
+        yield return CoPlayCardEffect(card, UICardEffectManager.TYPE.LANDING, fLandDuration);
     }
 
     static IEnumerator Wait(float fSeconds)

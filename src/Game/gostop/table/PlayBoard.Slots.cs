@@ -50,7 +50,7 @@ public sealed partial class PlayBoard
 
     public void SeeThroughDeckCard() => m_cardDeck?.SeeThrough(true);
 
-    public IEnumerator CoPlayCardEffect(Card? card, CardEffectType eType, float fDuration)
+    public IEnumerator CoPlayCardEffect(Card? card, UICardEffectManager.TYPE eType, float fDuration)
     {
         var effect = card is null || fDuration <= 0 ? null : m_cardEffectManager?.PlayEffect(card, eType, fDuration);
         if (effect is not null) yield return effect;

@@ -57,7 +57,7 @@ public sealed partial class PlayBoard
                 bool slow = hand.cardCount == 0 && userDeck.isPlayer;
                 yield return CoThrowCard(userCard, spaceThrown, openPause, speed.cardLandChecking, slow);
                 if (spaceThrown.IsSelfShit(userDeck))
-                    yield return CoPlayCardEffect(userCard, CardEffectType.GET_SELF_SHIT, speed.cardEffectDuration);
+                    yield return CoPlayCardEffect(userCard, UICardEffectManager.TYPE.GET_SELF_SHIT, speed.cardEffectDuration);
             }
             else
             {

@@ -33,6 +33,4 @@ public sealed class UICardEffectManager : MonoBehaviour, ICardEffects
     };
 
     public IEnumerator? PlayEffect(Card card, TYPE eType, float fDuration) => UICardEffectExtension.PlayEffect(GetTemplate(eType), card, fDuration);
-
-    IEnumerator? ICardEffects.PlayEffect(Card card, CardEffectType eType, float fDuration) => PlayEffect(card, (TYPE)eType, fDuration);
 }
