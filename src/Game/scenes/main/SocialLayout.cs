@@ -164,27 +164,54 @@ public static class SocialLayout
         return tool;
     }
 
-    /// <summary>The title's column of small buttons: share, screenshot, records, the maker's other games and social page.</summary>
+    /// <summary>
+    /// The title's small buttons: share, screenshot and records above the secretary's corner
+    /// button (which stands on the title too), the maker's other games and social page below it,
+    /// so that none of them lies under it.
+    /// </summary>
     public static UiNode TitleButtons(Func<UIScreenShot?> screenshot, Action<SceneObject> bindScreenshotButton)
     {
         var settings = PlatformServices.Current.Settings;
         UIButtonSocial.APP_URL[(int)UIButtonSocial.TYPE.FACEBOOK] = settings.SocialAppPrefix;
         UIButtonSocial.WEB_URL[(int)UIButtonSocial.TYPE.FACEBOOK] = settings.SocialWebPrefix;
-        return new Column
+        const float step = Theme.Sizes.IconButton + 14;
+        return new Box
         {
             Name = "TitleButtons",
-            Gap = 14,
-            Place = Place.TopLeft(Theme.Sizes.IconButton, 5 * (Theme.Sizes.IconButton + 14), 26, 228),
             Children =
             {
-                new IconButton("share") { Name = "Share", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonShareGostop { m_szLogValue = "title" }) },
-                new IconButton("camera") { Name = "Camera", Place = Place.Top(Theme.Sizes.IconButton), OnClick = () => screenshot()?.ToggleScreenShot(), With = bindScreenshotButton },
-                new IconButton("leaderboard") { Name = "Records", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonLeaderboard()) },
-                new IconButton("link") { Name = "OtherGames", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonLink { urlLinkAndroid = settings.DeveloperPageAddress }) },
-                new IconButton("people") { Name = "Social", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonSocial { m_eType = UIButtonSocial.TYPE.FACEBOOK, m_szPageID = settings.SocialPageId }) },
+                new Column
+                {
+                    Name = "Upper",
+                    Gap = 14,
+                    Place = Place.TopLeft(Theme.Sizes.IconButton, 3 * step, 26, UpperButtonsTop),
+                    Children =
+                    {
+                        new IconButton("share") { Name = "Share", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonShareGostop { m_szLogValue = "title" }) },
+                        new IconButton("camera") { Name = "Camera", Place = Place.Top(Theme.Sizes.IconButton), OnClick = () => screenshot()?.ToggleScreenShot(), With = bindScreenshotButton },
+                        new IconButton("leaderboard") { Name = "Records", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonLeaderboard()) },
+                    },
+                },
+                new Column
+                {
+                    Name = "Lower",
+                    Gap = 14,
+                    Place = Place.TopLeft(Theme.Sizes.IconButton, 2 * step, 26, LowerButtonsTop),
+                    Children =
+                    {
+                        new IconButton("link") { Name = "OtherGames", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonLink { urlLinkAndroid = settings.DeveloperPageAddress }) },
+                        new IconButton("people") { Name = "Social", Place = Place.Top(Theme.Sizes.IconButton), With = so => so.AddComponent(new UIButtonSocial { m_eType = UIButtonSocial.TYPE.FACEBOOK, m_szPageID = settings.SocialPageId }) },
+                    },
+                },
             },
         };
     }
+
+    /// <summary>Top of the share, screenshot and records buttons.</summary>
+    public const float UpperButtonsTop = 228;
+
+    /// <summary>Top of the other-games and social buttons: below the secretary's button and its level plate.</summary>
+    public const float LowerButtonsTop = SecretaryScene.ButtonTop + SecretaryScene.ButtonSize + 30;
 
     /// <summary>The banner of another game, hidden until the promotion file and its picture are in.</summary>
     public static UiNode OtherGameBanner()

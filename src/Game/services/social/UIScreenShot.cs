@@ -15,6 +15,7 @@ public sealed class UIScreenShot : MonoBehaviour
     public const string MediaStoreImagesMediaClass = "android.provider.MediaStore$Images$Media";
     public const string TEXT_SAVED = "TXT_SCREENSHOT_SAVED";
     public const string TEXT_SAVE_FAILED = "TXT_SCREENSHOT_SAVE_FAILED";
+    public const string TEXT_SHARE_READY = "TXT_SCREENSHOT_SHARE_READY";
 
     public UIHndScreenShot m_uiHandle;
     public SKImage? m_texCapture;
@@ -143,8 +144,16 @@ public sealed class UIScreenShot : MonoBehaviour
         }
     }
 
-    /// <summary>Sharing a picture is not offered by the desktop; the file stays for the player.</summary>
-    static void ShareImage(string path) => Log.Info("UIScreenShot.ShareImage() : the picture is kept at " + path);
+    /// <summary>
+    /// The desktop has no share sheet for pictures: the written file's path goes to the clipboard,
+    /// to be pasted into whatever the player shares with, and the toast says so.
+    /// </summary>
+    static void ShareImage(string path)
+    {
+        Log.Info("UIScreenShot.ShareImage() : the picture is kept at " + path);
+        Runtime.Current.Host.SetClipboardText(path);
+        UIToastNotice.Toast(TEXT_SHARE_READY);
+    }
 
     public void OnClickCancel()
     {

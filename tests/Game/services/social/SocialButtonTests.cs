@@ -73,6 +73,17 @@ public class SocialButtonTests
         rig.Host.Step(2);
         Press(rig, "Save");
         Assert.Equal(2, Directory.GetFiles(gallery).Length);
+
+        // Sharing writes the copy for sharing, puts its path on the clipboard and says so.
+        rig.Click("Camera");
+        rig.Host.Step(2);
+        Press(rig, "Share");
+        rig.Host.Step(2);
+        Assert.False(ScreenRig.Shown("Preview"));
+        var shared = rig.Host.GetClipboardText()!;
+        Assert.EndsWith(ScreenshotFiles.ShareSuffix, shared);
+        Assert.True(File.Exists(shared));
+        Assert.Equal(StringLocalizer.GetLocalizedString(UIScreenShot.TEXT_SHARE_READY), ScreenRig.TextOf("Line", "Message"));
     }
 
     static void Press(ScreenRig rig, string button) =>
