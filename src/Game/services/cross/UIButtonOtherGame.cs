@@ -4,7 +4,8 @@ namespace Kestrin;
 
 /// <summary>
 /// A banner of another of the maker's games, chosen at random each time the banner is shown;
-/// it stays hidden until the promotion file is loaded and the banner's picture is in.
+/// it stays hidden until the promotion file is loaded and the banner's picture is in. A banner
+/// enabled before the file arrived (the title is shown once, at launch) tries again when it does.
 /// </summary>
 public sealed class UIButtonOtherGame : MonoBehaviour
 {
@@ -19,14 +20,26 @@ public sealed class UIButtonOtherGame : MonoBehaviour
     public RoutineRunner? m_coImage;
     public CrossPromotionInfo.Item m_currentCrossItem = new();
 
+    bool m_bWaitingForList;
+
     protected override void OnEnable() => Initialize();
+
+    protected override void Update()
+    {
+        if (m_bWaitingForList && CrossPromotion.info.items.Count > 0) Initialize();
+    }
 
     public void Initialize()
     {
         m_objButton.SafeSetActive(false);
+        m_bWaitingForList = false;
         if (m_coImage.IsRunning()) return;
         var promotion = CrossPromotion.instance;
-        if (!Alive(promotion) || CrossPromotion.info.items.Count == 0) return;
+        if (!Alive(promotion) || CrossPromotion.info.items.Count == 0)
+        {
+            m_bWaitingForList = true;
+            return;
+        }
         m_currentCrossItem = CrossPromotion.info.GetItem_RandomBanner();
         if (m_currentCrossItem.name.Length == 0 || m_currentCrossItem.imageUrlBanner.Length == 0) return;
         m_btnCrossLink.AddListnerOnClick(OnClickCrossLink, true);

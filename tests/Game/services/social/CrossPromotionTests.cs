@@ -101,6 +101,20 @@ public class CrossPromotionTests
     }
 
     [Fact]
+    public void ABannerShownBeforeTheListArrivedShowsItOnceItIsIn()
+    {
+        using var rig = new PrizeRig(server =>
+        {
+            server.Set("cross.json", File(server, "달빛 마작", server.Url("banner.png")));
+            server.Set("cross.png", 200, PrizeRig.Png(64, 64));
+            server.Set("banner.png", 200, PrizeRig.Png(320, 60));
+        }, Day, null, crossPromotion: true);
+        var banner = EngineObject.FindFirstObjectByType<UIButtonOtherGame>(true)!;
+        Assert.True(rig.WaitFor(() => banner.m_objButton!.activeSelf));
+        Assert.Equal("달빛 마작", banner.m_currentCrossItem.name);
+    }
+
+    [Fact]
     public void WithoutATargetOrAnAddressNothingShows()
     {
         using (var rig = Start(target: ""))
