@@ -38,8 +38,8 @@ public static class AdvertViews
         Children =
         {
             new Icon("star") { Name = "Mark", Place = Place.Left(48, 48, 24) },
-            new Label(Theme.Texts.Caption with { Color = Theme.Colors.Orange }) { Name = "Kind", Key = "TXT_AD_BANNER_LABEL", Align = TextAnchor.UpperLeft, Wrap = false, Fit = true, Place = Place.Fill(88, 24, 10, 64) },
-            new Label(Theme.Texts.Caption) { Name = "Tip", Align = TextAnchor.MiddleLeft, Fit = true, Place = Place.Fill(88, 24, 36, 8), Bind = t => overlay.m_txtBannerTip = t },
+            new Label(Theme.Texts.Caption with { Color = Theme.Colors.Orange }) { Name = "Kind", Key = "TXT_AD_BANNER_LABEL", Align = TextAnchor.UpperLeft, Wrap = false, Fit = true, Place = Place.Fill(88, 28, 16, 62) },
+            new Label(Theme.Texts.Caption) { Name = "Tip", Align = TextAnchor.MiddleLeft, Fit = true, Place = Place.Fill(88, 28, 42, 14), Bind = t => overlay.m_txtBannerTip = t },
         },
     };
 
