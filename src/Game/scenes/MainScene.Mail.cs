@@ -82,7 +82,7 @@ public static partial class MainScene
                         new Box
                         {
                             Name = "Bar",
-                            Place = new Place(new(0, 0.5f), new(0, 0.5f), new(0, 0.5f), new(60, 0), new(220, 16)),
+                            Place = new Place(new(0, 0.5f), new(0, 0.5f), new(0, 0.5f), new(60, 0), new(160, 16)),
                             With = o =>
                             {
                                 o.AddComponent(new Image { sprite = Theme.Art("gauge_track"), type = ImageType.Sliced });
@@ -90,7 +90,7 @@ public static partial class MainScene
                                 item.m_sliderExpireTime = o.AddComponent(new Slider { fillRect = fill.transform, interactable = false });
                             },
                         },
-                        new Label(s_mailTime with { Color = Theme.Colors.Cream }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(292, 200, 0, 0), Bind = t => item.m_txtExpireTime = t },
+                        new Label(s_mailTime with { Color = Theme.Colors.Cream }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(232, 204, 0, 0), Bind = t => item.m_txtExpireTime = t },
                     },
                 },
                 new Label(s_mailTime) { Name = "Sent", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(28, 12, 26), Bind = t => item.m_txtSendTime = t },

@@ -42,7 +42,7 @@ public static partial class MainScene
                 Name = "Guide",
                 Place = Place.Top(64, 106, 40),
                 With = so => popup.m_objGuide = so,
-                Children = { new Label(Theme.Texts.OnPaper) { Name = "Message", Key = "TXT_ROULETTE_GUIDE", Fit = true, Wrap = false, Place = Place.Fill(20, 20, 6, 6) } },
+                Children = { new Label(Theme.Texts.OnPaper) { Name = "Message", Key = "TXT_ROULETTE_GUIDE", Fit = true, Wrap = false, Place = Place.Fill(34, 34, 6, 6) } },
             },
             new Box
             {
