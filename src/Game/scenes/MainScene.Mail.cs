@@ -140,7 +140,6 @@ public static partial class MainScene
     static UICouponBox BuildCouponBox(RectTransform canvas)
     {
         var popup = new UICouponBox { m_szName = "CouponPopup" };
-        popup.Initialize("TXT_COUPON_DEFAULT", "TXT_COUPON_ERROR_CLOUD", "TXT_COUPON_ERROR_NOT_EXIST", "TXT_COUPON_ERROR_EXPIRED", "TXT_COUPON_ERROR_REWARDED");
         FeaturePopup(canvas, popup, 560,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_COUPON_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },

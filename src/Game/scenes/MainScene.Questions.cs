@@ -57,6 +57,7 @@ public static partial class MainScene
                         GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
                         GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
                         new IconButton("close") { Name = "Fold", Place = Place.TopRight(60, 60, 20, 20), OnClick = () => popup.OnClickShowInfo(false) },
+                        GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, Place.TopLeft(124, 60, 20, 20), "Detail"),
                     },
                 },
                 new TextButton(ButtonKind.Gold)

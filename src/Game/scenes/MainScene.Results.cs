@@ -28,7 +28,19 @@ public static partial class MainScene
             BakStamps(popup),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_WIN", BuffLine(-150), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_SEIZURE", BuffLine(150), b => popup.m_uiSecretarySeizure = b, "SecretarySeizure"),
-            new Icon(Theme.Art("mark_record")) { Name = "Best", Place = Place.TopRight(170, 92, 10, 150), With = so => popup.m_objBestScore = so },
+            // The new-best stamp opens the record, where the new best stands.
+            new Icon(Theme.Art("mark_record"))
+            {
+                Name = "Best",
+                Place = Place.TopRight(170, 92, 10, 150),
+                Bind = image => image.raycastTarget = true,
+                With = so =>
+                {
+                    popup.m_objBestScore = so;
+                    var button = so.AddComponent(new Button { targetGraphic = so.GetComponent<Image>(), colors = Theme.ButtonTints });
+                    button.onClick.AddPersistentListener(popup.OnClickNewRecord);
+                },
+            },
             new Icon(Theme.Art("mark_broke")) { Name = "EnemyBroke", Place = Place.TopLeft(170, 92, 10, 150), With = so => popup.m_objEnemyBankruptcy = so },
             new Box
             {

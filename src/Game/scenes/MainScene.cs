@@ -64,7 +64,7 @@ public static partial class MainScene
         var features = ThemeCanvas.Create("Features", Order.Features);
         BuildOptions(features.transform);
         BuildMailBox(features.transform);
-        BuildCouponBox(features.transform);
+        var couponBox = BuildCouponBox(features.transform);
         BuildRestriction(features.transform);
         var secretaryButton = ThemeCanvas.Create("SecretaryButton", Order.SecretaryButton);
         var secretaryAdvice = ThemeCanvas.Create("SecretaryAdvice", Order.SecretaryAdvice);
@@ -96,7 +96,7 @@ public static partial class MainScene
 
         var main = ThemeCanvas.Create("MainCanvas", Order.Main);
         SceneObject? camera = null;
-        BuildMain(main.transform, () => s_screenShot, so => camera = so);
+        BuildMain(main.transform, () => s_screenShot, so => camera = so).m_uiCouponBox = couponBox;
         s_screenShot = SocialLayout.BuildScreenShot(messages.transform, camera);
         messages.SetActive(true);
         main.SetActive(true);

@@ -11,6 +11,8 @@ public static class TableOverlays
     static readonly TextStyle s_line = new(24, FontWeight.Bold, Theme.Colors.Cream);
     static readonly TextStyle s_accent = new(26, FontWeight.ExtraBold, Theme.Colors.Orange);
     static readonly TextStyle s_score = new(34, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    static readonly TextStyle s_kind = new(24, FontWeight.Bold, Theme.Colors.TitleGold);
+    static readonly string[] s_kinds = ["TXT_DECK_KIND_GWANG", "TXT_DECK_KIND_MUNG", "TXT_DECK_KIND_DDEE", "TXT_DECK_KIND_PEE"];
     static readonly TextStyle s_statName = new(24, FontWeight.Bold, Theme.Colors.Ink);
     static readonly TextStyle s_statValue = new(26, FontWeight.ExtraBold, Theme.Colors.CardRed);
 
@@ -77,6 +79,8 @@ public static class TableOverlays
             },
         });
         new Label(s_line) { Name = "Line", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(38, 94), Bind = t => line = t }.Build(row.transform);
+        // The kind stays named while its row is still empty.
+        new Label(s_kind) { Name = "Kind", Key = s_kinds[index], Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.TopRight(160, 38, 0, 94) }.Build(row.transform);
         return new CalculatorText
         {
             m_txtDescription = line,

@@ -23,6 +23,9 @@ public sealed partial class UIInGame
     protected override void Start()
     {
         SetReady(false);
+        if (Alive(m_uiCouponBox))
+            m_uiCouponBox!.Initialize(Defines.Text.COUPON_POPUP_DEFAULT_MESSAGE, Defines.Text.COUPON_POPUP_ERROR_CLOUD_MESSAGE,
+                Defines.Text.COUPON_POPUP_ERROR_NOT_EXIST_MESSAGE, Defines.Text.COUPON_POPUP_ERROR_EXPIRED, Defines.Text.COUPON_POPUP_ERROR_REWARDED);
         Kestrin.Ads.UIPopupRvLimit.SetLimitMessageFormat(Defines.Text.REWARD_VIDEO_TIME_LIMIT_MESSAGE_FORMAT, TimeFormat.KoreanFullText, TimeFormat.DefaultHours);
         foreach (var o in m_uiHandle.m_arObjActiveOnStart ?? []) if (Alive(o)) o!.SetActive(true);
         m_onMode = OnMode;

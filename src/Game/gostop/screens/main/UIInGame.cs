@@ -13,6 +13,7 @@ namespace Dalmoria;
 public sealed partial class UIInGame
 {
     public UIHndInGame m_uiHandle;
+    public UICouponBox? m_uiCouponBox;
     public SceneObject? m_objTouchMsg;
     public SceneObject? m_objLoadingMsg;
     public UI사행화방지캠페인Popup? 사행화Popup;
