@@ -47,7 +47,7 @@ public static class TableEffects
                 state.tweens.Add(Tween.Fade(1, 0.12f, 0));
             }
             obj.AddComponent(new Animator { states = { state } });
-            if (clip is not null) obj.AddComponent(new AudioSource { clip = clip, playOnAwake = true });
+            if (clip is not null) AddSound(obj, clip);
             var effect = obj.AddComponent(new UICardEffect());
             obj.SetActive(true);
             return effect;
@@ -108,8 +108,16 @@ public static class TableEffects
         pop.tweens.Add(new Tween { property = TweenProperty.Scale, from = new Vector4(0.5f, 0.5f, 1, 0), to = new Vector4(1, 1, 1, 0), duration = 0.3f, ease = Ease.OutBack });
         pop.tweens.Add(Tween.Fade(1, 0.18f, 0));
         picture.AddComponent(new Animator { states = { pop } });
-        if (sound is not null && AudioClip.Load(sound) is { } clip) obj.AddComponent(new AudioSource { clip = clip, playOnAwake = true });
+        if (sound is not null && AudioClip.Load(sound) is { } clip) AddSound(obj, clip);
         obj.SetActive(false);
         return obj;
+    }
+
+    // A sound that plays as its effect shows, under the sound-effect switch; made while effects are
+    // off, the source starts disabled, so that it never sounds before the switch reaches it.
+    static void AddSound(SceneObject obj, AudioClip clip)
+    {
+        obj.AddComponent(new AudioSource { clip = clip, playOnAwake = true, enabled = SoundObjectBase.IsOn(SoundObjectBase.TYPE.SOUNDS) });
+        obj.AddComponent(new SoundObject());
     }
 }

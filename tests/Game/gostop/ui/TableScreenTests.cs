@@ -23,6 +23,14 @@ public sealed class TableScreenTests
             screen.sounds.PlayTakeCard();
             Assert.False(screen.sounds.m_audio!.isPlaying);
             Assert.False(go.enabled);
+            // The stop seal and a kiss over a card carry their own sounds, under the same switch.
+            var stop = screen.root.GetComponentInChildren<UIScreenEffectStop>(true)!;
+            stop.PlayEffect();
+            Assert.False(stop.GetComponent<AudioSource>()!.isPlaying);
+            var effects = screen.root.GetComponentInChildren<UICardEffectManager>(true)!;
+            var card = CardMaker.Make(CardCatalog.MonthCards[0], screen.board.transform);
+            Assert.NotNull(effects.PlayEffect(card, UICardEffectManager.TYPE.KISS, 1));
+            Assert.False(card.transform.Find("kiss")!.sceneObject.GetComponent<AudioSource>()!.isPlaying);
 
             Kestrin.SoundObjectBase.SetOn(Kestrin.SoundObjectBase.TYPE.SOUNDS, true);
             TableSound.onHitGround.Call();
