@@ -113,6 +113,8 @@ public sealed class PlatformServices : IDisposable
         if (ReferenceEquals(s_current, this)) s_current = null;
         if (Online is not null) OnlineServices.Uninstall(Online);
         (Web as IDisposable)?.Dispose();
+        // A preference file still being written holds the folder, as its process would.
+        (Preferences as FilePreferenceStore)?.WaitForBackgroundSave();
         FolderLock?.Dispose();
     }
 }

@@ -7,7 +7,9 @@ namespace Kestrin.Platform;
 /// A save writes a temporary file, flushes it to disk and renames it into place, keeping the
 /// copy before it as the last good one. At opening, a file that does not verify is set aside
 /// under a ".damaged-" name and the last good copy is used; no unreadable file is ever written over.
-/// A disk that refuses the write is reported in the log, and play goes on from memory.
+/// A disk that refuses the write is reported in the log, and play goes on from memory. A save in
+/// the background takes the entries on the caller's thread and writes them on a worker; writes
+/// happen one at a time, in order, and never put an older version over a newer one.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceStoreBase
 {
@@ -17,13 +19,16 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
     readonly IFileSystem m_fs;
     readonly TimeProvider m_clock;
     long m_savedVersion;
-    bool m_failing;
+    volatile bool m_failing;
     bool m_writesBlocked;
+    readonly Lock m_writing = new();
+    Task m_background = Task.CompletedTask;
+    long m_queuedVersion = -1;
 
     public string FilePath { get; }
 
     /// <summary>True while there are changes that have not reached the disk.</summary>
-    public bool IsDirty => Entries.Version != m_savedVersion;
+    public bool IsDirty => Entries.Version != Interlocked.Read(ref m_savedVersion);
 
     /// <summary>True after the last save attempt failed.</summary>
     public bool IsFailing => m_failing;
@@ -83,22 +88,55 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
 
     public override bool Save()
     {
+        // A write still going on in the background ends first, so that writes keep their order.
+        m_background.Wait();
         if (!IsDirty) return !m_failing;
         if (m_writesBlocked) return false;
+        return Write(Entries.Version, ChecksummedFile.Wrap(Kind, Entries.ToJson()));
+    }
+
+    public override void SaveInBackground()
+    {
         var version = Entries.Version;
-        try
+        if (!IsDirty || m_writesBlocked || (version == m_queuedVersion && !m_failing)) return;
+        m_queuedVersion = version;
+        // The entries are read here, on the thread that changes them; only the file work moves.
+        var bytes = ChecksummedFile.Wrap(Kind, Entries.ToJson());
+        m_background = m_background.ContinueWith(_ =>
         {
-            SafeFileWriter.Replace(m_fs, FilePath, ChecksummedFile.Wrap(Kind, Entries.ToJson()));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            try
+            {
+                Write(version, bytes);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "saving the preferences in the background");
+            }
+        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits for a save started in the background.</summary>
+    public void WaitForBackgroundSave() => m_background.Wait();
+
+    bool Write(long version, byte[] bytes)
+    {
+        lock (m_writing)
         {
-            if (!m_failing) Log.Error($"Preferences could not be saved to '{FilePath}': {e.Message}. Play goes on; saving is tried again.");
-            m_failing = true;
-            return false;
+            if (version <= Interlocked.Read(ref m_savedVersion)) return !m_failing;
+            try
+            {
+                SafeFileWriter.Replace(m_fs, FilePath, bytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (!m_failing) Log.Error($"Preferences could not be saved to '{FilePath}': {e.Message}. Play goes on; saving is tried again.");
+                m_failing = true;
+                return false;
+            }
+            if (m_failing) Log.Info($"Preferences saved to '{FilePath}' again.");
+            m_failing = false;
+            Interlocked.Exchange(ref m_savedVersion, version);
+            return true;
         }
-        if (m_failing) Log.Info($"Preferences saved to '{FilePath}' again.");
-        m_failing = false;
-        m_savedVersion = version;
-        return true;
     }
 }

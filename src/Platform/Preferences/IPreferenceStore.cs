@@ -24,4 +24,10 @@ public interface IPreferenceStore
 
     /// <summary>Writes the entries to disk now; false when that failed (the entries stay in memory).</summary>
     bool Save();
+
+    /// <summary>
+    /// Writes the entries as they stand now without holding up the caller: a store that can writes
+    /// the file on a worker thread. A later <see cref="Save"/> waits for that write.
+    /// </summary>
+    void SaveInBackground() => Save();
 }

@@ -4,8 +4,9 @@ namespace Kestrin.Platform;
 
 /// <summary>
 /// Keeps a preference store's file current while the engine runs: after a frame that left
-/// changes, at most about once a second; at once when the window is minimised or loses focus;
-/// and at quit, after every destruction step has written its values.
+/// changes, at most about once a second, written on a worker thread so that the disk never
+/// holds up a frame; at once when the window is minimised or loses focus; and at quit, after
+/// every destruction step has written its values.
 /// </summary>
 public static class PreferenceFlushing
 {
@@ -32,7 +33,7 @@ public static class PreferenceFlushing
         {
             double now = runtime.Host.Clock.GetElapsedTime(runtime.StartStamp).TotalSeconds;
             if (now - m_lastSave < Interval) return;
-            store.Save();
+            store.SaveInBackground();
             m_lastSave = now;
         }
     }

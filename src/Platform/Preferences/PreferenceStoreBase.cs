@@ -17,4 +17,6 @@ public abstract class PreferenceStoreBase : IPreferenceStore
     public void DeleteAll() => Entries.Clear();
 
     public abstract bool Save();
+
+    public virtual void SaveInBackground() => Save();
 }

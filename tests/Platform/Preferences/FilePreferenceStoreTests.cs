@@ -148,4 +148,52 @@ public class FilePreferenceStoreTests
         Assert.Equal(1, dir.Count(LogLevel.Info, "again"));
         Assert.Equal(2, Reopen(dir).GetInt("tries"));
     }
+
+    /// <summary>A disk that holds every write until it is let go.</summary>
+    sealed class HeldFileSystem : IFileSystem
+    {
+        public readonly ManualResetEventSlim Go = new(false);
+        public int Writes;
+
+        public bool Exists(string path) => File.Exists(path);
+        public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+        public void Delete(string path) => File.Delete(path);
+        public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+        public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+
+        public void WriteDurable(string path, ReadOnlySpan<byte> data)
+        {
+            Go.Wait();
+            Interlocked.Increment(ref Writes);
+            DiskFileSystem.Instance.WriteDurable(path, data);
+        }
+    }
+
+    [Fact]
+    public void ABackgroundSaveLeavesTheCallerFreeAndASaveAfterItKeepsTheNewest()
+    {
+        using var dir = new TestFolder();
+        var fs = new HeldFileSystem();
+        var store = FilePreferenceStore.Open(dir.Path, fs);
+        Write(store, "first");
+        store.SaveInBackground();
+        Write(store, "second");
+        store.SaveInBackground();
+        store.SaveInBackground();
+        Assert.True(store.IsDirty);
+        Assert.Equal(0, fs.Writes);
+
+        Write(store, "third");
+        fs.Go.Set();
+        Assert.True(store.Save());
+        Assert.False(store.IsDirty);
+        Assert.Equal("third", Reopen(dir).GetString("state"));
+        Assert.Equal(3, fs.Writes);
+
+        Write(store, "fourth");
+        store.SaveInBackground();
+        store.WaitForBackgroundSave();
+        Assert.False(store.IsDirty);
+        Assert.Equal("fourth", Reopen(dir).GetString("state"));
+    }
 }

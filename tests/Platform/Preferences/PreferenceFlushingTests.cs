@@ -22,6 +22,7 @@ public class PreferenceFlushingTests
         host.Step();
         Assert.Equal("-", OnDisk(host));
         host.Step(60);
+        store.WaitForBackgroundSave();
         Assert.Equal("a", OnDisk(host));
 
         store.SetString("k", "b");
