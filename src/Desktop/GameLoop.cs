@@ -14,7 +14,7 @@ internal static class GameLoop
     public static void Run(SdlHost host, Runtime runtime, StopSignal stop, UiRenderer renderer, AutoPlayBench? bench = null)
     {
         var pacer = new FramePacer();
-        Action<SKCanvas> draw = canvas => renderer.Render(canvas, host.PixelScale, host.Gpu);
+        Action<SKCanvas, SKRectI?> draw = (canvas, changed) => renderer.Render(canvas, host.PixelScale, host.Gpu, changed);
         while (!runtime.HasQuit)
         {
             host.PumpEvents(runtime);
@@ -31,9 +31,11 @@ internal static class GameLoop
             if (runtime.HasQuit) break;
             int vsync = Math.Max(0, Application.vSyncCount);
             host.SetVSync(vsync);
-            bool changed = renderer.CollectFrame(host.PixelScale);
+            bool differs = renderer.CollectFrame(host.PixelScale);
+            // A window that keeps its pixels has only what changed drawn over them.
+            SKRectI? changed = host.KeepsPixels && !host.PixelsLost ? renderer.changedPixels : null;
             if (host.PixelsLost) renderer.Invalidate();
-            bool drew = (changed || host.PixelsLost) && host.Draw(draw);
+            bool drew = (differs || host.PixelsLost) && host.Draw(draw, changed);
             if (drew) host.PixelsLost = false;
             bench?.EndFrame(drew);
             pacer.Wait(FrameRate(host, vsync, drew));

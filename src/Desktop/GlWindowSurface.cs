@@ -49,6 +49,14 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
             return null;
         }
         SDL_GL_MakeCurrent(window, context);
+        if (SoftwareRenderer() is { } software)
+        {
+            // Such a GL is the processor drawing through a GPU's interface: drawing straight into the
+            // window's pixels costs no more, keeps them, and so lets a frame redraw only what changed.
+            Log.Info($"the OpenGL here is drawn by the processor ({software}); drawing without it");
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
         // The loader must not hand out EGL entry points: the GL interface would take them for its own and crash.
         var glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var gr = glInterface is null ? null : GRContext.CreateGl(glInterface);
@@ -60,6 +68,22 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
             return null;
         }
         return new GlWindowSurface(window, context, glInterface!, gr);
+    }
+
+    // Renderer names of the common GL implementations that run on the processor.
+    static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "GDI Generic", "Basic Render Driver"];
+
+    /// <summary>The current context's renderer name when it is a software rasteriser, else null.</summary>
+    static string? SoftwareRenderer()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString is null) return null;
+        var name = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)getString(GlRenderer));
+        if (name is null) return null;
+        foreach (var software in s_softwareRenderers)
+            if (name.Contains(software, StringComparison.OrdinalIgnoreCase)) return name;
+        return null;
     }
 
     public SKCanvas? Begin(int pixelWidth, int pixelHeight)
@@ -77,7 +101,12 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
         return m_surface.Canvas;
     }
 
-    public void Present()
+    // The back buffer holds nothing certain after a swap.
+    public bool KeepsPixels => false;
+
+    public bool Renewed => true;
+
+    public void Present(SKRectI? changed)
     {
         m_gr.Flush();
         SDL_GL_SwapWindow(m_window);

@@ -11,8 +11,14 @@ internal interface IWindowSurface : IDisposable
     /// <summary>A canvas over the window's pixels, remade when the pixel size has changed; null when nothing can be drawn.</summary>
     SKCanvas? Begin(int pixelWidth, int pixelHeight);
 
-    /// <summary>Shows what was drawn since <see cref="Begin"/>.</summary>
-    void Present();
+    /// <summary>True when the last frame's pixels stay in place under the next, so that a frame may draw only what changed.</summary>
+    bool KeepsPixels { get; }
+
+    /// <summary>True when the last <see cref="Begin"/> put the canvas over new pixels, which hold nothing of the last frame.</summary>
+    bool Renewed { get; }
+
+    /// <summary>Shows what was drawn since <see cref="Begin"/>: within <paramref name="changed"/>, or everything when that is null.</summary>
+    void Present(SKRectI? changed);
 
     /// <summary>The GPU context the canvas draws through, or null for a plain pixel surface.</summary>
     GRContext? Gpu { get; }

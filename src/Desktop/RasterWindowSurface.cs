@@ -43,13 +43,19 @@ internal sealed unsafe class RasterWindowSurface : IWindowSurface
             if (!SDL_LockSurface(draw)) return null;
             m_locked = true;
         }
+        Renewed = draw != m_target;
         m_target = draw;
         m_surface?.Dispose();
         m_surface = SKSurface.Create(new SKImageInfo(draw->w, draw->h, colorType, SKAlphaType.Premul), draw->pixels, draw->pitch);
         return m_surface?.Canvas;
     }
 
-    public void Present()
+    // The window surface and the copy are kept from frame to frame until the window is resized.
+    public bool KeepsPixels => true;
+
+    public bool Renewed { get; private set; }
+
+    public void Present(SKRectI? changed)
     {
         m_surface?.Flush();
         if (m_locked && m_target is not null)
@@ -57,9 +63,13 @@ internal sealed unsafe class RasterWindowSurface : IWindowSurface
             SDL_UnlockSurface(m_target);
             m_locked = false;
         }
+        var window = SDL_GetWindowSurface(m_window);
+        SDL_Rect rect = changed is { } c ? new SDL_Rect { x = c.Left, y = c.Top, w = c.Width, h = c.Height } : default;
+        SDL_Rect* area = changed is null ? null : &rect;
         if (m_staging is not null && m_target == m_staging)
-            SDL_BlitSurface(m_staging, null, SDL_GetWindowSurface(m_window), null);
-        SDL_UpdateWindowSurface(m_window);
+            SDL_BlitSurface(m_staging, area, window, area);
+        if (area is null) SDL_UpdateWindowSurface(m_window);
+        else SDL_UpdateWindowSurfaceRects(m_window, area, 1);
     }
 
     public void SetVSync(int count)

@@ -30,6 +30,8 @@ public sealed unsafe partial class SdlHost
         if (surface is null)
         {
             if (window is not null) SDL_DestroyWindow(window);
+            // The window's own pixels, not a texture that SDL would draw through a GL of its own every frame.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = SDL_CreateWindow(title, width, height, flags);
             if (window is null)
             {

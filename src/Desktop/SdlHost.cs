@@ -68,18 +68,26 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Draws one frame through <paramref name="draw"/>; false when nothing was drawn (minimised, zero size).</summary>
-    public bool Draw(Action<SKCanvas> draw)
+    /// <summary>True when the window keeps the last frame's pixels, so that a frame may redraw only what changed.</summary>
+    public bool KeepsPixels => m_surface.KeepsPixels;
+
+    /// <summary>
+    /// Draws one frame through <paramref name="draw"/>, showing only the <paramref name="changed"/>
+    /// pixels when given; false when nothing was drawn (minimised, zero size).
+    /// </summary>
+    public bool Draw(Action<SKCanvas, SKRectI?> draw, SKRectI? changed = null)
     {
         if (m_minimized) return false;
         int w, h;
         SDL_GetWindowSizeInPixels(m_window, &w, &h);
         var canvas = m_surface.Begin(w, h);
         if (canvas is null) return false;
+        // New pixels under the canvas (a resized window) are drawn whole.
+        if (m_surface.Renewed) changed = null;
         long start = Stopwatch.GetTimestamp();
-        draw(canvas);
+        draw(canvas, changed);
         long drawn = Stopwatch.GetTimestamp();
-        m_surface.Present();
+        m_surface.Present(changed);
         lastDrawTicks = drawn - start;
         lastPresentTicks = Stopwatch.GetTimestamp() - drawn;
         return true;

@@ -21,6 +21,12 @@ public abstract class Graphic : MonoBehaviour
     /// every frame is drawn while it shows.
     /// </summary>
     protected internal virtual bool AddLook(ref HashCode look) => false;
+
+    /// <summary>
+    /// The local area (y up) that <see cref="Draw"/> paints: the rectangle, unless the graphic
+    /// paints beyond it, as text does.
+    /// </summary>
+    protected internal virtual Rect DrawnArea() => rectTransform.rect;
 }
 
 /// <summary>What a graphic needs while it draws: the canvas, the pixel scale and the inherited opacity.</summary>

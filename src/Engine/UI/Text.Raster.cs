@@ -54,9 +54,18 @@ public sealed partial class Text
         context.DrawRaster(m_raster, new Rect(r.xMin + b.Left, r.yMax - b.Bottom, b.Width, b.Height), paint);
     }
 
-    SKImage? Rasterize(TextLayout layout, float size, float scale)
+    protected internal override Rect DrawnArea()
     {
+        var (_, layout, size) = Layout();
+        if (layout.Lines.Count == 0 || layout.Width <= 0) return default;
         var r = rectTransform.rect;
+        var b = Bounds(layout, size, r);
+        return new Rect(r.xMin + b.Left, r.yMax - b.Bottom, b.Width, b.Height);
+    }
+
+    /// <summary>What the text paints, outline and shadow included, in local units y down from the rectangle's top left.</summary>
+    SKRect Bounds(TextLayout layout, float size, Rect r)
+    {
         float top = BlockTop(layout.Height, r.height);
         float pad = outlineWidth + 0.25f * size;
         float sx = shadowColor.Alpha > 0 ? shadowOffset.X : 0, sy = shadowColor.Alpha > 0 ? -shadowOffset.Y : 0;
@@ -67,8 +76,16 @@ public sealed partial class Text
             left = MathF.Min(left, x);
             right = MathF.Max(right, x + line.Width);
         }
-        var bounds = new SKRect(left - pad + MathF.Min(0, sx), top - pad + MathF.Min(0, sy),
+        return new SKRect(left - pad + MathF.Min(0, sx), top - pad + MathF.Min(0, sy),
             right + pad + MathF.Max(0, sx), top + layout.Height + pad + MathF.Max(0, sy));
+    }
+
+    SKImage? Rasterize(TextLayout layout, float size, float scale)
+    {
+        var r = rectTransform.rect;
+        float top = BlockTop(layout.Height, r.height);
+        float sx = shadowColor.Alpha > 0 ? shadowOffset.X : 0, sy = shadowColor.Alpha > 0 ? -shadowOffset.Y : 0;
+        var bounds = Bounds(layout, size, r);
         int w = (int)MathF.Ceiling(bounds.Width * scale), h = (int)MathF.Ceiling(bounds.Height * scale);
         if (w <= 0 || h <= 0 || w > 8192 || h > 8192) return null;
         // Whole pixels keep glyph edges where the font put them.

@@ -4,7 +4,7 @@ namespace Kestrin.Engine;
 
 public sealed partial class UiRenderer
 {
-    /// <summary>One drawn graphic as it looked: enough to tell whether drawing it again would change a pixel.</summary>
+    /// <summary>One drawn graphic as it looked: enough to tell whether drawing it again would change a pixel, and which.</summary>
     struct Look
     {
         public Graphic Graphic;
@@ -15,15 +15,23 @@ public sealed partial class UiRenderer
         public SKColor Color;
         public int State;
 
+        /// <summary>The pixels it paints, a little widened for edges and rounding; empty when it paints none.</summary>
+        public SKRectI Pixels;
+
         public readonly bool Same(in Look o) =>
             ReferenceEquals(Graphic, o.Graphic) && Matrix.Equals(o.Matrix) && Clip.Equals(o.Clip) && Rect == o.Rect
             && Alpha == o.Alpha && Color == o.Color && State == o.State;
     }
 
+    // Antialiased edges and pictures copied to whole pixels reach this far beyond their exact bounds.
+    const int EdgePixels = 2;
+
     Look[] m_looks = new Look[256];
     int m_lookCount;
     float m_lookScale;
     SKColor m_lookClear;
+    bool m_lookKnown;
+    SKRectI m_lastChange;
     // Frames in a row that looked as the one before; -1 after an invalidation.
     int m_stillFrames = -1;
     int m_collectedFrame = -1;
@@ -32,22 +40,32 @@ public sealed partial class UiRenderer
     public int stillFrameCount { get; private set; }
 
     /// <summary>
-    /// Collects this frame's drawing for the next <see cref="Render(SKCanvas, float, GRContext?)"/>
+    /// The pixels that the frame last collected by <see cref="CollectFrame"/> changes (the whole
+    /// target when it cannot tell): drawing only these over the last frame's pixels gives the
+    /// same picture as drawing everything.
+    /// </summary>
+    public SKRectI changedPixels { get; private set; }
+
+    /// <summary>
+    /// Collects this frame's drawing for the next <see cref="Render(SKCanvas, float, GRContext?, SKRectI?)"/>
     /// and tells whether it needs drawing: false once the last two frames looked exactly as this one
     /// (every graphic in the same place, clip, opacity, colour and look), so that a still screen is
     /// drawn until it has settled and then left as it is. A graphic that cannot tell its look keeps
-    /// every frame drawn while it shows.
+    /// every frame drawn while it shows. <see cref="changedPixels"/> tells where the frame differs.
     /// </summary>
     public bool CollectFrame(float pixelScale)
     {
         var items = CollectDrawOrder();
         m_collectedFrame = Time.frameCount;
-        bool same = m_stillFrames >= 0 && pixelScale == m_lookScale && clearColor == m_lookClear;
+        var window = m_runtime.Host.WindowSize;
+        var whole = new SKRectI(0, 0, (int)MathF.Ceiling(window.X * pixelScale), (int)MathF.Ceiling(window.Y * pixelScale));
+        var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
+        bool sameList = m_stillFrames >= 0 && pixelScale == m_lookScale && clearColor == m_lookClear && items.Count == m_lookCount;
         m_lookScale = pixelScale;
         m_lookClear = clearColor;
         if (m_looks.Length < items.Count) Array.Resize(ref m_looks, Math.Max(items.Count, m_looks.Length * 2));
-        same &= items.Count == m_lookCount;
         bool known = true;
+        var change = SKRectI.Empty;
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -63,18 +81,69 @@ public sealed partial class UiRenderer
                 Alpha = item.Alpha,
                 Color = g.color,
                 State = state.ToHashCode(),
+                Pixels = PaintedPixels(item, toPixels),
             };
-            if (same && !look.Same(m_looks[i])) same = false;
-            m_looks[i] = look;
+            ref var old = ref m_looks[i];
+            if (sameList && !ReferenceEquals(old.Graphic, g)) sameList = false;
+            else if (sameList && !look.Same(old))
+            {
+                change = Union(change, old.Pixels);
+                change = Union(change, look.Pixels);
+            }
+            old = look;
         }
         for (int i = items.Count; i < m_lookCount; i++) m_looks[i] = default;
         m_lookCount = items.Count;
-        m_stillFrames = same && known ? m_stillFrames + 1 : 0;
-        if (m_stillFrames < 2) return true;
-        stillFrameCount++;
-        return false;
+        bool same = sameList && known && m_lookKnown && None(change);
+        if (!sameList || !known || !m_lookKnown) change = whole;
+        m_lookKnown = known;
+        m_stillFrames = same ? m_stillFrames + 1 : 0;
+        if (m_stillFrames == 0) changedPixels = Intersect(change, whole);
+        // The frame after a change is drawn again where it changed: a picture or text that was
+        // being zoomed is now drawn at its settled size.
+        else if (m_stillFrames == 1) changedPixels = m_lastChange;
+        else
+        {
+            changedPixels = SKRectI.Empty;
+            stillFrameCount++;
+            return false;
+        }
+        m_lastChange = changedPixels;
+        return true;
     }
 
-    /// <summary>Has the next frame drawn whatever it looks like: the window's pixels were lost or replaced.</summary>
+    /// <summary>Has the next frame drawn whole, whatever it looks like: the window's pixels were lost or replaced.</summary>
     public void Invalidate() => m_stillFrames = -1;
+
+    static SKRectI PaintedPixels(in DrawItem item, SKMatrix toPixels)
+    {
+        var g = item.Graphic;
+        if (item.Alpha <= 0 || g.color.Alpha == 0) return SKRectI.Empty;
+        var area = g.DrawnArea();
+        if (area.width <= 0 || area.height <= 0) return SKRectI.Empty;
+        var drawn = item.Matrix.PostConcat(toPixels).MapRect(new SKRect(area.xMin, area.yMin, area.xMax, area.yMax));
+        var clip = toPixels.MapRect(item.Clip);
+        float left = MathF.Max(drawn.Left, clip.Left), top = MathF.Max(drawn.Top, clip.Top);
+        float right = MathF.Min(drawn.Right, clip.Right), bottom = MathF.Min(drawn.Bottom, clip.Bottom);
+        if (right <= left || bottom <= top) return SKRectI.Empty;
+        return new SKRectI((int)MathF.Floor(left) - EdgePixels, (int)MathF.Floor(top) - EdgePixels,
+            (int)MathF.Ceiling(right) + EdgePixels, (int)MathF.Ceiling(bottom) + EdgePixels);
+    }
+
+    internal static bool None(SKRectI r) => r.Right <= r.Left || r.Bottom <= r.Top;
+
+    internal static bool Overlap(SKRectI a, SKRectI b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+
+    static SKRectI Union(SKRectI a, SKRectI b)
+    {
+        if (None(b)) return a;
+        if (None(a)) return b;
+        return new SKRectI(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
+    }
+
+    static SKRectI Intersect(SKRectI a, SKRectI b)
+    {
+        var r = new SKRectI(Math.Max(a.Left, b.Left), Math.Max(a.Top, b.Top), Math.Min(a.Right, b.Right), Math.Min(a.Bottom, b.Bottom));
+        return r.Right <= r.Left || r.Bottom <= r.Top ? SKRectI.Empty : r;
+    }
 }

@@ -108,23 +108,35 @@ public sealed partial class UiRenderer : IFrameSystem
     /// <summary>
     /// Draws every root canvas with <paramref name="pixelScale"/> pixels per window unit. A canvas
     /// of the GPU passes its context, which then holds the pictures' rasters in place of main memory.
+    /// Right after <see cref="CollectFrame"/>, <paramref name="only"/> limits the drawing to those
+    /// pixels (its <see cref="changedPixels"/>) on a target that still holds the last frame.
     /// </summary>
-    public void Render(SKCanvas target, float pixelScale, GRContext? gpu = null)
+    public void Render(SKCanvas target, float pixelScale, GRContext? gpu = null, SKRectI? only = null)
     {
         // Drawn as collected just before by CollectFrame, when it was; nothing can run in between.
-        if (m_collectedFrame != Time.frameCount) CollectDrawOrder();
+        bool collected = m_collectedFrame == Time.frameCount;
+        if (!collected) CollectDrawOrder();
         m_collectedFrame = -1;
         var items = m_items;
+        var part = collected && only is { } o ? o : SKRectI.Empty;
+        bool partial = !None(part);
+        if (partial)
+        {
+            target.Save();
+            target.ClipRect(new SKRect(part.Left, part.Top, part.Right, part.Bottom));
+        }
         target.Clear(clearColor);
         var ctx = m_context;
         ctx.Canvas = target;
         ctx.Gpu = gpu;
         var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
         PrepareRasters(items, toPixels);
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var g = item.Graphic;
             if (item.Alpha <= 0 || g.color.Alpha == 0 || !g.isActiveAndEnabled) continue;
+            if (partial && !Overlap(m_looks[i].Pixels, part)) continue;
             var m = item.Matrix.PostConcat(toPixels);
             target.Save();
             target.ResetMatrix();
@@ -142,6 +154,7 @@ public sealed partial class UiRenderer : IFrameSystem
             }
             target.Restore();
         }
+        if (partial) target.Restore();
     }
 
     readonly List<(Sprite sprite, int width, int height)> m_newRasters = new();

@@ -90,4 +90,49 @@ public sealed class StillFrameTests
         Assert.False(sparks.IsAlive());
         s.Settle();
     }
+
+    /// <summary>Drawing only the changed pixels over the last frame gives the picture a whole drawing gives, and only a part is drawn.</summary>
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("zoomed")]
+    [InlineData("new text")]
+    [InlineData("recoloured under the text")]
+    [InlineData("hidden")]
+    public void DrawingOnlyTheChangedPixelsGivesTheWholePicture(string change)
+    {
+        var s = new Scene();
+        var back = RenderFixture.Child(s.Group.rectTransform, "Back", 0, 90, 200, 60).AddComponent(new Image { color = SKColors.DarkGreen });
+        back.transform.SetAsFirstSibling();
+        using var kept = new SKBitmap(200, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(kept);
+        int drawn = 0;
+        void Frame()
+        {
+            s.Fx.Host.Step();
+            if (!s.Fx.Renderer.CollectFrame(1f)) return;
+            var only = s.Fx.Renderer.changedPixels;
+            drawn = Math.Max(drawn, only.Width * only.Height);
+            s.Fx.Renderer.Render(canvas, 1f, null, only);
+        }
+        for (int i = 0; i < 3; i++) Frame();
+        drawn = 0;
+        Action act = change switch
+        {
+            "moved" => () => s.Picture.rectTransform.anchoredPosition += new Vector2(7.5f, 3),
+            "zoomed" => () => s.Picture.rectTransform.localScale *= 1.3f,
+            "new text" => () => s.Label.text = "점수 1000",
+            "recoloured under the text" => () => back.color = SKColors.Navy,
+            "hidden" => () => s.Picture.enabled = false,
+            _ => throw new ArgumentException(change),
+        };
+        for (int i = 0; i < 4; i++)
+        {
+            act();
+            Frame();
+        }
+        for (int i = 0; i < 3; i++) Frame();
+        using var whole = s.Fx.Render();
+        Assert.Equal(whole.Pixels, kept.Pixels);
+        if (change != "hidden") Assert.InRange(drawn, 1, 200 * 200 / 2);
+    }
 }
