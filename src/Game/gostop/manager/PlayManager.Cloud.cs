@@ -1,5 +1,7 @@
+using System.Collections;
 using Kestrin;
 using Kestrin.CloudSave;
+using Kestrin.Engine;
 
 namespace Dalmoria;
 
@@ -52,9 +54,23 @@ public abstract partial class PlayManager
         CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, s_onRestoreConfirmed);
     }
 
+    /// <summary>Real seconds the restart notice stays on screen before the scene makes way for the restored one.</summary>
+    public const float RESTART_NOTICE_SECONDS = 1.5f;
+
     static void OnRestoreConfirmed()
     {
+        // Play is refused from here on, until the reloaded scene has read the restored values.
+        isDataLoaded = false;
         CommonUI.ShowNotice(Defines.Text.RESTART_SCENE_TITLE, Defines.Text.RESTART_SCENE_MESSAGE, null);
+        // A reload takes no time here, so the notice is held long enough to be read.
+        var m = manager;
+        if (m is not null && Alive(m)) m.StartCoroutine(CoReloadAfterNotice());
+        else ReloadScene();
+    }
+
+    static IEnumerator CoReloadAfterNotice()
+    {
+        yield return new WaitForSecondsRealtime(RESTART_NOTICE_SECONDS);
         ReloadScene();
     }
 }

@@ -173,9 +173,13 @@ public sealed class TitleAndOptionsTests
         Settle();
         Assert.Equal(Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
         rig.Click("TXT_OK");
-        rig.Host.Step(20);
+        rig.Host.Step(30);
+        // The restart notice is held to be read, play refused, before the scene is built anew.
+        Assert.Equal(Defines.Text.RESTART_SCENE_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));
+        Assert.False(PlayManager.ReqReadyGame());
+        Assert.True(rig.Host.StepUntil(() => PlayManager.isDataLoaded && ScreenRig.Shown("TouchToStart"), 600));
+        Assert.Throws<InvalidOperationException>(() => ScreenRig.TextOf("GamePopupOk", "Message"));
         Assert.Equal(saved, PlayManager.playerMoney.Value);
-        Assert.True(PlayManager.isDataLoaded);
         Assert.False(rig.Host.Runtime.QuitRequested);
     }
 
