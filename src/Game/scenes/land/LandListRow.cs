@@ -148,7 +148,7 @@ public static class LandListRow
 
     /// <summary>
     /// A button with its caption and what one step adds on the left and its price on the right, or
-    /// the max mark in its place; the icon of what it buys stands on the button's left edge.
+    /// the max mark in its place; the icon of what it buys stands on the button's left edge either way.
     /// </summary>
     static UiNode ActionButton(string name, ButtonKind kind, string icon, string key, int index, Action onClick, ButtonParts parts)
     {
@@ -176,7 +176,8 @@ public static class LandListRow
                         new Box
                         {
                             Name = "Price",
-                            Place = Place.Fill(112, 10, 6, 8),
+                            // Clear of the caption, which ends at 116.
+                            Place = Place.Fill(122, 10, 6, 8),
                             With = so => so.AddComponent(parts.Price),
                             Children =
                             {
@@ -185,11 +186,12 @@ public static class LandListRow
                                 new Label(style with { Size = Theme.Sizes.Small }) { Name = "Amount", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(32, 0), Bind = t => parts.Price.m_txtAmount.Add(t) },
                             },
                         },
-                        // Between the row's text, which ends 2 units short of it, and the caption.
-                        new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, -28) },
                     },
                 },
                 new Icon(Theme.Art("mark_max")) { Name = "Max", Place = Place.Center(110, 52), With = so => parts.Max = so },
+                // Between the row's text, which ends 2 units short of it, and the caption; it stays by the
+                // max mark too, so that the mark says what has reached its maximum.
+                new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, -28) },
             },
         };
     }

@@ -8,7 +8,7 @@ namespace Dalmoria;
 /// <summary>
 /// The two popups around the land: the holdings (totals and one row per owned type), opened from
 /// the land screen and the options; and the building upgrade popup (interior and manager rows),
-/// which is built and shown in the gallery but which no screen opens.
+/// opened by a tap on a building on the land map.
 /// </summary>
 public static class LandPopups
 {
@@ -123,13 +123,21 @@ public static class LandPopups
             },
             UpgradeRow("Interior", "interior", "TXT_LAND_INTERIOR", 320, s => popup.m_uiInterior = s),
             UpgradeRow("Manager", "manager", "TXT_LAND_MANAGER", 500, s => popup.m_uiManager = s),
-            GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", GamePopupFrame.BottomAt(-150, 140, 260, 76), rv =>
+            // The video and the free finish never show together: they share one place.
+            GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", GamePopupFrame.BottomAt(0, 140, 300, 76), rv =>
             {
                 rv.m_szLogValue = "건설단축";
                 rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnReduceBuildTime);
                 rv.m_eventOnVideoUnavailable.AddPersistentListener(CommonUI.ShowRvUnavailable);
-            }, _ => { }),
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_LAND_COMPLETE_NOW", popup.OnClickBuildComplete, GamePopupFrame.BottomAt(150, 140, 260, 76), "CompleteNow"),
+            }, so => popup.m_objAdMode = so),
+            new TextButton(ButtonKind.Gold)
+            {
+                Name = "CompleteNow",
+                Key = "TXT_LAND_COMPLETE_NOW",
+                OnClick = popup.OnClickBuildComplete,
+                Place = GamePopupFrame.BottomAt(0, 140, 300, 76),
+                With = so => popup.m_objFreeMode = so,
+            },
             new TextButton(ButtonKind.Gold)
             {
                 Name = "Buy",
@@ -137,7 +145,11 @@ public static class LandPopups
                 OnClick = popup.OnClickBuy,
                 Place = GamePopupFrame.BottomButton(),
                 // The caption starts right of the build mark.
-                With = so => Place.Fill(64, 20, 10, 14).Apply(so.transform.Find("Caption")!),
+                With = so =>
+                {
+                    popup.m_objBuy = so;
+                    Place.Fill(64, 20, 10, 14).Apply(so.transform.Find("Caption")!);
+                },
                 Children = { new Icon("build") { Name = "Mark", Place = Place.Left(44, 44, 16) } },
             });
         return popup;

@@ -8,7 +8,8 @@ namespace Dalmoria;
 /// The view templates of the land map: one per building type, drawn from the art the building
 /// table names, with every picture variation of it, a scaffold while it is built and its state
 /// animations (rising while built, settling when finished, sinking away when demolished); and the
-/// roulette's Ferris wheel. Templates are built once, inactive, and cloned per placed building.
+/// roulette's Ferris wheel. Templates are built once, inactive, and cloned per placed building; a
+/// tap on a placed building opens its upgrade popup.
 /// </summary>
 public static class LandViews
 {
@@ -69,8 +70,11 @@ public static class LandViews
             var it = image.transform;
             it.anchorMin = it.anchorMax = it.pivot = new Vector2(0.5f, 0);
             it.sizeDelta = sprites[i].size;
-            images[i] = image.AddComponent(new Image { sprite = sprites[i], raycastTarget = false });
+            images[i] = image.AddComponent(new Image { sprite = sprites[i] });
         }
+        // A tap on the picture opens the building's upgrade popup: the way to its interior.
+        so.AddComponent(new Button()).onClick.AddPersistentListener(() => UIBuildingUpgrade.OpenBuilding(id));
+        Theme.Clicks(so);
         var model = new BuildingModel
         {
             m_iBuildingID = id,

@@ -51,6 +51,42 @@ public sealed class BuildingUpgradePopupTests
     }
 
     [Fact]
+    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act()
+    {
+        using var rig = new ScreenRig();
+        var data = BuildingData.GetData(6)!;
+        PlayManager.SetNewEnemy(Level.GetLevel(data.openLevel), 1000);
+        Money(1_000_000_000);
+        UIInGame.RequestMode(UIInGame.MODE.LAND);
+        LandManager.ReqBuyBuilding(data.ID);
+        rig.Host.Step(5);
+        var view = EngineObject.FindObjectsByType<BuildingModel>().Single(v => v.buildingID == data.ID && v.sceneObject.activeInHierarchy);
+        rig.Click(view.sceneObject, 0.15f);
+        var popup = EngineObject.FindFirstObjectByType<UIBuildingUpgrade>(true)!;
+        Assert.True(popup.isOpend);
+        Assert.Equal(data.name, popup.m_txtBuildingName!.text);
+        Assert.False(popup.m_objBuy!.activeSelf);
+        Assert.True(popup.m_objAdMode!.activeSelf);
+        Assert.False(popup.m_objFreeMode!.activeSelf);
+
+        // Another type's video cut starts the wait: no video is offered until it is over.
+        LandManager.ReqBuyBuilding(5);
+        Assert.True(LandManager.ReqReduceBuildTime(5));
+        Assert.False(popup.m_objAdMode.activeSelf);
+
+        // The last minutes are free to skip; then the next building can be bought here.
+        rig.Host.Step(1, (data.buyTime - 4) * 60f);
+        rig.Host.Step(2);
+        Assert.True(popup.m_objFreeMode.activeSelf);
+        Assert.False(popup.m_objAdMode.activeSelf);
+        rig.Click("CompleteNow");
+        Assert.Equal(1, LandManager.GetBuildingSave(data.ID, false)!.amount);
+        Assert.True(popup.m_objBuy.activeSelf);
+        Assert.False(popup.m_objFreeMode.activeSelf);
+        Assert.False(popup.m_objAdMode.activeSelf);
+    }
+
+    [Fact]
     public void An_open_holdings_row_follows_a_new_tenant_while_the_totals_keep_the_opening_moment()
     {
         using var rig = new ScreenRig();

@@ -7,7 +7,10 @@ namespace Dalmoria;
 /// <summary>
 /// One building type with its interior and manager upgrade rows, its amount, tenants and income,
 /// and the buttons to buy, speed up and finish a construction. Opened by its request with a
-/// building id; no screen of the game makes that request.
+/// building id, which a tap on the building's picture on the land map makes. Each button shows
+/// only while it can act: buying while nothing is built and the maximum is not reached, the
+/// video while a construction runs and the wait after the last one is over, the free finish in
+/// a construction's last minutes.
 /// </summary>
 public sealed class UIBuildingUpgrade : UIPopupBase
 {
@@ -20,10 +23,14 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     public Text? m_txtRentalIncome;
     public UIBuildingUpgradeStat? m_uiInterior;
     public UIBuildingUpgradeStat? m_uiManager;
+    public SceneObject? m_objBuy;
+    public SceneObject? m_objAdMode;
+    public SceneObject? m_objFreeMode;
     public int m_iBuildingID;
 
     EventEx.On<int>? m_onOpen;
     EventEx.On<BuildingSave>? m_onChanged;
+    EventEx.On<Kestrin.ObservableType.ObEncInt>? m_onAccelRemain;
 
     static UIBuildingUpgrade() => Runtime.Booting += () => onOpenBuilding = default;
 
@@ -35,14 +42,17 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         if (Alive(m_uiManager)) m_uiManager!.Initialize("", Defines.Text.BUILDING_MANAGER_BONUS_TO_STRING, OnClickManagerUp);
         m_onOpen = OnOpenBuilding;
         m_onChanged = OnChangedBuildingSave;
+        m_onAccelRemain = _ => ApplyButtons(LandManager.GetBuildingSave(m_iBuildingID, false), BuildingData.GetData(m_iBuildingID));
         onOpenBuilding.Add(m_onOpen);
         BuildingSave.onChanged.Add(m_onChanged);
+        LandManager.buildAccelRemainSeconds.AddObserver(m_onAccelRemain);
     }
 
     protected override void OnDestroy()
     {
         onOpenBuilding.Delete(m_onOpen);
         BuildingSave.onChanged.Delete(m_onChanged);
+        LandManager.buildAccelRemainSeconds.DelObserver(m_onAccelRemain);
     }
 
     public void OnOpenBuilding(int iBuildingID)
@@ -74,6 +84,17 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         float bonus = data?.managerUpBonus ?? 0;
         if (Alive(m_uiInterior)) m_uiInterior!.SetInfo(interior, data?.interiorMaxGrade ?? 0, data?.interiorPrice, 0, 0);
         if (Alive(m_uiManager)) m_uiManager!.SetInfo(manager, data?.managerMaxGrade ?? 0, data?.managerPrice, bonus * manager, bonus * (manager + 1));
+        ApplyButtons(save, data);
+    }
+
+    /// <summary>Shows the buy, video and free finishing buttons only while a tap on them can do something.</summary>
+    void ApplyButtons(BuildingSave? save, BuildingData? data)
+    {
+        bool building = save?.isConstructing ?? false;
+        bool completeNow = building && save!.isCompleteNowAvailable;
+        m_objBuy.SafeSetActive(data is not null && !building && (save?.amount ?? 0) < data.buyMaxAmount);
+        m_objAdMode.SafeSetActive(building && !completeNow && LandManager.buildAccelRemainSeconds.Value <= 0);
+        m_objFreeMode.SafeSetActive(completeNow);
     }
 
     public void OnClickBuy() => LandManager.ReqBuyBuilding(m_iBuildingID);
