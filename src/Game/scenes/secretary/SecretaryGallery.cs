@@ -28,6 +28,8 @@ public static class SecretaryGallery
             Hire(1001, upgrades: 0);
             UISecretary.ReqOpenShop();
             UISecretary.selectedID.value = 1001;
+            // The detail takes her at its first frame, as a player's tap would find it.
+            host.Step(2);
             EngineObject.FindFirstObjectByType<UISecretaryUpgrade>(true)!.OnClickHire();
         })),
         new("secretary-hired-hello", host => Show(host, level: 30, () => Hire(1003, upgrades: 0), frames: 20)),

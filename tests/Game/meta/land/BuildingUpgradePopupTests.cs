@@ -51,7 +51,7 @@ public sealed class BuildingUpgradePopupTests
     }
 
     [Fact]
-    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act()
+    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act_and_which_closes_with_the_map()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetData(6)!;
@@ -84,6 +84,11 @@ public sealed class BuildingUpgradePopupTests
         Assert.True(popup.m_objBuy.activeSelf);
         Assert.False(popup.m_objFreeMode.activeSelf);
         Assert.False(popup.m_objAdMode.activeSelf);
+
+        // Back at the table it is gone, and cannot cover the table's questions.
+        UIInGame.RequestMode(UIInGame.MODE.BOARD);
+        rig.Host.Step(2);
+        Assert.False(popup.isOpend);
     }
 
     [Fact]

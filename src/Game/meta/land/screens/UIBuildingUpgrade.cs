@@ -31,6 +31,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     EventEx.On<int>? m_onOpen;
     EventEx.On<BuildingSave>? m_onChanged;
     EventEx.On<Kestrin.ObservableType.ObEncInt>? m_onAccelRemain;
+    EventEx.On<UIInGame.MODE>? m_onMode;
 
     static UIBuildingUpgrade() => Runtime.Booting += () => onOpenBuilding = default;
 
@@ -46,6 +47,12 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         onOpenBuilding.Add(m_onOpen);
         BuildingSave.onChanged.Add(m_onChanged);
         LandManager.buildAccelRemainSeconds.AddObserver(m_onAccelRemain);
+        // It belongs to the land map: leaving the map closes it, so it never stays over the table.
+        m_onMode = _ =>
+        {
+            if (isOpend) Close();
+        };
+        UIInGame.currentMode.AddObserver(m_onMode);
     }
 
     protected override void OnDestroy()
@@ -53,6 +60,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         onOpenBuilding.Delete(m_onOpen);
         BuildingSave.onChanged.Delete(m_onChanged);
         LandManager.buildAccelRemainSeconds.DelObserver(m_onAccelRemain);
+        UIInGame.currentMode.DelObserver(m_onMode);
     }
 
     public void OnOpenBuilding(int iBuildingID)
