@@ -51,7 +51,7 @@ public sealed class BuildingUpgradePopupTests
     }
 
     [Fact]
-    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act_and_which_closes_with_the_map()
+    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act_holds_the_game_still_and_closes_with_the_map()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetData(6)!;
@@ -64,6 +64,7 @@ public sealed class BuildingUpgradePopupTests
         rig.Click(view.sceneObject, 0.15f);
         var popup = EngineObject.FindFirstObjectByType<UIBuildingUpgrade>(true)!;
         Assert.True(popup.isOpend);
+        Assert.True(TimeManager.isGamePaused);
         Assert.Equal(data.name, popup.m_txtBuildingName!.text);
         Assert.False(popup.m_objBuy!.activeSelf);
         Assert.True(popup.m_objAdMode!.activeSelf);
@@ -89,6 +90,7 @@ public sealed class BuildingUpgradePopupTests
         UIInGame.RequestMode(UIInGame.MODE.BOARD);
         rig.Host.Step(2);
         Assert.False(popup.isOpend);
+        Assert.False(TimeManager.isGamePaused);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace Dalmoria;
 /// building id, which a tap on the building's picture on the land map makes. Each button shows
 /// only while it can act: buying while nothing is built and the maximum is not reached, the
 /// video while a construction runs and the wait after the last one is over, the free finish in
-/// a construction's last minutes.
+/// a construction's last minutes. Like the holdings popup it holds the game still while it is
+/// open, so that no question of the table comes up beneath it.
 /// </summary>
 public sealed class UIBuildingUpgrade : UIPopupBase
 {
@@ -32,6 +33,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     EventEx.On<BuildingSave>? m_onChanged;
     EventEx.On<Kestrin.ObservableType.ObEncInt>? m_onAccelRemain;
     EventEx.On<UIInGame.MODE>? m_onMode;
+    TimeManager.PauseHandler m_pauseHandler;
 
     static UIBuildingUpgrade() => Runtime.Booting += () => onOpenBuilding = default;
 
@@ -61,6 +63,19 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         BuildingSave.onChanged.Delete(m_onChanged);
         LandManager.buildAccelRemainSeconds.DelObserver(m_onAccelRemain);
         UIInGame.currentMode.DelObserver(m_onMode);
+        m_pauseHandler.Resume();
+    }
+
+    public override void Open()
+    {
+        m_pauseHandler.Pause();
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        m_pauseHandler.Resume();
+        base.Close();
     }
 
     public void OnOpenBuilding(int iBuildingID)
