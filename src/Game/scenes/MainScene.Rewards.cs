@@ -72,13 +72,17 @@ public static partial class MainScene
     {
         var holder = new SceneObject(popup.m_szName, canvas);
         Place.Fill().Apply(holder.transform);
-        var root = PopupFrame.Of("Root", null, popup.Close, Place.Center(width, height), content).Build(holder.transform);
+        var root = PopupFrame.Of("Root", null, popup.Close, Place.Center(width, height, 0, RiseAboveBanner(height)), content).Build(holder.transform);
         root.SetActive(false);
         popup.m_objRoot = root;
         popup.m_audioOpen ??= AudioClip.Load("popup_open");
         holder.AddComponent(popup);
         return holder;
     }
+
+    /// <summary>How far a centred window of that height must rise so that its foot clears the advert strip.</summary>
+    static float RiseAboveBanner(float height) =>
+        MathF.Max(0, Kestrin.Ads.AdvertViews.BannerHeight - (Theme.ReferenceSize.Y - height) / 2);
 
     /// <summary>One row of the reward list: the currency's icon and the amount.</summary>
     static SceneObject RewardRow(RectTransform? parent)

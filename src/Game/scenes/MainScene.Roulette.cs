@@ -34,7 +34,7 @@ public static partial class MainScene
         var cashDone = new SceneObject?[1];
         SceneObject? freeGroup = null, cashGroup = null;
 
-        var holder = FeaturePopup(canvas, popup, 1100,
+        var holder = FeaturePopup(canvas, popup, 1080,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_ROULETTE_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
