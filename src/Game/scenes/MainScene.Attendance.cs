@@ -28,7 +28,9 @@ public static partial class MainScene
         weekEnd.Children.Add(BonusCell(popup));
 
         FeaturePopup(canvas, popup, 1000,
-            new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 60), Bind = t => popup.m_txtTitle = t },
+            new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96), Bind = t => popup.m_txtTitle = t },
+            // The sheet can always be left with the pointer, also while today waits to be claimed.
+            new IconButton("close") { Name = "Dismiss", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Label(Theme.Texts.Caption) { Name = "Guide", Key = "TXT_ATTENDANCE_GUIDE", Fit = true, Wrap = false, Place = Place.Top(30, 104, 40) },
             week,
             weekEnd,

@@ -131,6 +131,20 @@ public sealed class AttendanceTests
     }
 
     [Fact]
+    public void The_sheet_can_be_left_by_a_click_while_today_waits_unclaimed()
+    {
+        var (rig, popup) = Thursday();
+        using var _ = rig;
+        Assert.Equal(UIPopupAttendance.STATE.TODAY, popup.state);
+        UIRewardList.GetPopup()!.Close();
+        long money = PlayManager.playerMoney.Value;
+        rig.Click("Dismiss");
+        Assert.False(popup.isOpend);
+        Assert.False(AttendanceManager.record.IsRewarded(DayOfWeek.Thursday));
+        Assert.Equal(money, PlayManager.playerMoney.Value);
+    }
+
+    [Fact]
     public void Seven_days_offer_the_bonus_once_with_the_rewards_of_the_level_the_week_started_at()
     {
         var (rig, popup) = Thursday();
