@@ -39,7 +39,8 @@ public static partial class MainScene
                     With = so => popup.m_objInfoFrame = so,
                     Children =
                     {
-                        GamePopupFrame.Title("TXT_GOSTOP_TITLE"),
+                        // Narrower than other titles: the captures button and the fold button stand at its ends.
+                        new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_GOSTOP_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 156) },
                         new Label(s_goCount) { Name = "GoCount", Fit = true, Wrap = false, Place = Place.Top(96, 100, 60), Bind = t => popup.m_txtGoCount = t },
                         new Label(Theme.Texts.OnLacquer) { Name = "StopLabel", Key = "TXT_GOSTOP_STOP_MONEY", Fit = true, Wrap = false, Place = Place.Top(40, 204, 60) },
                         new Panel(PanelKind.Dark)
@@ -162,7 +163,9 @@ public static partial class MainScene
             GamePopupFrame.Title("TXT_SUPERBET_TITLE"),
             new Label(s_goCount) { Name = "Multiplier", Fit = true, Wrap = false, Place = Place.Top(96, 110, 60), Bind = t => x = t },
             DarkMessage(t => popup.m_txtSuperBetMessage = t, 210, 300),
-            new Label(s_money) { Name = "VideoMultiplier", Fit = true, Wrap = false, Place = Place.Bottom(50, 226, 60), Bind = t => multi = t },
+            // What the video makes of this game, read as one line: "with the video" and the multiplier.
+            new Label(Theme.Texts.OnLacquer) { Name = "VideoResult", Key = "TXT_SUPERBET_VIDEO_RESULT", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = GamePopupFrame.BottomAt(-113, 226, 230, 50) },
+            new Label(s_money) { Name = "VideoMultiplier", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = GamePopupFrame.BottomAt(103, 226, 170, 50), Bind = t => multi = t },
             GamePopupFrame.VideoButton("TXT_SUPERBET_VIDEO", Place.Bottom(76, 140, 100),
                 rv =>
                 {
