@@ -26,8 +26,15 @@ public sealed partial class UiRenderer
     // Antialiased edges and pictures copied to whole pixels reach this far beyond their exact bounds.
     const int EdgePixels = 2;
 
+    // This frame's graphics and the last frame's, each in draw order, and where each graphic was last.
     Look[] m_looks = new Look[256];
+    Look[] m_lastLooks = new Look[256];
+    bool[] m_matched = new bool[256];
+    // The longest run of kept graphics in their old order: old indices in new order, and the run's bookkeeping.
+    int[] m_oldOrder = new int[256], m_runTails = new int[256], m_runBefore = new int[256];
+    bool[] m_inRun = new bool[256];
     int m_lookCount;
+    readonly Dictionary<Graphic, int> m_lastIndex = new(ReferenceEqualityComparer.Instance);
     float m_lookScale;
     SKColor m_lookClear;
     bool m_lookKnown;
@@ -60,10 +67,14 @@ public sealed partial class UiRenderer
         var window = m_runtime.Host.WindowSize;
         var whole = new SKRectI(0, 0, (int)MathF.Ceiling(window.X * pixelScale), (int)MathF.Ceiling(window.Y * pixelScale));
         var toPixels = SKMatrix.CreateScale(pixelScale, pixelScale);
-        bool sameList = m_stillFrames >= 0 && pixelScale == m_lookScale && clearColor == m_lookClear && items.Count == m_lookCount;
+        bool comparable = m_stillFrames >= 0 && pixelScale == m_lookScale && clearColor == m_lookClear;
         m_lookScale = pixelScale;
         m_lookClear = clearColor;
+        (m_looks, m_lastLooks) = (m_lastLooks, m_looks);
+        int lastCount = m_lookCount;
         if (m_looks.Length < items.Count) Array.Resize(ref m_looks, Math.Max(items.Count, m_looks.Length * 2));
+        if (m_matched.Length < lastCount) Array.Resize(ref m_matched, m_lastLooks.Length);
+        Array.Clear(m_matched, 0, lastCount);
         bool known = true;
         var change = SKRectI.Empty;
         for (int i = 0; i < items.Count; i++)
@@ -72,7 +83,7 @@ public sealed partial class UiRenderer
             var g = item.Graphic;
             var state = new HashCode();
             known &= g.AddLook(ref state);
-            var look = new Look
+            m_looks[i] = new Look
             {
                 Graphic = g,
                 Matrix = item.Matrix,
@@ -83,19 +94,14 @@ public sealed partial class UiRenderer
                 State = state.ToHashCode(),
                 Pixels = PaintedPixels(item, toPixels),
             };
-            ref var old = ref m_looks[i];
-            if (sameList && !ReferenceEquals(old.Graphic, g)) sameList = false;
-            else if (sameList && !look.Same(old))
-            {
-                change = Union(change, old.Pixels);
-                change = Union(change, look.Pixels);
-            }
-            old = look;
         }
-        for (int i = items.Count; i < m_lookCount; i++) m_looks[i] = default;
+        if (comparable) change = Compare(items.Count, lastCount);
+        Array.Clear(m_lastLooks, 0, lastCount);
+        m_lastIndex.Clear();
+        for (int i = 0; i < items.Count; i++) m_lastIndex.TryAdd(items[i].Graphic, i);
         m_lookCount = items.Count;
-        bool same = sameList && known && m_lookKnown && None(change);
-        if (!sameList || !known || !m_lookKnown) change = whole;
+        bool same = comparable && known && m_lookKnown && None(change);
+        if (!comparable || !known || !m_lookKnown) change = whole;
         m_lookKnown = known;
         m_stillFrames = same ? m_stillFrames + 1 : 0;
         if (m_stillFrames == 0) changedPixels = Intersect(change, whole);
@@ -110,6 +116,60 @@ public sealed partial class UiRenderer
         }
         m_lastChange = changedPixels;
         return true;
+    }
+
+    /// <summary>
+    /// The pixels where this frame's looks differ from the last frame's. Graphics kept in the same
+    /// look and in the same order among themselves change nothing; the others (new, gone, changed,
+    /// or drawn at another place in the order) change what they cover in either frame. The kept
+    /// ones are the longest run of common graphics whose old order holds.
+    /// </summary>
+    SKRectI Compare(int count, int lastCount)
+    {
+        if (m_oldOrder.Length < count)
+        {
+            int size = m_looks.Length;
+            (m_oldOrder, m_runTails, m_runBefore, m_inRun) = (new int[size], new int[size], new int[size], new bool[size]);
+        }
+        var change = SKRectI.Empty;
+        for (int i = 0; i < count; i++)
+        {
+            m_oldOrder[i] = m_lastIndex.TryGetValue(m_looks[i].Graphic, out int j) && !m_matched[j] ? j : -1;
+            if (m_oldOrder[i] >= 0) m_matched[j] = true;
+            m_inRun[i] = false;
+        }
+        // Longest increasing run of old indices (patience sorting), skipping graphics new to this frame.
+        int length = 0;
+        for (int i = 0; i < count; i++)
+        {
+            int j = m_oldOrder[i];
+            if (j < 0) continue;
+            int lo = 0, hi = length;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) / 2;
+                if (m_oldOrder[m_runTails[mid]] < j) lo = mid + 1;
+                else hi = mid;
+            }
+            m_runBefore[i] = lo > 0 ? m_runTails[lo - 1] : -1;
+            m_runTails[lo] = i;
+            if (lo == length) length++;
+        }
+        for (int i = length > 0 ? m_runTails[length - 1] : -1; i >= 0; i = m_runBefore[i]) m_inRun[i] = true;
+        for (int i = 0; i < count; i++)
+        {
+            ref var look = ref m_looks[i];
+            int j = m_oldOrder[i];
+            if (j < 0) change = Union(change, look.Pixels);
+            else if (!m_inRun[i] || !look.Same(m_lastLooks[j]))
+            {
+                change = Union(change, m_lastLooks[j].Pixels);
+                change = Union(change, look.Pixels);
+            }
+        }
+        for (int j = 0; j < lastCount; j++)
+            if (!m_matched[j]) change = Union(change, m_lastLooks[j].Pixels);
+        return change;
     }
 
     /// <summary>Has the next frame drawn whole, whatever it looks like: the window's pixels were lost or replaced.</summary>

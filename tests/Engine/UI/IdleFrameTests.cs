@@ -31,6 +31,7 @@ public sealed class IdleFrameTests
         for (int i = 0; i < 5; i++)
         {
             fx.Host.Step();
+            fx.Renderer.CollectFrame(1f);
             fx.Renderer.Render(surface.Canvas);
         }
 

@@ -98,6 +98,10 @@ public sealed class StillFrameTests
     [InlineData("new text")]
     [InlineData("recoloured under the text")]
     [InlineData("hidden")]
+    [InlineData("raised above the text")]
+    [InlineData("sent to the back")]
+    [InlineData("the back raised over the text")]
+    [InlineData("added")]
     public void DrawingOnlyTheChangedPixelsGivesTheWholePicture(string change)
     {
         var s = new Scene();
@@ -123,6 +127,18 @@ public sealed class StillFrameTests
             "new text" => () => s.Label.text = "점수 1000",
             "recoloured under the text" => () => back.color = SKColors.Navy,
             "hidden" => () => s.Picture.enabled = false,
+            "raised above the text" => () =>
+            {
+                s.Picture.rectTransform.anchoredPosition = new Vector2(20, 105);
+                s.Picture.transform.SetAsLastSibling();
+            },
+            "sent to the back" => () =>
+            {
+                s.Label.rectTransform.anchoredPosition = new Vector2(5, 5);
+                s.Label.transform.SetAsFirstSibling();
+            },
+            "the back raised over the text" => back.transform.SetAsLastSibling,
+            "added" => () => RenderFixture.Child(s.Group.rectTransform, "New", 100, 20 + drawn % 7, 30, 30).AddComponent(new Image { sprite = s.Other }),
             _ => throw new ArgumentException(change),
         };
         for (int i = 0; i < 4; i++)
@@ -133,6 +149,6 @@ public sealed class StillFrameTests
         for (int i = 0; i < 3; i++) Frame();
         using var whole = s.Fx.Render();
         Assert.Equal(whole.Pixels, kept.Pixels);
-        if (change != "hidden") Assert.InRange(drawn, 1, 200 * 200 / 2);
+        Assert.InRange(drawn, 1, 200 * 200 / 2);
     }
 }
