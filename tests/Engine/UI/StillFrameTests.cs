@@ -131,12 +131,14 @@ public sealed class StillFrameTests
             {
                 s.Picture.rectTransform.anchoredPosition = new Vector2(20, 105);
                 s.Picture.transform.SetAsLastSibling();
-            },
+            }
+            ,
             "sent to the back" => () =>
             {
                 s.Label.rectTransform.anchoredPosition = new Vector2(5, 5);
                 s.Label.transform.SetAsFirstSibling();
-            },
+            }
+            ,
             "the back raised over the text" => back.transform.SetAsLastSibling,
             "added" => () => RenderFixture.Child(s.Group.rectTransform, "New", 100, 20 + drawn % 7, 30, 30).AddComponent(new Image { sprite = s.Other }),
             _ => throw new ArgumentException(change),

@@ -18,7 +18,10 @@ public sealed partial class LandManager
         var now = TimeManager.Now;
         if (iIncome <= 0)
         {
-            s_timeLastDeposit.SetValue(now);
+            // Without income the deposit clock only follows the time: in memory every frame, on the
+            // device once a second, which is as often as the device copy reaches the disk.
+            if (now.Ticks / TimeSpan.TicksPerSecond != s_timeLastDeposit.value.Ticks / TimeSpan.TicksPerSecond) s_timeLastDeposit.SetValue(now);
+            else s_timeLastDeposit.value = now;
             return;
         }
         long seconds = (now.Ticks - s_timeLastDeposit.value.Ticks) / TimeSpan.TicksPerSecond;

@@ -124,6 +124,13 @@ public sealed partial class GostopMailManager : RemoteCloudMailBox
     {
         base.Update();
         var now = TimeManager.LocalNow;
-        if (s_clientMailList.RemoveAll(m => m.IsExpired(now)) > 0) onClientMailList.Call(s_clientMailList);
+        bool removed = false;
+        for (int i = s_clientMailList.Count - 1; i >= 0; i--)
+        {
+            if (!s_clientMailList[i].IsExpired(now)) continue;
+            s_clientMailList.RemoveAt(i);
+            removed = true;
+        }
+        if (removed) onClientMailList.Call(s_clientMailList);
     }
 }
