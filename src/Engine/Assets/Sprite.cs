@@ -212,6 +212,26 @@ public sealed class Sprite
 
     (int w, int h, SKImage image)? m_made;
 
+    /// <summary>
+    /// The smallest raster already made that is at least <paramref name="width"/> x <paramref name="height"/>
+    /// and at most half as large again on each side, or null: a size in motion drawn from it scaled
+    /// down needs no raster of its own.
+    /// </summary>
+    internal SKImage? Larger(int width, int height, bool gpu)
+    {
+        if (m_image is not null) return null;
+        (int w, int h, bool gpu) best = default;
+        SKImage? found = null;
+        foreach (var (key, entry) in m_rasters)
+        {
+            if (key.gpu != gpu || key.w < width || key.h < height || key.w * 2 > width * 3 || key.h * 2 > height * 3) continue;
+            if (found is not null && key.w >= best.w) continue;
+            (best, found) = (key, entry.image);
+        }
+        if (found is not null) m_rasters[best] = (found, ++m_useClock);
+        return found;
+    }
+
     /// <summary>Whether <see cref="Raster"/> at this size would have to draw the picture.</summary>
     internal bool NeedsRaster(int width, int height, bool gpu)
     {

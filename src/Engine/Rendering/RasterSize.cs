@@ -12,6 +12,9 @@ public struct RasterSize
     int m_stamp; // frame count + 1 of the last draw; 0 before the first
     bool m_moving;
 
+    /// <summary>True while the size changed from the frame before (as of the last <see cref="Choose"/>).</summary>
+    public readonly bool moving => m_moving;
+
     /// <summary>The size to rasterise for a wanted size (in pixels or pixels per unit) drawn this frame.</summary>
     public float Choose(float wanted)
     {

@@ -104,4 +104,29 @@ public sealed class ImageTests
 
         static void fxStep() => Time.Advance(1f / 60f);
     }
+
+    /// <summary>A picture shrinking frame by frame is drawn from the larger raster it already has; once still, at its own size.</summary>
+    [Fact]
+    public void AShrinkingPictureReusesALargerRasterAndGetsItsOwnOnceStill()
+    {
+        var fx = new RenderFixture(200, 200);
+        var canvas = RenderFixture.Canvas();
+        var sprite = Sprite.FromSvg(Square);
+        var card = RenderFixture.Child(canvas.rectTransform, "Card", 0, 0, 100, 50).AddComponent(new Image { sprite = sprite });
+        fx.Render().Dispose();
+        Assert.Equal(1, sprite.rasterizeCount);
+        for (int i = 1; i <= 6; i++)
+        {
+            fx.Host.Step();
+            card.rectTransform.sizeDelta = new Vector2(100 - 4 * i, 50 - 2 * i);
+            fx.Render().Dispose();
+        }
+        Assert.Equal(1, sprite.rasterizeCount);
+        fx.Host.Step();
+        using var still = fx.Render();
+        Assert.Equal(2, sprite.rasterizeCount);
+        Assert.Same(sprite.Raster(76, 38), sprite.Raster(76, 38));
+        Assert.Equal(2, sprite.rasterizeCount);
+        Assert.Equal(SKColors.Blue, still.GetPixel(70, 180));
+    }
 }
