@@ -23,9 +23,14 @@ public sealed unsafe partial class SdlHost
         var (width, height) = InitialSize();
         // Hidden until placed, so it does not jump into the middle of the screen.
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        GlWindowSurface.RequestAttributes();
-        var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is null) Log.Info($"no OpenGL window ({SDL_GetError()}); drawing without the GPU");
+        SDL_Window* window = null;
+        if (NoGpuDevice()) Log.Info("no GPU device; drawing without the GPU");
+        else
+        {
+            GlWindowSurface.RequestAttributes();
+            window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is null) Log.Info($"no OpenGL window ({SDL_GetError()}); drawing without the GPU");
+        }
         IWindowSurface? surface = window is null ? null : GlWindowSurface.TryCreate(window);
         if (surface is null)
         {
@@ -49,6 +54,23 @@ public sealed unsafe partial class SdlHost
         var host = new SdlHost(window, surface, SdlAudioOutput.Open(), dataDirectory, assetDirectory);
         Log.Info($"window {width}x{height} on '{SDL_GetCurrentVideoDriver()}', drawing with {surface.Kind}, pixel scale {host.PixelScale.ToString(CultureInfo.InvariantCulture)}");
         return host;
+    }
+
+    /// <summary>
+    /// True on Linux when no GPU device can be opened: any OpenGL there is the processor's own,
+    /// not worth loading (its shader compiler alone takes tens of megabytes and a tenth of a second).
+    /// </summary>
+    static bool NoGpuDevice()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            return !Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any() && !File.Exists("/dev/nvidiactl");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return !File.Exists("/dev/nvidiactl");
+        }
     }
 
     /// <summary>Gives the window the game's icon, drawn from its picture; without the picture the system's stays.</summary>
