@@ -35,7 +35,8 @@ public sealed class UIButtonOtherGame : MonoBehaviour
         m_bWaitingForList = false;
         if (m_coImage.IsRunning()) return;
         var promotion = CrossPromotion.instance;
-        if (!Alive(promotion) || CrossPromotion.info.items.Count == 0)
+        if (!Alive(promotion)) return;
+        if (CrossPromotion.info.items.Count == 0)
         {
             m_bWaitingForList = true;
             return;
