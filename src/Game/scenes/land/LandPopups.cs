@@ -143,16 +143,39 @@ public static class LandPopups
                 Name = "Buy",
                 Key = "TXT_LAND_BUY",
                 OnClick = popup.OnClickBuy,
-                Place = GamePopupFrame.BottomButton(),
-                // The caption starts right of the build mark.
+                Place = GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 380, Theme.Sizes.ButtonHeight),
+                // The caption starts right of the build mark and ends left of the price.
                 With = so =>
                 {
                     popup.m_objBuy = so;
-                    Place.Fill(64, 20, 10, 14).Apply(so.transform.Find("Caption")!);
+                    Place.Fill(64, 196, 10, 14).Apply(so.transform.Find("Caption")!);
                 },
-                Children = { new Icon("build") { Name = "Mark", Place = Place.Left(44, 44, 16) } },
+                Children =
+                {
+                    new Icon("build") { Name = "Mark", Place = Place.Left(44, 44, 16) },
+                    BuyPrice(popup),
+                },
             });
         return popup;
+    }
+
+    /// <summary>The price of the next building on the buy button's right.</summary>
+    static UiNode BuyPrice(UIBuildingUpgrade popup)
+    {
+        var price = new UIPriceData();
+        popup.m_uiBuyPrice = price;
+        return new Box
+        {
+            Name = "Price",
+            Place = Place.Right(180, 40, 18),
+            With = so => so.AddComponent(price),
+            Children =
+            {
+                new Icon("money") { Name = "Money", Place = Place.Left(34, 34), With = so => price.m_objCurrencyTypes.Add(so) },
+                new Icon("gem") { Name = "Gem", Place = Place.Left(34, 34), With = so => price.m_objCurrencyTypes.Add(so) },
+                new Label(Theme.ButtonText(ButtonKind.Gold)) { Name = "Amount", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(38, 0), Bind = t => price.m_txtAmount.Add(t) },
+            },
+        };
     }
 
     static UiNode Fact(string key, int index, Action<Text> bind) => new Box

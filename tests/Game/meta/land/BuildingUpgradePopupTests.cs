@@ -83,6 +83,7 @@ public sealed class BuildingUpgradePopupTests
         rig.Click("CompleteNow");
         Assert.Equal(1, LandManager.GetBuildingSave(data.ID, false)!.amount);
         Assert.True(popup.m_objBuy.activeSelf);
+        Assert.Equal(UIPriceData.Format(CURRENCY_TYPE.MONEY, data.GetBuyPrice(1), false), popup.m_uiBuyPrice!.m_txtAmount[0]!.text);
         Assert.False(popup.m_objFreeMode.activeSelf);
         Assert.False(popup.m_objAdMode.activeSelf);
 

@@ -25,6 +25,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     public UIBuildingUpgradeStat? m_uiInterior;
     public UIBuildingUpgradeStat? m_uiManager;
     public SceneObject? m_objBuy;
+    public UIPriceData? m_uiBuyPrice;
     public SceneObject? m_objAdMode;
     public SceneObject? m_objFreeMode;
     public int m_iBuildingID;
@@ -116,6 +117,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         bool building = save?.isConstructing ?? false;
         bool completeNow = building && save!.isCompleteNowAvailable;
         m_objBuy.SafeSetActive(data is not null && !building && (save?.amount ?? 0) < data.buyMaxAmount);
+        if (Alive(m_uiBuyPrice)) m_uiBuyPrice!.Initialize(data?.buyPrice, save?.amount ?? 0, 1);
         m_objAdMode.SafeSetActive(building && !completeNow && LandManager.buildAccelRemainSeconds.Value <= 0);
         m_objFreeMode.SafeSetActive(completeNow);
     }
