@@ -26,7 +26,7 @@ public sealed partial class Runtime
     // Systems may be added while the frame walks them (a sound played from a click); the walk uses this copy.
     IFrameSystem[] m_systemSnapshot = [];
     Behaviour[] m_snapshot = [];
-    bool m_sortDirty;
+    bool m_snapshotStale;
     long m_nextSeq;
     bool m_paused;
     bool m_focused = true;
@@ -84,8 +84,17 @@ public sealed partial class Runtime
     internal void Register(Behaviour b)
     {
         b.seq = m_nextSeq++;
-        m_behaviours.Add(b);
-        m_sortDirty = true;
+        // The list stays in step order (execution order, then registration): the newest goes after
+        // every behaviour of its order, found by halving.
+        int order = b.ExecutionOrder, lo = 0, hi = m_behaviours.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) / 2;
+            if (m_behaviours[mid].ExecutionOrder <= order) lo = mid + 1;
+            else hi = mid;
+        }
+        m_behaviours.Insert(lo, b);
+        m_snapshotStale = true;
     }
 
     internal void QueueStart(Behaviour b) => m_pendingStart.Add(b);
@@ -128,16 +137,11 @@ public sealed partial class Runtime
 
     Behaviour[] Snapshot()
     {
-        if (m_sortDirty)
+        if (m_snapshotStale)
         {
-            m_behaviours.RemoveAll(b => b.IsDestroyed);
-            m_behaviours.Sort(static (a, b) =>
-            {
-                int c = a.ExecutionOrder.CompareTo(b.ExecutionOrder);
-                return c != 0 ? c : a.seq.CompareTo(b.seq);
-            });
+            m_behaviours.RemoveAll(static b => b.IsDestroyed);
             m_snapshot = m_behaviours.ToArray();
-            m_sortDirty = false;
+            m_snapshotStale = false;
         }
         return m_snapshot;
     }
@@ -205,7 +209,7 @@ public sealed partial class Runtime
         if (b.awoken) Guard(b, static x => x.OnDestroy());
         b.owner?.RemoveComponent(b);
         b.IsDestroyed = true;
-        m_sortDirty = true;
+        m_snapshotStale = true;
     }
 
     /// <summary>Destroys an object and its subtree at once.</summary>
