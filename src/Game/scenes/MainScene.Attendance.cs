@@ -99,7 +99,8 @@ public static partial class MainScene
                 new Label(s_attendanceMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Top(30, 118, 8), Bind = t => item.m_txtRewardMoney = t },
                 new Icon("gem") { Name = "GemIcon", Place = Place.TopLeft(36, 36, 14, 168) },
                 new Label(s_attendanceGem) { Name = "Gem", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(54, 8, 168, AttendanceCellHeight - 204), Bind = t => item.m_txtRewardGem = t },
-                new Icon(Theme.Art("mark_missed")) { Name = "Missed", Place = Place.Center(96, 96, 0, -10), With = so => item.m_objMissed = so },
+                // Over the coin only: a missed day's reward stays readable, since a video can still claim it.
+                new Icon(Theme.Art("mark_missed")) { Name = "Missed", Place = Place.TopCenter(62, 62, 61), With = so => item.m_objMissed = so },
                 new Icon(Theme.Art("mark_claimed")) { Name = "Claimed", Place = Place.Center(110, 110, 0, -10), With = so => item.m_objRewarded = so },
                 new Icon(Theme.Art("frame_select")) { Name = "Today", Place = Place.Inset(-8), With = so => AsSliced(so, item, 24) },
             },
