@@ -9,12 +9,13 @@ namespace Dalmoria.Workbench;
 public sealed partial class Bench
 {
     HeadlessHost m_host = null!;
+    PlatformServices m_services = null!;
 
     /// <summary>The whole scene on the test host: logic time in play, an idle frame's allocation, memory over games and reloads.</summary>
     void RunHeadless()
     {
         m_host = new HeadlessHost(seed: 1);
-        using var services = PlatformServices.OpenInMemory(m_host, m_host.Boot());
+        using var services = m_services = PlatformServices.OpenInMemory(m_host, m_host.Boot());
         m_host.Runtime.RethrowExceptions = false;
         GameScenes.Start();
         if (!m_host.StepUntil(TitleShown, 1200))
@@ -125,10 +126,25 @@ public sealed partial class Bench
         m_host.StepUntil(TitleShown, 1200);
     }
 
-    /// <summary>The managed heap after a full collection, less the test host's own record of every log line.</summary>
+    /// <summary>
+    /// The managed heap after a full collection, less what only this tool keeps: the test host's
+    /// record of every log line and the analytics events held in memory (the game writes them to a file).
+    /// </summary>
     long Heap()
     {
-        lock (m_host.LogLines) m_host.LogLines.Clear();
+        lock (m_host.LogLines)
+        {
+            m_host.LogLines.Clear();
+            m_host.LogLines.TrimExcess();
+        }
+        if (m_services.Online?.Analytics is MemoryAnalytics analytics)
+        {
+            lock (analytics.Events)
+            {
+                analytics.Events.Clear();
+                analytics.Events.TrimExcess();
+            }
+        }
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
