@@ -63,7 +63,7 @@ public static class LandGallery
         PlayManager.playerMoney.Value = money;
     }
 
-    /// <summary>Buys and finishes two of every type of a theme, fills their tenants, raises each manager once, and starts one more construction.</summary>
+    /// <summary>Buys and finishes two of every type of a theme, fills their tenants, raises each manager once, lets the missions' notice go, and starts one more construction.</summary>
     public static void Grow(HeadlessHost host, int theme)
     {
         var rows = BuildingData.GetBuildingList(theme) ?? [];
@@ -81,6 +81,8 @@ public static class LandGallery
             LandManager.ReqUpgradeManager(row.ID);
             host.Step(1);
         }
+        // The daily missions' notice of all these upgrades drops in and leaves before the picture.
+        host.Step(400);
         LandManager.ReqBuyBuilding(rows[^1].ID);
     }
 
