@@ -59,6 +59,7 @@ internal sealed class AutoPlayBench
                 Emit("prompt_ms", (DateTime.Now - started).TotalMilliseconds);
                 Emit("rss_title_mb", Environment.WorkingSet / 1048576.0);
                 Emit("managed_heap_title_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+                Emit("picture_rasters_title_mb", Sprite.rasterBytes / 1048576.0);
             }
             return;
         }
@@ -109,6 +110,10 @@ internal sealed class AutoPlayBench
         Emit("rss_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Emit("rss_end_mb", Environment.WorkingSet / 1048576.0);
         Emit("managed_heap_end_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+        Emit("gc_committed_end_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+        Emit("picture_rasters_end_mb", Sprite.rasterBytes / 1048576.0);
+        Emit("skia_resource_cache_mb", SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / 1048576.0);
+        Emit("skia_font_cache_mb", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1048576.0);
     }
 
     static double Percentile(double[] sorted, double p) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];

@@ -66,6 +66,8 @@ public sealed partial class Bench
         Row("handing it to the display, p99", figures.GetValueOrDefault("present_p99_ms"), "ms", null);
         Row("processor time a frame, all threads", figures.GetValueOrDefault("cpu_ms_per_frame"), "ms", null);
         Row("memory peak (RSS)", figures["rss_peak_mb"], "MB", 300);
+        Row("managed heap at the end (committed)", figures.GetValueOrDefault("gc_committed_end_mb"), "MB", null);
+        Row("picture rasters kept at the end", figures.GetValueOrDefault("picture_rasters_end_mb"), "MB", null);
     }
 
     /// <summary>One launch with automatic play: seconds from the launch to the prompt's line (-1 if none), and the figures printed.</summary>

@@ -7,7 +7,9 @@ namespace Kestrin.Engine;
 /// <summary>
 /// A picture to draw: an SVG drawing (sharp at any size) or a ready pixel image such as a screen
 /// capture. An SVG is rasterised once for each pixel size on first use and kept (its shadows and
-/// filters are the slow part); a few sizes are kept per sprite, the least recently used dropped.
+/// filters are the slow part); a few sizes are kept per sprite, the least recently used dropped,
+/// and all sprites together keep at most <see cref="RasterBudget"/> bytes of rasters, so that the
+/// in-between sizes of zooms and screens long closed do not stay in memory for the whole run.
 /// Sizes are in canvas units: the SVG's own width and height, or one unit per pixel of an image.
 /// </summary>
 public sealed class Sprite
@@ -15,11 +17,30 @@ public sealed class Sprite
     /// <summary>Most raster sizes kept at once for one sprite.</summary>
     public const int MaxRasters = 8;
 
+    /// <summary>
+    /// Most bytes of rasters kept by all sprites together. Beyond it the least recently drawn go
+    /// first, though never one drawn in the current frame: a screen that needs more than this at
+    /// once keeps it all while it is shown and gives the excess back afterwards.
+    /// </summary>
+    public const long RasterBudget = 48L << 20;
+
+    static readonly object s_rasterLock = new();
+    static readonly HashSet<Sprite> s_holding = new();
+    static long s_rasterBytes, s_useClock;
+
+    /// <summary>Bytes of rasters that all sprites keep now (pixels at four bytes, in main memory or on the GPU).</summary>
+    public static long rasterBytes
+    {
+        get
+        {
+            lock (s_rasterLock) return s_rasterBytes;
+        }
+    }
+
     readonly Lazy<(SKPicture? picture, Vector2 size)>? m_load;
     SKPicture? m_picture;
     readonly SKImage? m_image;
-    readonly Dictionary<(int w, int h, bool gpu), (SKImage image, long used)> m_rasters = new();
-    long m_useClock;
+    readonly Dictionary<(int w, int h, bool gpu), (SKImage image, long used, int frame)> m_rasters = new();
 
     public string name { get; }
 
@@ -185,12 +206,14 @@ public sealed class Sprite
         width = Math.Clamp(width, 1, 8192);
         height = Math.Clamp(height, 1, 8192);
         var key = (width, height, gpu is not null);
-        if (m_rasters.TryGetValue(key, out var hit))
+        lock (s_rasterLock)
         {
-            m_rasters[key] = (hit.image, ++m_useClock);
-            return hit.image;
+            if (m_rasters.TryGetValue(key, out var hit))
+            {
+                m_rasters[key] = (hit.image, ++s_useClock, Time.frameCount);
+                return hit.image;
+            }
         }
-        if (m_rasters.Count >= MaxRasters) EvictOldest();
         SKImage image;
         if (m_made is { } made && made.w == width && made.h == height) image = made.image;
         else
@@ -206,8 +229,41 @@ public sealed class Sprite
             image = texture;
         }
         rasterizeCount++;
-        m_rasters[key] = (image, ++m_useClock);
+        lock (s_rasterLock)
+        {
+            if (m_rasters.Count >= MaxRasters) Evict(this, m_rasters.MinBy(kv => kv.Value.used).Key);
+            m_rasters[key] = (image, ++s_useClock, Time.frameCount);
+            s_rasterBytes += Bytes(key);
+            s_holding.Add(this);
+            while (s_rasterBytes > RasterBudget && Oldest() is { } oldest && oldest.sprite.m_rasters[oldest.key].frame != Time.frameCount)
+                Evict(oldest.sprite, oldest.key);
+        }
         return image;
+    }
+
+    static long Bytes((int w, int h, bool gpu) key) => 4L * key.w * key.h;
+
+    /// <summary>The least recently drawn raster of all sprites, if any is kept.</summary>
+    static (Sprite sprite, (int w, int h, bool gpu) key)? Oldest()
+    {
+        (Sprite sprite, (int, int, bool) key, long used)? oldest = null;
+        foreach (var sprite in s_holding)
+        {
+            foreach (var (key, value) in sprite.m_rasters)
+            {
+                if (oldest is null || value.used < oldest.Value.used) oldest = (sprite, key, value.used);
+            }
+        }
+        return oldest is { } o ? (o.sprite, o.key) : null;
+    }
+
+    static void Evict(Sprite sprite, (int w, int h, bool gpu) key)
+    {
+        // A raster drawn earlier in this frame is still referenced by the canvas that drew it, so disposing it here is safe.
+        sprite.m_rasters.Remove(key, out var gone);
+        gone.image.Dispose();
+        s_rasterBytes -= Bytes(key);
+        if (sprite.m_rasters.Count == 0) s_holding.Remove(sprite);
     }
 
     (int w, int h, SKImage image)? m_made;
@@ -236,7 +292,7 @@ public sealed class Sprite
     internal bool NeedsRaster(int width, int height, bool gpu)
     {
         if (m_image is not null) return false;
-        return !m_rasters.ContainsKey((Math.Clamp(width, 1, 8192), Math.Clamp(height, 1, 8192), gpu));
+        lock (s_rasterLock) return !m_rasters.ContainsKey((Math.Clamp(width, 1, 8192), Math.Clamp(height, 1, 8192), gpu));
     }
 
     /// <summary>
@@ -269,12 +325,5 @@ public sealed class Sprite
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(m_picture);
         return surface.Snapshot();
-    }
-
-    void EvictOldest()
-    {
-        var oldest = m_rasters.MinBy(kv => kv.Value.used);
-        m_rasters.Remove(oldest.Key);
-        oldest.Value.image.Dispose();
     }
 }

@@ -28,6 +28,33 @@ public sealed class ImageTests
     }
 
     [Fact]
+    public void AllSpritesTogetherKeepRastersWithinTheBudgetSparingThoseDrawnThisFrame()
+    {
+        const int side = 2048;
+        const long each = 4L * side * side;
+        var sprites = Enumerable.Range(0, (int)(Sprite.RasterBudget / each) + 2).Select(_ => Sprite.FromSvg(Square)).ToArray();
+        int frame = Time.frameCount;
+        try
+        {
+            // One frame that needs more than the budget keeps it all while it is drawn...
+            foreach (var s in sprites) s.Raster(side, side);
+            Assert.True(Sprite.rasterBytes >= sprites.Length * each);
+            // ...and a raster made in a later frame gives back the least recently drawn.
+            Time.frameCount = frame + 1;
+            sprites[^1].Raster(side, side - 1);
+            Assert.InRange(Sprite.rasterBytes, 0, Sprite.RasterBudget);
+            sprites[^2].Raster(side, side);
+            Assert.Equal(1, sprites[^2].rasterizeCount);
+            sprites[0].Raster(side, side);
+            Assert.Equal(2, sprites[0].rasterizeCount);
+        }
+        finally
+        {
+            Time.frameCount = frame;
+        }
+    }
+
+    [Fact]
     public void DrawnImagesShareRastersAcrossFramesAndObjects()
     {
         var fx = new RenderFixture();
