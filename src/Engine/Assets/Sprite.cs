@@ -278,13 +278,16 @@ public sealed class Sprite
         if (m_image is not null) return null;
         (int w, int h, bool gpu) best = default;
         SKImage? found = null;
-        foreach (var (key, entry) in m_rasters)
+        lock (s_rasterLock)
         {
-            if (key.gpu != gpu || key.w < width || key.h < height || key.w * 2 > width * 3 || key.h * 2 > height * 3) continue;
-            if (found is not null && key.w >= best.w) continue;
-            (best, found) = (key, entry.image);
+            foreach (var (key, entry) in m_rasters)
+            {
+                if (key.gpu != gpu || key.w < width || key.h < height || key.w * 2 > width * 3 || key.h * 2 > height * 3) continue;
+                if (found is not null && key.w >= best.w) continue;
+                (best, found) = (key, entry.image);
+            }
+            if (found is not null) m_rasters[best] = (found, ++s_useClock, Time.frameCount);
         }
-        if (found is not null) m_rasters[best] = (found, ++m_useClock);
         return found;
     }
 
