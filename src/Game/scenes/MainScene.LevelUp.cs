@@ -59,7 +59,21 @@ public static partial class MainScene
                         {
                             Name = "Messages",
                             Place = Place.Center(420, 146),
-                            With = so => popup.m_tLevelupMessageRoot = so.transform,
+                            With = so =>
+                            {
+                                popup.m_tLevelupMessageRoot = so.transform;
+                                // A level with one line shows it in the middle of the panel; an empty line is hidden.
+                                so.AddComponent(new VerticalLayoutGroup
+                                {
+                                    spacing = 2,
+                                    childAlignment = TextAnchor.MiddleCenter,
+                                    childControlWidth = true,
+                                    childControlHeight = false,
+                                    childForceExpandWidth = true,
+                                    childForceExpandHeight = false,
+                                    padding = new RectOffset(18, 18, 14, 14),
+                                });
+                            },
                             Children =
                             {
                                 new Label(Theme.Texts.OnDark) { Name = "Line1", Fit = true, Place = Place.Top(56, 16, 18), Bind = t => line1 = t },

@@ -52,7 +52,12 @@ public sealed class UIPopupLevelUp : UIPopupOk
         string title = level.ToString(CultureInfo.InvariantCulture);
         Open(title, "", onClickOk);
         foreach (var t in m_txtLevel) if (Alive(t)) t!.text = title;
-        foreach (var t in m_txtMessages) if (Alive(t)) t!.text = lines.Count > 0 ? lines.Dequeue() : "";
+        foreach (var t in m_txtMessages)
+        {
+            if (!Alive(t)) continue;
+            t!.text = lines.Count > 0 ? lines.Dequeue() : "";
+            t.sceneObject.SetActive(t.text.Length > 0);
+        }
         if (Alive(m_objLevelBonus)) m_objLevelBonus!.SetActive(buildingOpens || gift);
         if (Alive(m_objBuildingOpen)) m_objBuildingOpen!.SetActive(buildingOpens);
         foreach (var o in m_objMailGift) if (Alive(o)) o!.SetActive(gift);
