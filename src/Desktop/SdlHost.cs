@@ -141,6 +141,12 @@ public sealed unsafe partial class SdlHost : IHost, IDisposable
         SDL_StartTextInput(m_window);
     }
 
+    public void KeepAwake(bool awake)
+    {
+        if (awake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
     static string ReadSystemLanguage()
     {
         int count;

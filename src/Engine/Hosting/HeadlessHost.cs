@@ -108,6 +108,11 @@ public sealed class HeadlessHost : IHost
 
     public void SetTextInput(bool enabled, Rect area) => TextInputOn = enabled;
 
+    /// <summary>Whether the game last asked for the display to stay awake.</summary>
+    public bool KeepsAwake { get; private set; }
+
+    public void KeepAwake(bool awake) => KeepsAwake = awake;
+
     /// <summary>A data folder the host made for itself is deleted when the process ends, so test runs leave nothing behind.</summary>
     static void RemoveAtExit(string folder) =>
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>

@@ -47,6 +47,9 @@ public interface IHost
     /// system places its composition window beside it.
     /// </summary>
     void SetTextInput(bool enabled, Rect area);
+
+    /// <summary>Keeps the display from blanking or sleeping while the game runs, or gives that back to the system.</summary>
+    void KeepAwake(bool awake) { }
 }
 
 /// <summary>An output for mixed interleaved float samples.</summary>

@@ -29,4 +29,30 @@ public static class Screen
     public static ScreenOrientation orientation => Size.Y >= Size.X ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
 
     public static Rect safeArea => new(0, 0, Size.X, Size.Y);
+
+    /// <summary>
+    /// Seconds of no input before the display may sleep: <see cref="SleepTimeout.NeverSleep"/> keeps
+    /// it awake while the game runs, <see cref="SleepTimeout.SystemSetting"/> leaves it to the system.
+    /// A desktop has no other time-out of its own, so other values count as the system's.
+    /// </summary>
+    public static int sleepTimeout
+    {
+        get => s_sleepTimeout;
+        set
+        {
+            s_sleepTimeout = value;
+            Runtime.Current.Host.KeepAwake(value == SleepTimeout.NeverSleep);
+        }
+    }
+
+    static int s_sleepTimeout = SleepTimeout.SystemSetting;
+
+    static Screen() => Runtime.Booting += () => s_sleepTimeout = SleepTimeout.SystemSetting;
+}
+
+/// <summary>The two special values of <see cref="Screen.sleepTimeout"/>.</summary>
+public static class SleepTimeout
+{
+    public const int NeverSleep = -1;
+    public const int SystemSetting = -2;
 }

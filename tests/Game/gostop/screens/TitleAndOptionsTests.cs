@@ -22,6 +22,14 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void The_main_screen_keeps_the_display_awake()
+    {
+        using var rig = new ScreenRig();
+        Assert.True(rig.Host.KeepsAwake);
+        Assert.Equal(SleepTimeout.NeverSleep, Screen.sleepTimeout);
+    }
+
+    [Fact]
     public void The_back_key_on_the_title_asks_before_quitting()
     {
         using var rig = new ScreenRig();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrin;
+using Kestrin.Engine;
 using Kestrin.ObservableType;
 
 namespace Dalmoria;
@@ -31,6 +32,7 @@ public sealed partial class UIInGame
         m_onMode = OnMode;
         currentMode.AddObserver(m_onMode, true);
         currentMode.value = MODE.BOARD;
+        Screen.sleepTimeout = SleepTimeout.NeverSleep;
         m_onEscape = OnEscape;
         UIEventManager.onInputEscape.Add(m_onEscape);
         m_onResolution = OnScreenResolution;
