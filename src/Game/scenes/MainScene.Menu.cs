@@ -24,10 +24,16 @@ public static partial class MainScene
         Place.Fill().Apply(holder.transform);
         holder.AddComponent(menu);
 
+        // The blocker is shown exactly while the menu is open, so its focus gives the open menu the
+        // back key before the screen under it: the first Escape only slides the menu closed.
         var blocker = new Fill(Theme.Colors.Dim)
         {
             Name = "Blocker",
-            With = so => so.AddComponent(new Button()).onClick.AddPersistentListener(menu.SlideClose),
+            With = so =>
+            {
+                so.AddComponent(new Button()).onClick.AddPersistentListener(menu.SlideClose);
+                UIFocusObject.AddTo(so, menu.SlideClose);
+            },
         }.Build(holder.transform);
         blocker.SetActive(false);
         menu.m_objBlocker = blocker;

@@ -59,6 +59,22 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void The_back_key_closes_an_open_menu_and_nothing_else()
+    {
+        using var rig = new ScreenRig();
+        var menu = EngineObject.FindFirstObjectByType<UISideMenu>()!;
+        var question = EngineObject.FindFirstObjectByType<UIPopupYesNo>()!;
+        rig.Click("MenuButton");
+        rig.Host.Step(20);
+        rig.Escape();
+        rig.Host.Step(5);
+        Assert.False(menu.isSlideOpen);
+        Assert.False(question.isOpend);
+        rig.Escape();
+        Assert.Equal(Defines.Text.APPLICATION_QUIT_MESSAGE, ScreenRig.TextOf("GamePopupYesNo", "Message"));
+    }
+
+    [Fact]
     public void The_back_key_closes_the_record_and_the_deck_detail_before_anything_under_them()
     {
         using var rig = new ScreenRig();
