@@ -28,6 +28,7 @@ public static partial class MainScene
                 new Row
                 {
                     Name = "Switches",
+                    SameCaptions = true,
                     Children =
                     {
                         Switch("TXT_OPTION_EFFECTS", popup.OnClickSound, so => popup.m_objSoundOff = so, "sound"),
@@ -36,15 +37,16 @@ public static partial class MainScene
                     },
                 },
                 Section("TXT_OPTION_RULES"),
-                new Row { Name = "Rules1", Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
+                new Row { Name = "Rules1", SameCaptions = true, Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
                 new Row { Name = "Rules2", Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
                 new Row { Name = "Rules3", Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
                 Section("TXT_OPTION_BONUS"),
-                new Row { Name = "Bonus", Children = { Count(0), Count(1), Count(2), Count(3) } },
+                new Row { Name = "Bonus", SameCaptions = true, Children = { Count(0), Count(1), Count(2), Count(3) } },
                 Section("TXT_OPTION_SPEED"),
                 new Row
                 {
                     Name = "Speed",
+                    SameCaptions = true,
                     Gap = 10,
                     Children = { Speed(SPEED.SPEED_SLOW), Speed(SPEED.SPEED_NORMAL), Speed(SPEED.SPEED_FAST), Speed(SPEED.SPEED_FAST_2), Speed(SPEED.SPEED_FAST_3) },
                 },
@@ -52,6 +54,7 @@ public static partial class MainScene
                 new Row
                 {
                     Name = "Game",
+                    SameCaptions = true,
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
@@ -61,6 +64,7 @@ public static partial class MainScene
                 new Row
                 {
                     Name = "Extras",
+                    SameCaptions = true,
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Holdings", Key = "TXT_LAND_HOLDINGS", OnClick = popup.OnClickRealEstates },
@@ -72,6 +76,7 @@ public static partial class MainScene
                 new Row
                 {
                     Name = "Cloud",
+                    SameCaptions = true,
                     Children =
                     {
                         new TextButton(ButtonKind.Green) { Name = "Backup", Key = "TXT_OPTION_BACKUP", OnClick = popup.OnClickSave },
@@ -81,6 +86,7 @@ public static partial class MainScene
                 new Row
                 {
                     Name = "Danger",
+                    SameCaptions = true,
                     Children =
                     {
                         new TextButton(ButtonKind.Grey) { Name = "Restriction", Key = "TXT_OPTION_RESTRICTION", OnClick = popup.OnClickRestriction },
@@ -103,7 +109,16 @@ public static partial class MainScene
                 list,
             },
         }.Build(canvas);
+        if (popup.m_rtContents is { } content) JoinRuleRows(content);
         return popup;
+    }
+
+    /// <summary>The house rules read as one block: the first row's captions share their size with the rows after it.</summary>
+    static void JoinRuleRows(RectTransform list)
+    {
+        if (list.Find("Rules1")?.sceneObject.GetComponent<SameCaptionSize>() is not { } same) return;
+        foreach (var name in (string[])["Rules2", "Rules3"])
+            if (list.Find(name) is { } row) same.m_rows.Add(row);
     }
 
     static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(44) };

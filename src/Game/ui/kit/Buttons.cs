@@ -56,20 +56,28 @@ public sealed class IconButton(string iconName) : UiNode
     }
 }
 
-/// <summary>Lines its children up left to right with a gap, sharing the width equally.</summary>
+/// <summary>
+/// Lines its children up left to right with a gap, sharing the width equally. With
+/// <see cref="SameCaptions"/> its buttons' captions share one size (see <see cref="SameCaptionSize"/>).
+/// </summary>
 public sealed class Row : UiNode
 {
     public float Gap = Theme.Sizes.Gap;
+    public bool SameCaptions;
 
-    protected override void Decorate(SceneObject so) => so.AddComponent(new HorizontalLayoutGroup
+    protected override void Decorate(SceneObject so)
     {
-        spacing = Gap,
-        childAlignment = TextAnchor.MiddleCenter,
-        childControlWidth = true,
-        childControlHeight = true,
-        childForceExpandWidth = true,
-        childForceExpandHeight = true,
-    });
+        so.AddComponent(new HorizontalLayoutGroup
+        {
+            spacing = Gap,
+            childAlignment = TextAnchor.MiddleCenter,
+            childControlWidth = true,
+            childControlHeight = true,
+            childForceExpandWidth = true,
+            childForceExpandHeight = true,
+        });
+        if (SameCaptions) so.AddComponent(new SameCaptionSize());
+    }
 }
 
 /// <summary>Stacks its children top to bottom with a gap, each at the row height of its place.</summary>

@@ -137,6 +137,19 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
+    public void The_speed_buttons_set_their_captions_in_one_size_that_fits_the_longest()
+    {
+        using var rig = new ScreenRig();
+        UIOption.RequestOpen();
+        rig.Host.Step(20);
+        var row = ScreenRig.Visible("Speed")!.transform;
+        var captions = Enumerable.Range(0, row.childCount).Select(i => row.GetChild(i).Find("Caption")!.sceneObject.GetComponent<Text>()!).ToList();
+        Assert.Equal(5, captions.Count);
+        Assert.Single(captions.Select(c => c.resolvedFontSize).Distinct());
+        foreach (var caption in captions) Dalmoria.Tests.Ui.TextFit.AssertFits(caption);
+    }
+
+    [Fact]
     public void Clear_data_asks_first_and_keeps_the_play_restriction()
     {
         using var rig = new ScreenRig();
