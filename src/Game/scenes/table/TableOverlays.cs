@@ -13,6 +13,7 @@ public static class TableOverlays
     static readonly TextStyle s_score = new(34, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
     static readonly TextStyle s_kind = new(24, FontWeight.Bold, Theme.Colors.TitleGold);
     static readonly string[] s_kinds = ["TXT_DECK_KIND_GWANG", "TXT_DECK_KIND_MUNG", "TXT_DECK_KIND_DDEE", "TXT_DECK_KIND_PEE"];
+    const float KindWidth = 110;
     static readonly TextStyle s_statName = new(24, FontWeight.Bold, Theme.Colors.Ink);
     static readonly TextStyle s_statValue = new(26, FontWeight.ExtraBold, Theme.Colors.CardRed);
 
@@ -55,12 +56,12 @@ public static class TableOverlays
         return view;
     }
 
-    // One kind: its cards in a tight grid and a line with its points and named sets.
+    // One kind: a heading with its name, points and named sets, and its cards in a tight grid under it.
     static CalculatorText Row(RectTransform window, int index)
     {
         Text? line = null;
         var row = new Box { Name = $"Row {index + 1}", Place = Place.Top(134, 100 + index * 150, 30) }.Build(window);
-        var cards = new Box { Name = "Cards", Place = Place.Top(90, 0) }.Build(row.transform);
+        var cards = new Box { Name = "Cards", Place = Place.Top(90, 42) }.Build(row.transform);
         var grid = cards.AddComponent(new GridLayoutGroup
         {
             cellSize = new Vector2(56, 90),
@@ -78,9 +79,9 @@ public static class TableOverlays
                 return card;
             },
         });
-        new Label(s_line) { Name = "Line", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(38, 94), Bind = t => line = t }.Build(row.transform);
-        // The kind stays named while its row is still empty.
-        new Label(s_kind) { Name = "Kind", Key = s_kinds[index], Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.TopRight(160, 38, 0, 94) }.Build(row.transform);
+        // The kind leads its own heading, so it stays named while its row is still empty.
+        new Label(s_kind) { Name = "Kind", Key = s_kinds[index], Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(KindWidth, 38) }.Build(row.transform);
+        new Label(s_line) { Name = "Line", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(KindWidth, 0, 0, 96), Bind = t => line = t }.Build(row.transform);
         return new CalculatorText
         {
             m_txtDescription = line,
