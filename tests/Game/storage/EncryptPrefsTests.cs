@@ -96,4 +96,34 @@ public class EncryptPrefsTests
         Assert.Throws<CryptographicException>(() => AesEncryptor.DecryptLong(AesEncryptor.Encrypt(1)));
         Assert.ThrowsAny<CryptographicException>(() => AesEncryptor.Decrypt(new byte[8]));
     }
+    [Fact]
+    public void ReadingANumberAllocatesNothingAndAgreesWithTheFullCipher()
+    {
+        // The time service reads its stored fetch time every frame.
+        using var rig = new StorageRig();
+        EncryptPrefs.SetLong("fetched", 638_000_000_000_000L);
+        EncryptPrefs.SetInt("count", 7);
+        Assert.Equal(638_000_000_000_000L, EncryptPrefs.GetLong("fetched"));
+        Assert.Equal(1, EncryptPrefs.GetInt("missing", 1));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long sum = 0;
+        for (int i = 0; i < 100; i++) sum += EncryptPrefs.GetLong("fetched") + EncryptPrefs.GetInt("count") + EncryptPrefs.GetInt("missing", 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100 * (638_000_000_000_000L + 8), sum);
+
+        var random = new Random(11);
+        Span<byte> plain = stackalloc byte[AesEncryptor.MaxNumberData];
+        for (int size = 0; size <= 40; size++)
+        {
+            var payload = new byte[size];
+            random.NextBytes(payload);
+            var sealed_ = AesEncryptor.Encrypt(payload);
+            Assert.True(AesEncryptor.TryDecrypt(sealed_, plain, out int written));
+            Assert.Equal(payload, plain[..written].ToArray());
+            sealed_[^1] ^= 0x5A;
+            bool fullOk = true;
+            try { AesEncryptor.Decrypt(sealed_); } catch (CryptographicException) { fullOk = false; }
+            Assert.Equal(fullOk, AesEncryptor.TryDecrypt(sealed_, plain, out _));
+        }
+    }
 }

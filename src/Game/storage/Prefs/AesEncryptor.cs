@@ -23,6 +23,14 @@ public static partial class AesEncryptor
 
     static Aes? s_aes;
 
+    /// <summary>The most bytes <see cref="TryDecrypt"/> takes: an IV and three blocks.</summary>
+    internal const int MaxNumberData = IvLength + 48;
+
+    static Aes? s_blockCipher;
+    static ICryptoTransform? s_blockDecryptor;
+    static readonly byte[] s_blockIn = new byte[MaxNumberData - IvLength];
+    static readonly byte[] s_blockOut = new byte[MaxNumberData - IvLength];
+
     // Each boot keys the cipher anew from the settings it installs.
     static AesEncryptor() => Kestrin.Engine.Runtime.Booting += ResetKey;
 
@@ -99,6 +107,49 @@ public static partial class AesEncryptor
 
     public static string DecryptIV(string encrypted, byte[] vector) => encoder.GetString(DecryptIV(Convert.FromBase64String(encrypted), vector));
 
+    /// <summary>
+    /// Deciphers IV16 followed by its CBC ciphertext (at most <see cref="MaxNumberData"/> bytes in
+    /// all) into <paramref name="plain"/> without allocating: the blocks go through one reused block
+    /// decryptor and are chained here. False for a length or a PKCS#7 padding that is not valid.
+    /// </summary>
+    internal static bool TryDecrypt(ReadOnlySpan<byte> buffer, Span<byte> plain, out int written)
+    {
+        written = 0;
+        int length = buffer.Length - IvLength;
+        if (length <= 0 || length % IvLength != 0 || length > s_blockIn.Length || plain.Length < length) return false;
+        buffer[IvLength..].CopyTo(s_blockIn);
+        s_blockDecryptor ??= CreateBlockDecryptor();
+        s_blockDecryptor.TransformBlock(s_blockIn, 0, length, s_blockOut, 0);
+        // Each plain block is its deciphered block combined with the block before it (the IV first).
+        for (int i = 0; i < length; i++) plain[i] = (byte)(s_blockOut[i] ^ buffer[i]);
+        int pad = plain[length - 1];
+        if (pad < 1 || pad > IvLength) return false;
+        for (int i = length - pad; i < length; i++) if (plain[i] != pad) return false;
+        written = length - pad;
+        return true;
+    }
+
+    static ICryptoTransform CreateBlockDecryptor()
+    {
+        s_blockCipher = CreateCipher(keyBytes);
+        s_blockCipher.Mode = CipherMode.ECB;
+        s_blockCipher.Padding = PaddingMode.None;
+        return s_blockCipher.CreateDecryptor();
+    }
+
+    /// <summary>A number read from the first bytes of <paramref name="payload"/>, stored little-endian; false when it is too short.</summary>
+    internal static bool TryFromBytes<T>(ReadOnlySpan<byte> payload, out T value) where T : unmanaged
+    {
+        int size = Unsafe.SizeOf<T>();
+        value = default;
+        if (payload.Length < size) return false;
+        Span<byte> bytes = stackalloc byte[size];
+        payload[..size].CopyTo(bytes);
+        if (!BitConverter.IsLittleEndian) bytes.Reverse();
+        value = MemoryMarshal.Read<T>(bytes);
+        return true;
+    }
+
     /// <summary>The little-endian bytes of a number.</summary>
     internal static byte[] ToBytes<T>(T value) where T : unmanaged
     {
@@ -121,5 +172,9 @@ public static partial class AesEncryptor
     {
         s_aes?.Dispose();
         s_aes = null;
+        s_blockDecryptor?.Dispose();
+        s_blockDecryptor = null;
+        s_blockCipher?.Dispose();
+        s_blockCipher = null;
     }
 }

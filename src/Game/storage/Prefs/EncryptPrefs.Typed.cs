@@ -2,14 +2,12 @@ namespace Kestrin;
 
 public static partial class EncryptPrefs
 {
-    static T Number<T>(byte[] payload) where T : unmanaged => AesEncryptor.FromBytes<T>(payload);
-
-    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue, INT_POSTFIX, Number<int>);
-    public static long GetLong(string key, long defaultValue = 0) => Get(key, defaultValue, LONG_POSTFIX, Number<long>);
-    public static float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue, FLOAT_POSTFIX, Number<float>);
-    public static double GetDouble(string key, double defaultValue = 0.0) => Get(key, defaultValue, DOUBLE_POSTFIX, Number<double>);
-    public static bool GetBool(string key, bool defaultValue = false) => Get(key, defaultValue, BOOL_POSTFIX, p => Number<byte>(p) != 0);
-    public static short GetShort(string key, short defaultValue = 0) => Get(key, defaultValue, SHORT_POSTFIX, Number<short>);
+    public static int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue, INT_POSTFIX);
+    public static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, LONG_POSTFIX);
+    public static float GetFloat(string key, float defaultValue = 0f) => GetNumber(key, defaultValue, FLOAT_POSTFIX);
+    public static double GetDouble(string key, double defaultValue = 0.0) => GetNumber(key, defaultValue, DOUBLE_POSTFIX);
+    public static bool GetBool(string key, bool defaultValue = false) => GetNumber(key, (byte)(defaultValue ? 1 : 0), BOOL_POSTFIX) != 0;
+    public static short GetShort(string key, short defaultValue = 0) => GetNumber(key, defaultValue, SHORT_POSTFIX);
     public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue, STRING_POSTFIX, AesEncryptor.encoder.GetString);
 
     public static void SetInt(string key, int value) => Set(key, AesEncryptor.ToBytes(value), INT_POSTFIX);

@@ -10,7 +10,9 @@ namespace Kestrin;
 /// key enciphered under the shipped IV "encryptprefs" (the same on every run); a value is the
 /// Base64 of a fresh IV and its ciphertext followed by a two-character type marker. A missing,
 /// wrongly typed or damaged entry reads as the default, so a stored value never stops a load.
-/// Without the IV resource nothing is read or written. Main thread only; nothing is cached.
+/// Without the IV resource nothing is read or written. Main thread only. No value is cached:
+/// every read deciphers its entry (a number without allocating, since some are read every frame);
+/// only the enciphered form of each key name is kept, which cannot change while the cipher does not.
 /// </summary>
 public static partial class EncryptPrefs
 {
@@ -24,6 +26,10 @@ public static partial class EncryptPrefs
     public const string STRING_POSTFIX = "!S";
 
     static byte[]? s_vector;
+    static readonly Dictionary<string, string> s_keyNames = new(StringComparer.Ordinal);
+
+    // Each boot keys the cipher anew, so the key names are enciphered anew.
+    static EncryptPrefs() => Kestrin.Engine.Runtime.Booting += s_keyNames.Clear;
 
     /// <summary>The 16 bytes of the shipped key IV; empty when the resource is missing.</summary>
     public static byte[] vector => s_vector ??= LoadVector();
@@ -45,7 +51,15 @@ public static partial class EncryptPrefs
     }
 
     /// <summary>The preference key under which <paramref name="key"/> is stored.</summary>
-    public static string EncryptKey(string key) => AesEncryptor.EncryptIV(key, vector);
+    public static string EncryptKey(string key)
+    {
+        if (!s_keyNames.TryGetValue(key, out var name))
+        {
+            name = AesEncryptor.EncryptIV(key, vector);
+            s_keyNames[key] = name;
+        }
+        return name;
+    }
 
     /// <summary>The bytes to decipher of a stored text of the given marker, or null.</summary>
     public static byte[]? GetEncryptedData(string encrypted, string postfix)
@@ -74,6 +88,22 @@ public static partial class EncryptPrefs
         {
             return defaultValue;
         }
+    }
+
+    /// <summary>A number read as <see cref="Get{T}"/> reads one (the default for a missing, wrongly marked or damaged entry), on the stack.</summary>
+    static T GetNumber<T>(string key, T defaultValue, string postfix) where T : unmanaged
+    {
+        if (!usable) return defaultValue;
+        string stored = store.GetString(EncryptKey(key), "");
+        if (stored.Length == 0 || !stored.EndsWith(postfix, StringComparison.Ordinal)) return defaultValue;
+        var text = stored.AsSpan(0, stored.Length - postfix.Length);
+        // A number's entry is its IV and one block; a much longer text is not a number of ours.
+        if (text.Length > 4 * AesEncryptor.MaxNumberData / 3 + 4) return defaultValue;
+        Span<byte> data = stackalloc byte[AesEncryptor.MaxNumberData];
+        Span<byte> plain = stackalloc byte[AesEncryptor.MaxNumberData];
+        if (!Convert.TryFromBase64Chars(text, data, out int length)) return defaultValue;
+        if (!AesEncryptor.TryDecrypt(data[..length], plain, out int written)) return defaultValue;
+        return AesEncryptor.TryFromBytes(plain[..written], out T value) ? value : defaultValue;
     }
 
     static void Set(string key, byte[] payload, string postfix)
