@@ -58,7 +58,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_MAIL", menu.OnClickPostBox, Theme.Icon("mail"), new UIMailBoxIndicator()),
                         Entry("TXT_MENU_LAND", menu.OnClickLand, Theme.Icon("land"), new UILandIndicator()),
                         RouletteEntry(menu.OnClickRoulette),
-                        Entry("TXT_MENU_SECRETARY", menu.OnClickSecretary, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true }),
+                        SecretaryEntry(menu.OnClickSecretary),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption, Theme.Icon("options")),
                     },
                 },
@@ -114,6 +114,37 @@ public static partial class MainScene
             if (badge is not null) AddBadge(so, badge);
         },
     };
+
+    /// <summary>The secretary entry: its mark from the secretaries' open level on, a lock with that level before.</summary>
+    static TextButton SecretaryEntry(Action onClick)
+    {
+        var entry = Entry("TXT_MENU_SECRETARY", onClick, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true });
+        var build = entry.With;
+        entry.With = so =>
+        {
+            build?.Invoke(so);
+            if (so.transform.Find("Caption") is { } caption) Place.Fill(84, 24, 10, 14).Apply(caption);
+            var lockMark = new UISecretaryMenuLock { m_objOpen = so.transform.Find("Icon")?.sceneObject };
+            lockMark.m_objLock = EntryLock(so.transform, t => lockMark.m_txtOpenLevel = t);
+            so.AddComponent(lockMark);
+        };
+        return entry;
+    }
+
+    /// <summary>
+    /// The lock a menu entry shows in place of its mark until the player's level opens the
+    /// feature: a padlock over the open level, whose text the entry's component fills in.
+    /// </summary>
+    static SceneObject EntryLock(RectTransform entry, Action<Text> level) => new Box
+    {
+        Name = "Lock",
+        Place = Place.Left(84, 66, 8),
+        Children =
+        {
+            new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 0) },
+            new Label(Theme.Texts.Caption with { Color = Theme.Colors.OnGold }) { Name = "Level", Fit = true, Wrap = false, Place = Place.Bottom(22, 0), Bind = level },
+        },
+    }.Build(entry);
 
     /// <summary>A feature's red count dot on the upper right corner of its menu entry.</summary>
     static void AddBadge(SceneObject entry, UIBaseIndicator indicator)

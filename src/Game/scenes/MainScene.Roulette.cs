@@ -318,17 +318,7 @@ public static partial class MainScene
             button.m_aniRoulette.states.Add(pulse);
             button.m_aniRoulette.states.Add(rest);
             button.m_objOpen = open;
-            var locked = new Box
-            {
-                Name = "Lock",
-                Place = Place.Left(84, 66, 8),
-                Children =
-                {
-                    new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 0) },
-                    new Label(Theme.Texts.Caption with { Color = Theme.Colors.OnGold }) { Name = "Level", Fit = true, Wrap = false, Place = Place.Bottom(22, 0), Bind = t => button.m_txtOpenLevel = t },
-                },
-            }.Build(so.transform);
-            button.m_objLock = locked;
+            button.m_objLock = EntryLock(so.transform, t => button.m_txtOpenLevel = t);
             var badge = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(28, 28, -4, -4) }.Build(so.transform);
             button.m_txtIndicatorCount = new Label(Theme.Texts.Caption with { Color = SKColors.White }) { Name = "Count", Fit = true, Wrap = false }.Build(badge.transform).GetComponent<Text>();
             button.m_objIndicator = badge;

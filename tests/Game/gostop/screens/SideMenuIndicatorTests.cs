@@ -26,4 +26,19 @@ public sealed class SideMenuIndicatorTests
         Assert.Equal(0, total.counter);
         Assert.False(mark.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void The_secretary_entry_shows_its_lock_with_the_open_level_until_the_level_opens_it(int level, bool locked)
+    {
+        using var rig = new ScreenRig();
+        PlayManager.SetNewEnemy(Level.GetLevel(level), 1000);
+        rig.Host.Step();
+        var entry = EngineObject.FindFirstObjectByType<UISecretaryMenuLock>(true)!;
+        Assert.Equal(5, SecretaryData.OPEN_LEVEL);
+        Assert.Equal(locked, entry.m_objLock!.activeSelf);
+        Assert.Equal(!locked, entry.m_objOpen!.activeSelf);
+        if (locked) Assert.Equal("LEVEL 5", entry.m_txtOpenLevel!.text);
+    }
 }
