@@ -35,21 +35,38 @@ public sealed partial class Bench
     {
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280))!;
         var renderer = UiRenderer.For(m_host.Runtime);
-        for (int i = 0; i < 120; i++)
+        // Warm until the runtime has stopped compiling: its tiering counts calls only once no new
+        // code has run for a while, and moving a method up a tier allocates a little on the thread
+        // that called it, which is the runtime's one-off and not the frame's.
+        var settle = Stopwatch.StartNew();
+        var still = Stopwatch.StartNew();
+        long compiled = -1;
+        for (int i = 0; i < 120 || (still.Elapsed.TotalSeconds < 1 && settle.Elapsed.TotalSeconds < 30); i++)
         {
             m_host.Step();
             renderer.Render(surface.Canvas);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == compiled) continue;
+            compiled = now;
+            still.Restart();
         }
         const int frames = 600;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++) m_host.Step();
         long afterFrames = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) renderer.Render(surface.Canvas);
-        long afterDraws = GC.GetAllocatedBytesForCurrentThread();
+        // The least of three runs: an allocation of the drawing's own shows in every one, a late
+        // step up by the runtime's tiering in one at most.
+        long drawn = long.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++) renderer.Render(surface.Canvas);
+            drawn = Math.Min(drawn, GC.GetAllocatedBytesForCurrentThread() - start);
+        }
         // The engine alone allocates nothing in a still frame (its own test holds it to that); what
         // the frame row shows beyond that is the game's behaviours.
         Row("allocation, idle title frame (engine and game)", (afterFrames - before) / (double)frames, "B", 0);
-        Row("allocation, idle title drawing (engine)", (afterDraws - afterFrames) / (double)frames, "B", 0);
+        Row("allocation, idle title drawing (engine)", drawn / (double)frames, "B", 0);
     }
 
     /// <summary>The engine frame (game logic, layout, input) while the pilot plays at the real speeds.</summary>
