@@ -24,6 +24,10 @@ public static partial class MainScene
         BuildLevelUp(canvas);
     }
 
+    const float ShowButtonWidth = 200;
+
+    static System.Numerics.Vector2 ShowButtonAt => TableOnScreen(44, TableLayout.BOARD_MID_Y);
+
     static void BuildGoStop(RectTransform canvas)
     {
         var popup = new UIPopupGoStop { m_szName = "PopupGoStop" };
@@ -61,11 +65,13 @@ public static partial class MainScene
                         GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, Place.TopLeft(124, 60, 20, 20), "Detail"),
                     },
                 },
+                // In the one gap the table leaves free while the question is folded: the board's
+                // middle row between the pile and the hint buttons, where only a turned card lies mid-turn.
                 new TextButton(ButtonKind.Gold)
                 {
                     Name = "Show",
                     Key = "TXT_GOSTOP_SHOW",
-                    Place = Place.BottomCenter(280, Theme.Sizes.ButtonHeight, 300),
+                    Place = Place.Center(ShowButtonWidth, Theme.Sizes.ButtonHeight, ShowButtonAt.X, ShowButtonAt.Y),
                     OnClick = () => popup.OnClickShowInfo(true),
                     With = so => popup.m_objShowButton = so,
                 },

@@ -117,10 +117,15 @@ public static partial class MainScene
     /// </summary>
     static void FitAboveBanner(RectTransform table)
     {
-        float scale = (Theme.ReferenceSize.Y - Kestrin.Ads.AdvertViews.BannerHeight) / Theme.ReferenceSize.Y;
-        table.localScale = new System.Numerics.Vector3(scale, scale, 1);
+        table.localScale = new System.Numerics.Vector3(TableScale, TableScale, 1);
         table.anchoredPosition = new System.Numerics.Vector2(0, Kestrin.Ads.AdvertViews.BannerHeight / 2);
     }
+
+    static float TableScale => (Theme.ReferenceSize.Y - Kestrin.Ads.AdvertViews.BannerHeight) / Theme.ReferenceSize.Y;
+
+    /// <summary>Where a point of the table (from its centre) lies on the screen once the table is fitted above the banner.</summary>
+    static System.Numerics.Vector2 TableOnScreen(float x, float y) =>
+        new(x * TableScale, y * TableScale + Kestrin.Ads.AdvertViews.BannerHeight / 2);
 
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
     static SceneObject BuildKitLayer()

@@ -22,6 +22,12 @@ public static class MainGallery
             var board = PlayBoard.instance!;
             PlayBoard.onChoiceGoStop.Call(board.playerDeck!, board.enemyDeck!, () => { }, () => { });
         })),
+        new("game-gostop-folded", host => Play(host, () =>
+        {
+            var board = PlayBoard.instance!;
+            PlayBoard.onChoiceGoStop.Call(board.playerDeck!, board.enemyDeck!, () => { }, () => { });
+            UnityFind<UIPopupGoStop>().OnClickShowInfo(false);
+        })),
         new("game-card-choice", host => Play(host, () => PlayBoard.onAskCardChoice.Call([Make(803), Make(804)]))),
         new("game-card-type", host => Play(host, () => PlayBoard.onChoiceCardType.Call(Make(901)))),
         new("game-chongtong", host => Play(host, () => PlayBoard.onChongtong.Call(
