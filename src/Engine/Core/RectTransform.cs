@@ -47,13 +47,16 @@ public sealed class RectTransform
     Vector2 ParentSize => m_parent?.rect.Size ?? Vector2.Zero;
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
-    public Rect rect
+    public Rect rect => RectWithin(ParentSize);
+
+    /// <summary>
+    /// The rectangle given the parent's size: a walk down the tree that knows each parent's rectangle
+    /// finds its children's without asking every ancestor again.
+    /// </summary>
+    internal Rect RectWithin(Vector2 parentSize)
     {
-        get
-        {
-            var size = ParentSize * (anchorMax - anchorMin) + sizeDelta;
-            return new Rect(-m_pivot.X * size.X, -m_pivot.Y * size.Y, size.X, size.Y);
-        }
+        var size = parentSize * (anchorMax - anchorMin) + sizeDelta;
+        return new Rect(-m_pivot.X * size.X, -m_pivot.Y * size.Y, size.X, size.Y);
     }
 
     public Vector2 offsetMin
@@ -93,12 +96,12 @@ public sealed class RectTransform
         }
     }
 
-    Vector2 AnchorReference()
+    Vector2 AnchorReference() => m_parent is null ? Vector2.Zero : AnchorReference(m_parent.rect);
+
+    Vector2 AnchorReference(Rect parentRect)
     {
-        if (m_parent is null) return Vector2.Zero;
-        var pr = m_parent.rect;
         var a = Vector2.Lerp(anchorMin, anchorMax, m_pivot);
-        return pr.Min + pr.Size * a;
+        return parentRect.Min + parentRect.Size * a;
     }
 
     public Vector3 localEulerAngles
@@ -109,6 +112,16 @@ public sealed class RectTransform
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+
+    /// <summary><see cref="LocalMatrix"/> given the parent's rectangle (unused at a root).</summary>
+    internal Matrix4x4 LocalMatrixWithin(Rect parentRect)
+    {
+        var p = (m_parent is null ? Vector2.Zero : AnchorReference(parentRect)) + anchoredPosition;
+        var move = Matrix4x4.CreateTranslation(new Vector3(p.X, p.Y, localZ));
+        // Most objects are neither scaled nor turned: their matrix is the move alone.
+        if (localScale == Vector3.One && localRotation == Quaternion.Identity) return move;
+        return Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * move;
+    }
 
     public Matrix4x4 localToWorldMatrix => m_parent is null ? LocalMatrix : LocalMatrix * m_parent.localToWorldMatrix;
 

@@ -62,7 +62,7 @@ public sealed partial class UiRenderer
             var screen = canvas.ScreenRect(window);
             var clip = new SKRect(screen.xMin, screen.yMin, screen.xMax, screen.yMax);
             var parentToWindow = canvas.transform.parent is { } parent ? parent.localToWorldMatrix * worldToWindow : worldToWindow;
-            Walk(canvas.transform, parentToWindow, clip, 1f, true, true, canvas, own);
+            Walk(canvas.transform, canvas.transform.parent?.rect ?? default, parentToWindow, clip, 1f, true, true, canvas, own);
             // Stable by index: the root's own content first among equal orders.
             m_layers.Sort(s_layerOrder);
             foreach (var layer in m_layers) m_items.AddRange(layer.Items);
@@ -71,11 +71,12 @@ public sealed partial class UiRenderer
         return m_items;
     }
 
-    void Walk(RectTransform t, Matrix4x4 parentToWindow, SKRect clip, float alpha, bool interactable, bool blocks, Canvas root, Layer layer)
+    void Walk(RectTransform t, Rect parentRect, Matrix4x4 parentToWindow, SKRect clip, float alpha, bool interactable, bool blocks, Canvas root, Layer layer)
     {
         var so = t.sceneObject;
         if (!so.activeSelf || so.IsDestroyed) return;
-        var toWindow = t.LocalMatrix * parentToWindow;
+        var rect = t.RectWithin(t.parent is null ? Vector2.Zero : parentRect.Size);
+        var toWindow = t.LocalMatrixWithin(parentRect) * parentToWindow;
         var m = ToSk(toWindow);
         bool masked = false;
         foreach (var c in so.components)
@@ -95,10 +96,10 @@ public sealed partial class UiRenderer
                     break;
             }
         }
-        if (masked) clip = Intersect(clip, Bounds(m, t.rect));
+        if (masked) clip = Intersect(clip, Bounds(m, rect));
         foreach (var c in so.components)
             if (c is Graphic { isActiveAndEnabled: true } g) layer.Items.Add(new DrawItem(g, m, clip, alpha, interactable, blocks, root));
-        foreach (var child in t.children) Walk(child, toWindow, clip, alpha, interactable, blocks, root, layer);
+        foreach (var child in t.children) Walk(child, rect, toWindow, clip, alpha, interactable, blocks, root, layer);
     }
 
     /// <summary>The 2D part of a transform: x and y of the image of (x, y, 0), an orthographic view.</summary>
