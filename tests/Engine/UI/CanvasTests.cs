@@ -61,6 +61,46 @@ public sealed class CanvasTests
         Assert.Equal(new Vector2(720, 1600), stretched.transform.rect.Size);
     }
 
+    /// <summary>Each graphic's map in the draw order places its corners where its world placement does, through stretched, moved, turned and scaled parents.</summary>
+    [Fact]
+    public void DrawOrderMapsFollowTheWorldPlacementOfEveryObject()
+    {
+        var fx = new RenderFixture(300, 200);
+        var holder = new SceneObject("UI");
+        holder.transform.anchoredPosition = new Vector2(12, 5);
+        var canvas = new SceneObject("Canvas", holder.transform).AddComponent(new Canvas());
+        var panel = new SceneObject("Panel", canvas.transform);
+        var p = panel.transform;
+        (p.anchorMin, p.anchorMax, p.pivot, p.sizeDelta, p.anchoredPosition) = (new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.7f), new Vector2(0.3f, 0.6f), new Vector2(-20, 10), new Vector2(7, -3));
+        panel.AddComponent(new Image());
+        var turned = new SceneObject("Turned", p);
+        var t = turned.transform;
+        (t.anchorMin, t.anchorMax, t.sizeDelta, t.anchoredPosition) = (new Vector2(0.5f, 0), new Vector2(1, 0.5f), new Vector2(-4, 6), new Vector2(3, 9));
+        t.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        t.localScale = new Vector3(1.5f, 0.75f, 1);
+        turned.AddComponent(new Image());
+        var inner = new SceneObject("Inner", t);
+        var i = inner.transform;
+        (i.anchorMin, i.anchorMax, i.pivot, i.sizeDelta) = (new Vector2(0.25f, 0.25f), new Vector2(0.75f, 1), Vector2.Zero, new Vector2(2, -2));
+        inner.AddComponent(new Image());
+        fx.Host.Step();
+
+        var items = fx.Renderer.CollectDrawOrder();
+        Assert.Equal(["Panel", "Turned", "Inner"], items.Select(x => x.Graphic.name));
+        foreach (var item in items)
+        {
+            var rt = item.Graphic.rectTransform;
+            var r = rt.rect;
+            foreach (var corner in new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMax), new Vector2(r.xMin, r.yMax) })
+            {
+                var world = Vector3.Transform(new Vector3(corner, 0), rt.localToWorldMatrix);
+                var drawn = item.Matrix.MapPoint(corner.X, corner.Y);
+                Assert.Equal(world.X, drawn.X, 2f);
+                Assert.Equal(200 - world.Y, drawn.Y, 2f);
+            }
+        }
+    }
+
     [Fact]
     public void SiblingsDrawInOrderAndRootCanvasesBySortingOrder()
     {
