@@ -66,12 +66,23 @@ public abstract partial class PlayManager
             Log.Warning(lost
                 ? $"PlayManager: no saved copy could be read, so a new game has begun; the backup ({held}) is offered for restore."
                 : $"PlayManager: this data folder holds no saved game; the backup ({held}) is offered for restore.");
-            var message = string.Format(CultureInfo.InvariantCulture, StringLocalizer.GetLocalizedString(lost ? SAVE_LOST_MESSAGE : SAVE_NONE_MESSAGE), held.level, held.games);
-            // Only a player's yes restores: without a popup to ask, nothing is done.
-            if (!CommonUI.onShowYesNo.Call(StringLocalizer.GetLocalizedString(SAVE_RESTORE_OFFER_TITLE), message, LoadCloudSave, null))
-                Log.Info("PlayManager: no popup to offer the restore; the options offer it.");
+            if (!AskRestoreBackup(held, lost)) Log.Info("PlayManager: no popup to offer the restore; the options offer it.");
         });
     }
+
+    /// <summary>
+    /// Asks whether to restore the backup that holds <paramref name="held"/>, saying why a new game
+    /// has begun; yes restores. False, and nothing done, when no popup can ask: only a yes restores.
+    /// </summary>
+    public static bool AskRestoreBackup(SaveProgress held, bool savedGameLost)
+    {
+        var message = string.Format(CultureInfo.InvariantCulture, StringLocalizer.GetLocalizedString(savedGameLost ? SAVE_LOST_MESSAGE : SAVE_NONE_MESSAGE), held.level, held.games);
+        return CommonUI.onShowYesNo.Call(StringLocalizer.GetLocalizedString(SAVE_RESTORE_OFFER_TITLE), message, LoadCloudSave, null);
+    }
+
+    /// <summary>Tells the player that the game cannot be saved.</summary>
+    public static void ShowSavingFails() =>
+        CommonUI.ShowNotice(StringLocalizer.GetLocalizedString(SAVE_FAILED_TITLE), StringLocalizer.GetLocalizedString(SAVE_FAILED_MESSAGE), null);
 
     /// <summary>
     /// Says once on screen that saving fails, and writes a backup that could not be written again
@@ -87,7 +98,7 @@ public abstract partial class PlayManager
         if (failing && !s_bSavingFailureShown)
         {
             s_bSavingFailureShown = true;
-            CommonUI.ShowNotice(StringLocalizer.GetLocalizedString(SAVE_FAILED_TITLE), StringLocalizer.GetLocalizedString(SAVE_FAILED_MESSAGE), null);
+            ShowSavingFails();
         }
         if (failing || !isDataLoaded || !services.CloudSave.BackupOwed) return;
         if (!recovered && Time.realtimeSinceStartup - s_fBackupTriedAt < BACKUP_RETRY_SECONDS) return;
