@@ -103,6 +103,42 @@ public class TimeManagerTests
         Assert.InRange((TimeManager.Now - Start.UtcDateTime).TotalSeconds, 0, 1);
     }
 
+    /// <summary>Answers GETs with <see cref="reply"/>, or fails while it is null.</summary>
+    sealed class FakeWeb : IWebClient
+    {
+        public string? reply;
+        public int asked;
+
+        public WebRequest Get(Uri address, WebLimits limits)
+        {
+            asked++;
+            return reply is null ? WebRequest.Failed(address, "offline") : WebRequest.Answered(address, reply);
+        }
+
+        public WebRequest PostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, WebLimits limits) => WebRequest.Failed(address, "offline");
+    }
+
+    [Fact]
+    public void WithOnlyAMainAddressASilentServerKeepsTheCorrectionAndTheClockExpires()
+    {
+        var web = new FakeWeb { reply = "{\"currentDateTime\":\"2026-03-02T10:00:00Z\"}" };
+        var settings = Settings.FromJson("/tmp", """{"timeSourceAddress":"https://time.test/getTime"}""");
+        using var rig = new StorageRig(Start, settings: settings, timeSources: TimeSources.FromSettings(settings, web, TimeProvider.System));
+        var manager = Place(rig, expire: 86400);
+        var served = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(served, TimeManager.lastFetchedServerTime);
+
+        web.reply = null;
+        rig.Host.ManualClock.SetWallClock(Start.AddDays(2));
+        manager.FetchServerTime();
+        rig.Host.Step();
+        Assert.Equal(2, web.asked);
+        Assert.False(TimeManager.isSyncedServerTime);
+        Assert.Equal(served, TimeManager.lastFetchedServerTime);
+        Assert.True(TimeManager.isExpiredServerTime);
+        Assert.InRange((Start.UtcDateTime.AddDays(2) - TimeManager.Now).TotalHours, 3.99, 4.01);
+    }
+
     [Fact]
     public void PausesCountAndTheScaleFollows()
     {

@@ -31,7 +31,7 @@ public sealed partial class TimeManager
     {
         var sources = PlatformServices.Current.TimeSources;
         yield return CoRequest(sources.Primary, static text => SelvarkTimeServer.Parse(text));
-        if (!s_bSyncedServerTime) yield return CoRequest(sources.Fallback, static text => TimeScriptWebApp.Parse(text));
+        if (!s_bSyncedServerTime && sources.Fallback is { } fallback) yield return CoRequest(fallback, static text => TimeScriptWebApp.Parse(text));
         // With no answer the last correction stays: a jump to the device's time could cross midnight.
         if (!s_bSyncedServerTime) UpdateTime();
         s_bFetchedFinished = true;
