@@ -14,7 +14,7 @@ namespace Kestrin.Platform;
 public sealed class FilePreferenceStore : PreferenceStoreBase
 {
     public const string FileName = "prefs.dat";
-    const string Kind = "dalmoria-prefs-1";
+    static string Kind => Application.productName.ToLowerInvariant() + "-prefs-1";
 
     readonly IFileSystem m_fs;
     readonly TimeProvider m_clock;

@@ -46,7 +46,7 @@ public static partial class Defines
         public const string SHARE_WIN_RESULT_SUBJECT = "#마로픽";
         public static readonly string SHARE_WIN_RESULT_MESSAGE_FORMAT = "대박 승리! 방금 고스톱으로 {0}점 나서, {1}냥 벌었음! 꿀잼 같이해요~" + LINE + Store.MARKET_URL;
         public const string SHARE_GAME_TITLE = "공유하기";
-        public static readonly string SHARE_GAME_SUBJECT = "#" + Kestrin.Engine.Application.productName;
+        public static readonly string SHARE_GAME_SUBJECT = "#" + Product.Name;
         public const string SHARE_GAME_MESSAGE = "편하고 가볍게 무료 고스톱 같이해요~";
         public const string WINNERS_TIP_MESSAGE_FORMAT = "<color=#00fffc>{1}</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#00ff00>{0}</color>)";
         public const string SEIZURE_MESSAGE_FORMAT = "<color=#00fffc>{2}</color>을 추가로 받을 수 있습니다.\n(못받은 금액 {0}의 <color=#00ff00>{1}</color>)";

@@ -49,7 +49,7 @@ public static class SocialGallery
     {
         PrizeManager.s_PrizeInfo = new PrizeInfo.Item
         {
-            name = Application.productName,
+            name = Product.Name,
             eventName = "설맞이 경품",
             version = 1,
             eventPopupTitle = "설맞이 경품 이벤트",

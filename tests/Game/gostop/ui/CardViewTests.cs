@@ -40,7 +40,6 @@ public sealed class CardViewTests
         Assert.True(back.activeSelf);
         Assert.Equal(CardView.SeeThroughTint, back.GetComponent<Image>()!.color);
         Assert.True(view.m_imgFace!.enabled);
-        Card.openSpeed = 1f;
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public class PrizeEventTests
         var post = Assert.Single(rig.Server.Hits, h => h.Path == "entry");
         Assert.Equal("POST", post.Method);
         Assert.Equal(
-            [new("f.user", id), new("f.nick", ""), new("f.product", Application.productName), new("f.build", Application.version), new("f.prize", "2")],
+            [new("f.user", id), new("f.nick", ""), new("f.product", Product.Name), new("f.build", Application.version), new("f.prize", "2")],
             post.Form);
         Assert.Equal(0, PrizeManager.EntryTryCount);
         Assert.Equal(1, PrizeManager.EntryCount.Value);
@@ -148,7 +148,7 @@ public class PrizeEventTests
         rig.Screen.Click("Confirm");
         Assert.True(rig.WaitFor(() => PrizeManager.WinnerInputVersion.Value == 2));
         Assert.Equal(
-            [new("w.user", id), new("w.nick", ""), new("w.product", Application.productName), new("w.build", Application.version), new("w.prize", "2"),
+            [new("w.user", id), new("w.nick", ""), new("w.product", Product.Name), new("w.build", Application.version), new("w.prize", "2"),
              new("w.name", "김하늘"), new("w.phone", "010-1234-5678"), new("w.email", "sky@example.org"), new("w.reject", "")],
             rig.Server.Hits.Last(h => h.Path == "winner").Form);
         Assert.False(rig.Prize.ShowWinner());
