@@ -4,6 +4,7 @@ Run from anywhere: python3 tools/art/secretaries/make.py [output folder]. Every 
 same body plan (head, neck, shoulders that run out of the frame) with their own face, hair, dress and
 pose; the blink frame is the same drawing with the eyes shut, and the icon frames the head in a gold ring.
 """
+import math
 import os
 import sys
 
@@ -150,8 +151,11 @@ def head(p, closed):
     # the jaw and cheek fall into shade on the far side of the light
     items.append(shade(f"M{f(200 + p['cheek'] - 2)} 240 Q{f(200 + p['cheek'] - 8)} 286 {f(200 + p['chinw'])} {f(p['chin'] - 6)} "
                        f"Q{f(200 + p['jaw'] - 2)} 284 {f(200 + p['cheek'] - 14)} 246 Z", "#b0604a", 0.16))
-    items.append(ellipse(200 - ex - 6, 270, 17, 9, fill="#f08a8a", extra='fill-opacity="0.38"'))
-    items.append(ellipse(200 + ex + 6, 270, 17, 9, fill="#f08a8a", extra='fill-opacity="0.38"'))
+    items.append(ellipse(200 - ex - 6, 268, 20, 11, fill="url(#blush)"))
+    items.append(ellipse(200 + ex + 6, 268, 20, 11, fill="url(#blush)"))
+    # the fringe casts a soft shadow on the brow
+    items.append(path(f"M{f(200 - p['temple'])} 190 Q200 {f(p.get('brow_y', ey - 26) - 14)} {f(200 + p['temple'])} 190 L{f(200 + p['temple'])} 170 L{f(200 - p['temple'])} 170 Z",
+                      fill="url(#browshade)"))
     items.append(g([eye(200 - ex, ey, -1, p, closed), eye(200 + ex, ey, 1, p, closed)], extra='id="eyes"'))
     bw = p.get("brow_y", ey - 26)
     items += [brow(200 - ex - 2, bw, -1, p), brow(200 + ex + 2, bw, 1, p)]
@@ -194,6 +198,123 @@ def torso(p):
              shade(f"M{f(rx + 26)} 500 C{f(rx + 22)} {f(ry + 44)} {f(rx + 14)} {f(ry + 8)} {f(rx - 8)} {f(ry - 6)} "
                    f"Q{f(rx - 28)} {f(ry + 50)} {f(rx - 36)} 500 Z", "#000", 0.24)]
     return d, arms, flank
+
+
+# ---- hands and what they hold -------------------------------------------------
+
+
+def finger(x, y, length, width, rot):
+    """One finger from its knuckle at (x, y), pointing along rot degrees (0 is to the right)."""
+    d = (f"M0 {f(-width / 2)} L{f(length - width / 2)} {f(-width / 2)} Q{f(length)} {f(-width / 2)} {f(length)} 0 "
+         f"Q{f(length)} {f(width / 2)} {f(length - width / 2)} {f(width / 2)} L0 {f(width / 2)} Z")
+    return g([ink(d, "url(#skin)", 2.2), path(f"M{f(length - width * 0.9)} {f(-width * 0.3)} l0 {f(width * 0.6)}", stroke="#c98a70", sw=1.2)],
+             f"translate({f(x)} {f(y)}) rotate({f(rot)})")
+
+
+def gripping_fingers(x, y, rot, n=4, length=38, width=14.5, gap=13.0):
+    """Fingers laid side by side over an edge, as a hand holding something flat."""
+    items = [finger(0, i * gap, length - abs(i - 1.2) * 3, width, 0) for i in reversed(range(n))]
+    return g(items, f"translate({f(x)} {f(y)}) rotate({f(rot)})")
+
+
+def sleeve(d, fill, cuff=None):
+    items = [ink(d, fill, 3.0)]
+    if cuff:
+        items.append(cuff)
+    return items
+
+
+def folder_prop():
+    """A leather folder held against the chest; the fingers of the far hand curl over its edge."""
+    body = g([
+        ink("M-46 -64 L46 -64 L46 70 L-46 70 Z", "#5a2630", 2.8),
+        path("M-40 -58 L40 -58 L40 64 L-40 64 Z", stroke="#c89a50", sw=1.4),
+        ink("M-46 -20 L-52 -20 L-52 10 L-46 10 Z", "#3a1820", 2.0),
+        path("M-30 -40 L26 -40", stroke="#e0b060", sw=2.0),
+        path("M-46 -64 L46 -64 L46 -56 L-46 -56 Z", fill="#ffffff", extra='fill-opacity="0.12"'),
+    ], "translate(292 446) rotate(-8)")
+    arm = sleeve("M214 500 Q224 470 246 452 L276 470 Q262 486 258 500 Z", "url(#cloth)",
+                 ink("M244 452 L272 470 L266 478 L238 460 Z", "#f4f4f2", 2.2))
+    return [body] + arm + [gripping_fingers(250, 402, 6)]
+
+
+def tablet_prop():
+    """A tablet with a rising bar chart, held up in the near hand."""
+    screen = g([
+        ink("M-52 -38 L52 -38 L52 38 L-52 38 Z", "#2a2e36", 2.8),
+        path("M-46 -32 L46 -32 L46 32 L-46 32 Z", fill="#e8f2f8"),
+        path("M-38 24 L-38 8 L-28 8 L-28 24 Z M-22 24 L-22 -2 L-12 -2 L-12 24 Z M-6 24 L-6 4 L4 4 L4 24 Z M10 24 L10 -12 L20 -12 L20 24 Z M26 24 L26 -22 L36 -22 L36 24 Z",
+             fill="#3a8ad8"),
+        path("M-36 0 L-16 -10 L0 -4 L16 -20 L34 -28", stroke="#e04040", sw=2.4),
+        circle(34, -28, 3, fill="#e04040"),
+    ], "translate(110 448) rotate(10)")
+    arm = sleeve("M40 500 Q60 470 92 462 L112 486 Q96 492 90 500 Z", "url(#cloth)")
+    return [screen] + arm + [gripping_fingers(80, 446, 80, 4, 34, 13.5, 12), finger(144, 416, 28, 14, 200)]
+
+
+def thumbs_up_prop():
+    """A fist with the thumb up, the shirt cuff and sleeve below it."""
+    x, y = 300, 420
+    fist = [
+        ink(f"M{x - 26} {y - 8} Q{x - 30} {y + 36} {x - 10} {y + 44} L{x + 22} {y + 44} Q{x + 32} {y + 20} {x + 26} {y - 8} Z", "url(#skin)", 2.6),
+    ]
+    for i in range(4):
+        fy = y - 6 + i * 12
+        fist.append(ink(f"M{x - 28} {fy} L{x + 14} {fy} Q{x + 22} {fy + 5.5} {x + 14} {fy + 11} L{x - 28} {fy + 11} Q{x - 33} {fy + 5.5} {x - 28} {fy} Z", "url(#skin)", 2.2))
+    fist.append(ink(f"M{x + 6} {y - 6} L{x + 4} {y - 44} Q{x + 4} {y - 56} {x + 14} {y - 56} Q{x + 24} {y - 56} {x + 24} {y - 44} L{x + 26} {y - 2} Z", "url(#skin)", 2.6))
+    fist.append(path(f"M{x + 8} {y - 46} Q{x + 14} {y - 50} {x + 20} {y - 46}", stroke="#c98a70", sw=1.4))
+    cuff = ink(f"M{x - 22} {y + 40} L{x + 26} {y + 40} L{x + 28} {y + 56} L{x - 24} {y + 56} Z", "#f6f6f4", 2.4)
+    arm = ink(f"M{x - 30} {y + 52} L{x + 34} {y + 52} Q{x + 44} {y + 70} {x + 48} 500 L{x - 40} 500 Q{x - 38} {y + 70} {x - 30} {y + 52} Z", "url(#cloth)", 3.0)
+    return [g([arm, cuff] + fist, f"translate({x} {y + 30}) scale(1.3) translate({-x} {-y - 30})")]
+
+
+def teacup_prop():
+    """A cup of tea held in both hands, a wisp of steam over it."""
+    items = []
+    items.append(ink("M92 500 L150 440 Q166 432 180 446 L172 470 L146 500 Z", "url(#cloth)", 3.0))
+    items.append(ink("M308 500 L250 440 Q234 432 220 446 L228 470 L254 500 Z", "url(#cloth)", 3.0))
+    items.append(path("M120 500 L160 456 M280 500 L240 456", stroke="#b89a6a", sw=2.4, extra='stroke-opacity="0.8"'))
+    items.append(ink("M158 412 L242 412 Q246 462 216 478 L184 478 Q154 462 158 412 Z", "#fffaf4", 2.8))
+    items.append(ellipse(200, 412, 42, 8.5, fill="#c88a4a", stroke=INK, sw=2.4))
+    items.append(ellipse(200, 413, 35, 5.5, fill="#a8683a"))
+    items.append(path("M170 436 Q200 450 230 436", stroke="#f08aa0", sw=3.5))
+    for cx in (184, 200, 216):
+        items.append(circle(cx, 456 if cx == 200 else 452, 4, fill="#f08aa0"))
+    items.append(path("M190 400 Q180 384 192 372 Q204 360 194 344 M210 400 Q218 386 208 374", stroke="#ffffff", sw=3.5, extra='stroke-opacity="0.8"'))
+    items.append(gripping_fingers(146, 422, 18, 4, 34, 13.5, 12))
+    items.append(g(gripping_fingers(0, 0, 0, 4, 34, 13.5, 12), "translate(254 422) scale(-1 1) rotate(18)"))
+    return items
+
+
+def fan_prop():
+    """A half-open folding fan of jade-edged paper with a plum spray, held at the chest."""
+    px, py = 262, 486
+    items = []
+    items.append(ink("M222 500 Q236 478 256 470 L282 486 Q272 494 270 500 Z", "url(#cloth)", 3.0))
+    items.append(ink("M252 470 L282 486 L276 494 L246 478 Z", "#f8f8f4", 2.2))
+    outer, inner, a0, a1 = 104, 44, -158, -72
+    def at_(r, a):
+        return px + r * math.cos(math.radians(a)), py + r * math.sin(math.radians(a))
+    o0, o1, i0, i1 = at_(outer, a0), at_(outer, a1), at_(inner, a0), at_(inner, a1)
+    paper = (f"M{f(i0[0])} {f(i0[1])} L{f(o0[0])} {f(o0[1])} A{outer} {outer} 0 0 1 {f(o1[0])} {f(o1[1])} "
+             f"L{f(i1[0])} {f(i1[1])} A{inner} {inner} 0 0 0 {f(i0[0])} {f(i0[1])} Z")
+    ribs = " ".join(f"M{f(px)} {f(py)} L{f(at_(outer, a)[0])} {f(at_(outer, a)[1])}" for a in range(a0, a1 + 1, 11))
+    items.append(path(ribs, stroke="#8a5a34", sw=2.4))
+    items.append(ink(paper, "#fbf4e4", 2.4))
+    edge = at_(outer - 6, a0), at_(outer - 6, a1)
+    items.append(path(f"M{f(edge[0][0])} {f(edge[0][1])} A{outer - 6} {outer - 6} 0 0 1 {f(edge[1][0])} {f(edge[1][1])}", stroke="#3a9a7a", sw=4))
+    folds = " ".join(f"M{f(at_(inner, a)[0])} {f(at_(inner, a)[1])} L{f(at_(outer - 8, a)[0])} {f(at_(outer - 8, a)[1])}" for a in range(a0 + 11, a1, 11))
+    items.append(path(folds, stroke="#d8c8a8", sw=1.2))
+    items.append(path("M196 430 Q220 420 238 400 Q250 386 268 388 M226 414 Q230 400 222 392", stroke="#5a3a2a", sw=2.2))
+    for x, y in [(238, 400), (266, 388), (222, 392), (206, 426)]:
+        for k in range(5):
+            a = math.radians(k * 72 - 90)
+            items.append(circle(x + 3.6 * math.cos(a), y + 3.6 * math.sin(a), 3, fill="#e04058"))
+        items.append(circle(x, y, 1.6, fill="#f6c21c"))
+    items.append(circle(px, py, 4, fill="#c89a5a", stroke=INK, sw=1.4))
+    items.append(path(f"M{px} {py + 2} Q{px + 6} {py + 10} {px + 2} 500", stroke="#3a9a7a", sw=3))
+    items.append(gripping_fingers(248, 446, -20, 4, 34, 13.5, 12))
+    return items
 
 
 # ---- people --------------------------------------------------------------------
@@ -243,7 +364,7 @@ def seorin():
         "eye_w": 38, "eye_h": 15, "eye_tilt": 4, "lid": 0.08, "iris_r": 0.86,
         "brow": "#2a2024", "brow_w": 36, "brow_arch": 5, "brow_thick": 4.0,
         "mouth": "smile", "lip": "#d8707a", "tilt": -3, "lean": 4,
-        "back": back, "hair_front": front, "dress": dress,
+        "back": back, "hair_front": front, "dress": dress, "props": folder_prop(),
     }
 
 
@@ -287,7 +408,7 @@ def haerim():
         "eye_w": 34, "eye_h": 15, "eye_tilt": 2, "lid": 0.0, "iris_r": 0.9, "look": 0.1,
         "brow": "#6a3a1e", "brow_w": 32, "brow_arch": 4, "brow_thick": 3.6, "brow_lift": (0, -4), "brow_y": 204,
         "mouth": "smirk", "lip": "#d0606a", "tilt": 4, "lean": -3,
-        "back": back, "hair_front": front, "dress": dress, "glasses": glasses,
+        "back": back, "hair_front": front, "dress": dress, "glasses": glasses, "props": tablet_prop(),
     }
 
 
@@ -300,7 +421,7 @@ def taeo():
             "Q270 188 262 172 Q248 182 226 172 Q214 186 196 176 Q180 186 166 174 Q146 178 138 170 Q130 190 126 214 Z", hair, 3.0),
         strands("M160 120 Q172 140 168 170 M196 104 Q204 136 198 172 M230 104 Q246 132 234 170 M258 126 Q270 150 262 170", "#4a4a58", 0.7),
         sheen("M158 122 Q196 104 240 114 Q214 112 192 118 Q170 124 158 134 Z", 0.4),
-        ink("M128 206 L126 240 L134 244 L134 212 Z M272 206 L274 240 L266 244 L266 212 Z", hair, 2.0),
+        ink("M128 206 L128 236 L133 232 L134 212 Z M272 206 L272 236 L267 232 L266 212 Z", hair, 1.6),
     ]
     dress = [
         ink("M172 336 L200 392 L228 336 Q214 348 200 348 Q186 348 172 336 Z", "#f8f8f6", 2.4),
@@ -322,7 +443,7 @@ def taeo():
         "brow": "#1a1414", "brow_w": 40, "brow_arch": 3, "brow_thick": 6.5, "brow_y": 208,
         "mouth": "grin", "lip": "#c8706a", "tilt": -2, "lean": -5, "shoulder": 178, "drop": 392, "neck": 31,
         "nose": 1.15, "mouth_y": 292,
-        "back": back, "hair_front": front, "dress": dress,
+        "back": back, "hair_front": front, "dress": dress, "props": thumbs_up_prop(),
     }
 
 
@@ -363,7 +484,7 @@ def narae():
         "eye_w": 37, "eye_h": 17, "eye_tilt": -1, "lid": 0.0, "iris_r": 0.9,
         "brow": "#5a3420", "brow_w": 32, "brow_arch": 6, "brow_thick": 3.4, "brow_y": 202,
         "mouth": "open", "lip": "#e07a80", "tilt": 5, "lean": 3, "mouth_y": 288,
-        "back": back, "hair_front": front, "dress": dress, "earring": earring,
+        "back": back, "hair_front": front, "dress": dress, "earring": earring, "props": teacup_prop(),
     }
 
 
@@ -413,7 +534,7 @@ def seolhwa():
         "eye_w": 38, "eye_h": 13, "eye_tilt": 6, "lid": 0.2, "iris_r": 0.9,
         "brow": "#2a2228", "brow_w": 38, "brow_arch": 3, "brow_thick": 3.4, "brow_y": 206,
         "mouth": "lips", "lip": "#c0485a", "tilt": 2, "lean": 1, "mouth_y": 292,
-        "back": back, "hair_front": front, "dress": dress, "earring": earring,
+        "back": back, "hair_front": front, "dress": dress, "earring": earring, "props": fan_prop(),
     }
 
 
@@ -429,6 +550,9 @@ def defs(p, extra=""):
             radial("iris", [(0, p["iris"][0]), (1, p["iris"][1])], cy=0.65) +
             linear("hair", [(0, p["hair"][0]), (1, p["hair"][1])]) +
             linear("cloth", [(0, p["cloth"][0]), (1, p["cloth"][1])]) +
+            radial("blush", [(0, "#f07a80", 0.5), (1, "#f07a80", 0)]) +
+            '<linearGradient id="browshade" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#8a4a3a" stop-opacity="0"/>'
+            '<stop offset="1" stop-color="#8a4a3a" stop-opacity="0.32"/></linearGradient>' +
             radial("pearl", [(0, "#ffffff"), (0.6, "#f4eee4"), (1, "#c8bca8")], cx=0.35, cy=0.35) +
             linear("bg", [(0, p["bg"][0]), (1, p["bg"][1])]) +
             extra + "</defs>")
@@ -436,7 +560,7 @@ def defs(p, extra=""):
 
 def figure(p, closed):
     body_d, arms, flank = torso(p)
-    body = neck(p) + [ink(body_d, "url(#cloth)", 3.0)] + flank + [line(arms, INK, 2.6, 0.5)] + p["dress"]
+    body = neck(p) + [ink(body_d, "url(#cloth)", 3.0)] + flank + [line(arms, INK, 2.6, 0.5)] + p["dress"] + p.get("props", [])
     pivot = "200 330"
     head_g = g(head(p, closed), f"rotate({f(p['tilt'])} {pivot})", 'id="head"')
     back_g = g(p["back"], f"rotate({f(p['tilt'])} {pivot})", 'id="hair_back"')
