@@ -99,15 +99,14 @@ public static class SocialLayout
         new Box
         {
             Name = "Toast",
-            Place = Place.BottomCenter(600, 96, 384),
             With = so => so.AddComponent(toast),
             Children =
             {
-                new Panel(PanelKind.Dark)
+                new ToastStrip
                 {
                     Name = "Line",
                     With = so => toast.m_objRoot = so,
-                    Children = { new Label(Theme.Texts.OnDark with { Size = Theme.Sizes.Small }) { Name = "Message", Fit = true, Place = Place.Inset(16), Bind = t => toast.m_txtMessage = t } },
+                    Children = { new Label(ToastStrip.Message) { Name = "Message", Fit = true, Place = Place.Inset(20), Bind = t => toast.m_txtMessage = t } },
                 },
             },
         }.Build(parent);
