@@ -67,7 +67,7 @@ public static class SocialLayout
                 {
                     new Fill(Theme.Colors.Gold.WithAlpha(0x55)) { Name = "Selected", CatchesPointer = false, With = so => rows[index] = rows[index] with { m_objSelected = so } },
                     new Label(Theme.Texts.OnDark with { Size = Theme.Sizes.Small }) { Name = "Name", Key = "TXT_BOARD_" + board, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(22, 200, 4, 4) },
-                    new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Cyan }) { Name = "Value", Text = "-", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Right(190, 54, 22), Bind = t => rows[index] = rows[index] with { m_txtValue = t } },
+                    new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon }) { Name = "Value", Text = "-", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Right(190, 54, 22), Bind = t => rows[index] = rows[index] with { m_txtValue = t } },
                 },
             });
         }

@@ -68,7 +68,7 @@ public static partial class SecretaryScene
                             {
                                 new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.TopLeft(150, 50) },
                                 new Label(SecretaryNodes.Small) { Name = "RemainCaption", Key = "TXT_SECRETARY_REMAIN", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(30, 40) },
-                                new Label(SecretaryNodes.Value with { Color = Theme.Colors.Cyan }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(40, 0), Bind = t => upgrade.m_txtHiredRemainSec = t },
+                                new Label(SecretaryNodes.Value with { Color = Theme.Colors.Celadon }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(40, 0), Bind = t => upgrade.m_txtHiredRemainSec = t },
                             },
                         },
                     },
