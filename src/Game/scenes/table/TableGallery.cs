@@ -78,6 +78,8 @@ public static class TableGallery
         host.Step();
         board.playerHand!.CheckCards(board.openSpaces, board.enemyDeck, board.playerDeck, board.cardDeck, null);
         foreach (var card in board.playerHand.cards) card.ShowGuide(true);
+        // Both chances a card that takes can have, on a full hand: the most the badges ever have to hold.
+        foreach (var card in board.playerHand.cards) (card.m_uiGuide as UICardGuide)?.SetCombiProp(0, 0.333f, 0.05f);
         board.playerHand.ShowHand();
         board.enemyHand!.RestoreCardSize(0);
         UICardGuide.SetShowProbability(true);

@@ -18,12 +18,25 @@ public static class TableLayout
     public const float PLAYER_DECK_Y = -242;
     public const float DECK_HEIGHT = 150;
     public const float PLAYER_STRIP_Y = -356, PLAYER_STRIP_HEIGHT = 68;
-    public const float PLAYER_HAND_Y = -540;
-    public const float SLOT_STEP = 110;
+    public const float PLAYER_HAND_Y = -524;
+    public const float SLOT_STEP = 112;
+
+    /// <summary>Widest the player's hand may spread: the screen less a margin at each side.</summary>
+    public const float HAND_ROW_WIDTH = 704;
+
+    /// <summary>
+    /// Step between the cards of one month stacked in a slot, and the most a stack spreads: each lower
+    /// card keeps a strip wide enough to show its month and what it is.
+    /// </summary>
+    public static readonly Vector2 StackStep = new(36, -8), StackSpread = new(64, 16);
+
+    // Slots fill from the middle columns outwards, top and bottom in turn, so that a fresh deal lies balanced around the pile.
+    static readonly (int column, int row)[] s_slotOrder =
+        [(2, 0), (3, 1), (3, 0), (2, 1), (1, 0), (4, 1), (4, 0), (1, 1), (0, 0), (5, 1), (5, 0), (0, 1)];
     public const float PILE_X = -120;
 
     /// <summary>Left edge and width of the captured groups: brights, animals, ribbons, pee.</summary>
-    public static readonly (float left, float width)[] Groups = [(-360, 130), (-230, 170), (-60, 170), (110, 250)];
+    public static readonly (float left, float width)[] Groups = [(-348, 126), (-222, 166), (-56, 166), (110, 238)];
 
     /// <summary>
     /// The opponent's hand lies between its strip and the menu button, which the main screen puts
@@ -43,11 +56,15 @@ public static class TableLayout
         var slots = board.sceneObject.GetComponentsInChildren<CardOpenSpace>(true);
         for (int i = 0; i < slots.Count; i++)
         {
-            int row = i / 6, column = i % 6;
-            slots[i].transform.anchoredPosition = new Vector2((column - 2.5f) * SLOT_STEP - 8, row == 0 ? BOARD_TOP_Y : BOARD_BOTTOM_Y);
-            slots[i].m_posStackOffset = new Vector2(12, -6);
+            var (column, row) = s_slotOrder[i % s_slotOrder.Length];
+            slots[i].transform.anchoredPosition = SlotPosition(column, row);
+            slots[i].m_posStackOffset = StackStep;
+            slots[i].m_posStackSpread = StackSpread;
+            slots[i].m_bCentreStack = true;
         }
-        PlaceHand(board.playerHand, new Vector2(0, PLAYER_HAND_Y), -35, new Vector2(0, -30));
+        // Shrunk between turns, the hand keeps its bottom edge where it was.
+        PlaceHand(board.playerHand, new Vector2(0, PLAYER_HAND_Y), -35, new Vector2(0, -10));
+        if (board.playerHand is { } own) own.m_fRowWidth = HAND_ROW_WIDTH;
         PlaceHand(board.enemyHand, EnemyHandPosition, ENEMY_HAND_SPACING, Vector2.Zero);
         if (board.enemyHand is { } enemy)
         {
@@ -58,6 +75,9 @@ public static class TableLayout
         PlaceDeck(board.enemyDeck, ENEMY_DECK_Y);
         PlaceDeck(board.playerDeck, PLAYER_DECK_Y);
     }
+
+    /// <summary>The centre of the board slot in <paramref name="column"/> (0 to 5, left to right) and <paramref name="row"/> (0 top, 1 bottom).</summary>
+    public static Vector2 SlotPosition(int column, int row) => new((column - 2.5f) * SLOT_STEP, row == 0 ? BOARD_TOP_Y : BOARD_BOTTOM_Y);
 
     static void PlaceHand(UserHand? hand, Vector2 position, float spacing, Vector2 hide)
     {
