@@ -23,6 +23,9 @@ public sealed class CardOpenSpace : CachedBehaviour
 
     /// <summary>Whether a stack lies centred on the slot rather than growing away from it.</summary>
     public bool m_bCentreStack;
+
+    /// <summary>How far a stack's outer cards may move from the slot to the left and to the right; 0 sets no bound.</summary>
+    public float m_fStackRoomLeft, m_fStackRoomRight;
     public Defines.Card.Size.TYPE m_eThrowSize = Defines.Card.Size.TYPE.X_LARGE;
     public RectTransform? m_tranThrow;
     public bool m_bTemporarySpace;
@@ -173,8 +176,14 @@ public sealed class CardOpenSpace : CachedBehaviour
             if (m_posStackSpread.X > 0) step.X = MathF.Sign(step.X) * MathF.Min(MathF.Abs(step.X), m_posStackSpread.X / (count - 1));
             if (m_posStackSpread.Y > 0) step.Y = MathF.Sign(step.Y) * MathF.Min(MathF.Abs(step.Y), m_posStackSpread.Y / (count - 1));
         }
-        float k = m_bCentreStack ? index - (count - 1) / 2f : index;
-        return new Vector3(step.X * k, step.Y * k, 0);
+        float first = m_bCentreStack ? -(count - 1) / 2f : 0;
+        float x = step.X * (first + index);
+        // A slot by the screen's edge shifts its whole stack inwards rather than push a card off the screen.
+        float lowest = MathF.Min(step.X * first, step.X * (first + count - 1));
+        float highest = MathF.Max(step.X * first, step.X * (first + count - 1));
+        if (m_fStackRoomLeft > 0 && lowest < -m_fStackRoomLeft) x += -m_fStackRoomLeft - lowest;
+        else if (m_fStackRoomRight > 0 && highest > m_fStackRoomRight) x -= highest - m_fStackRoomRight;
+        return new Vector3(x, step.Y * (first + index), 0);
     }
 
     /// <summary>Where the next card to land lies from the slot.</summary>

@@ -150,8 +150,8 @@ public static class TableGallery
         return screen;
     }
 
-    // The popups that would ask the player are not part of this picture: the answers are given here.
-    static void AnswerQuestions()
+    /// <summary>The popups that would ask the player are not part of a bare table: the answers are given here.</summary>
+    public static void AnswerQuestions()
     {
         PlayBoard.onChoiceGoStop.Add((deck, enemy, go, stop) => go());
         PlayBoard.onChoiceCardType.Add(card =>

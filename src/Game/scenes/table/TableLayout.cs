@@ -19,7 +19,7 @@ public static class TableLayout
     public const float DECK_HEIGHT = 150;
     public const float PLAYER_STRIP_Y = -356, PLAYER_STRIP_HEIGHT = 68;
     public const float PLAYER_HAND_Y = -524;
-    public const float SLOT_STEP = 112;
+    public const float SLOT_STEP = 110;
 
     /// <summary>Widest the player's hand may spread: the screen less a margin at each side.</summary>
     public const float HAND_ROW_WIDTH = 704;
@@ -28,7 +28,10 @@ public static class TableLayout
     /// Step between the cards of one month stacked in a slot, and the most a stack spreads: each lower
     /// card keeps a strip wide enough to show its month and what it is.
     /// </summary>
-    public static readonly Vector2 StackStep = new(36, -8), StackSpread = new(64, 16);
+    public static readonly Vector2 StackStep = new(32, -8), StackSpread = new(96, 16);
+
+    // How far the outer card of a stack by the screen's edge may lie out from its slot: the card keeps a margin of 6.
+    const float EDGE_ROOM = 360 - 6 - 45 - 2.5f * SLOT_STEP;
 
     // Slots fill from the middle columns outwards, top and bottom in turn, so that a fresh deal lies balanced around the pile.
     static readonly (int column, int row)[] s_slotOrder =
@@ -61,6 +64,9 @@ public static class TableLayout
             slots[i].m_posStackOffset = StackStep;
             slots[i].m_posStackSpread = StackSpread;
             slots[i].m_bCentreStack = true;
+            // The outer columns keep their stacks a margin in from the screen's edges.
+            if (column == 0) slots[i].m_fStackRoomLeft = EDGE_ROOM;
+            if (column == 5) slots[i].m_fStackRoomRight = EDGE_ROOM;
         }
         // Shrunk between turns, the hand keeps its bottom edge where it was.
         PlaceHand(board.playerHand, new Vector2(0, PLAYER_HAND_Y), -35, new Vector2(0, -10));
