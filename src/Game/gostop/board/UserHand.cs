@@ -72,6 +72,8 @@ public sealed partial class UserHand : MonoBehaviour
         newCard.transform.SetParent(m_tranHand);
         newCard.transform.localZ = 0;
         newCard.transform.SetSiblingIndex(Math.Max(0, before));
+        // The cell gives the card its size from here: a shrink still under way from the flight would halve it again.
+        newCard.coScale.StopCo(false);
         newCard.transform.localScale = Vector3.One;
     }
 

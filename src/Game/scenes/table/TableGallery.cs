@@ -11,6 +11,7 @@ public static class TableGallery
     public static readonly GalleryCatalog.Entry[] Entries =
     [
         new("table-midgame", MidGame),
+        new("table-see-through", SeeThrough),
         new("table-worst-case", WorstCase),
         new("table-deck-detail", DeckDetail),
         new("table-record", Record),
@@ -171,6 +172,15 @@ public static class TableGallery
         PlayBoard.onGo.Call(count);
         UIScreenEffectManager.PlayNext();
         host.Step(20);
+    }
+
+    // The opponent's hand and the pile's top card as a video reward shows them.
+    static void SeeThrough(HeadlessHost host)
+    {
+        MidGame(host);
+        PlayBoard.instance!.SeeThroughEnemyCards();
+        PlayBoard.instance.SeeThroughDeckCard();
+        host.Step(10);
     }
 
     static void MidGame(HeadlessHost host)

@@ -14,6 +14,9 @@ public static class TableLayout
     public const float HEAD_Y = 614, HEAD_HEIGHT = 52;
     public const float ENEMY_ROW_Y = 538, ENEMY_ROW_HEIGHT = 100;
     public const float ENEMY_DECK_Y = 413;
+
+    /// <summary>The opponent's strip: its left edge from the screen's and its width; the opponent's hand fills the row past it.</summary>
+    public const float ENEMY_STRIP_LEFT = 6, ENEMY_STRIP_WIDTH = 310;
     public const float BOARD_TOP_Y = 245, BOARD_MID_Y = 88, BOARD_BOTTOM_Y = -69;
     public const float PLAYER_DECK_Y = -242;
     public const float DECK_HEIGHT = 150;
@@ -45,9 +48,12 @@ public static class TableLayout
     /// The opponent's hand lies between its strip and the menu button, which the main screen puts
     /// over the table's top right corner: ten small backs overlap to fit.
     /// </summary>
-    public static readonly Vector2 EnemyHandPosition = new(165, ENEMY_ROW_Y);
+    public static readonly Vector2 EnemyHandPosition = new(134, ENEMY_ROW_Y);
 
-    public const float ENEMY_HAND_SPACING = -36;
+    public const float ENEMY_HAND_SPACING = -29;
+
+    /// <summary>The opponent's row past its strip, up to the menu button: ten small cards overlapped by the spacing above.</summary>
+    public const float ENEMY_HAND_ROW_WIDTH = 10 * Defines.Card.Size.xxsmall + 9 * ENEMY_HAND_SPACING;
 
     public static void Apply(PlayBoard board)
     {
@@ -75,6 +81,9 @@ public static class TableLayout
         if (board.enemyHand is { } enemy)
         {
             enemy.eType = Defines.Card.Size.TYPE.XX_SMALL;
+            // A short hand spreads over its row, so that revealed it shows each card nearly whole.
+            enemy.m_fRowWidth = ENEMY_HAND_ROW_WIDTH;
+            enemy.m_fMaxGap = 4;
             // Its cards arrive small; its cells are that small from the start, so the row never spreads past its place.
             if (enemy.m_gridCards is { } grid) grid.cellSize = Defines.Card.Size.GetSize(enemy.eType, CardMaker.CardSize);
         }
