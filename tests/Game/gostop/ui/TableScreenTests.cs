@@ -111,4 +111,31 @@ public sealed class TableScreenTests
         Assert.True(PlayBoard.isFinishPlay);
         Assert.True(stacks > 0);
     }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public void A_go_seal_puts_the_table_buttons_away_while_it_shows_and_carries_a_count_past_five_on_its_plaque(int count, bool plaque)
+    {
+        var host = new HeadlessHost(seed: 3);
+        host.Boot();
+        var screen = TableGallery.Open(host);
+        host.Step(2);
+        var buttons = screen.buttons.m_group!;
+        Assert.Equal(1f, buttons.alpha);
+        PlayBoard.onGo.Call(count);
+        UIScreenEffectManager.PlayNext();
+        host.Step(20);
+        var go = screen.root.GetComponentInChildren<UIScreenEffectGo>(true)!;
+        Assert.True(go.sceneObject.activeInHierarchy);
+        Assert.Equal(0f, buttons.alpha);
+        Assert.False(buttons.blocksRaycasts);
+        Assert.Equal(plaque, go.m_objGoCount!.activeSelf);
+        Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), go.m_txtGoCount[0]!.text);
+
+        Assert.True(host.StepUntil(() => !go.sceneObject.activeInHierarchy, 600));
+        host.Step(20);
+        Assert.Equal(1f, buttons.alpha);
+        Assert.True(buttons.blocksRaycasts);
+    }
 }
