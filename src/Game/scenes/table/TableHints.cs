@@ -80,7 +80,7 @@ public static class TableHints
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
                 new Icon(Theme.Art("mark_combi")) { Name = "Icon", Place = Place.Left(26, 26, 2) },
-                new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
+                new Label(s_mark) { Name = "Name", Key = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
             },
         }.Build(holder.transform);
         mark.SetActive(false);
@@ -98,7 +98,7 @@ public static class TableHints
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
-                new Label(s_bak) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
+                new Label(s_bak) { Name = "Name", Key = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
             },
         }.Build(overlay);
         mark.SetActive(false);
