@@ -91,10 +91,12 @@ public static class TableHints
     {
         if (calculator?.group is not { } group) return;
         var top = WorldTop(group.transform, overlay);
+        // The English names (Junk bak) are twice as long as the Korean ones and may not go below the smallest size.
+        float width = Kestrin.StringLocalizer.isEnglishLoaded ? 120 : 64;
         var mark = new Box
         {
             Name = $"Bak {combi.name}",
-            Place = Place.Center(64, 30, top.X + group.transform.rect.width / 2 - 36, top.Y - 18),
+            Place = Place.Center(width, 30, top.X + group.transform.rect.width / 2 - 36 - (width - 64) / 2, top.Y - 18),
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
