@@ -100,13 +100,13 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         var version = Entries.Version;
         if (!IsDirty || m_writesBlocked || (version == m_queuedVersion && !m_failing)) return;
         m_queuedVersion = version;
-        // The entries are read here, on the thread that changes them; only the file work moves.
-        var bytes = ChecksummedFile.Wrap(Kind, Entries.ToJson());
+        // The entries are copied here, on the thread that changes them; their file form and the file work move.
+        var entries = Entries.Copy();
         m_background = m_background.ContinueWith(_ =>
         {
             try
             {
-                Write(version, bytes);
+                Write(version, ChecksummedFile.Wrap(Kind, entries.ToJson()));
             }
             catch (Exception e)
             {
