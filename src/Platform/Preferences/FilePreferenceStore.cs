@@ -16,7 +16,7 @@ namespace Kestrin.Platform;
 public sealed class FilePreferenceStore : PreferenceStoreBase
 {
     public const string FileName = "prefs.dat";
-    const string Kind = "dalmoria-prefs-1";
+    static string Kind => Application.productName.ToLowerInvariant() + "-prefs-1";
 
     readonly IFileSystem m_fs;
     readonly TimeProvider m_clock;
@@ -152,13 +152,13 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         var version = Entries.Version;
         if (!IsDirty || (version == m_queuedVersion && !m_failing)) return;
         m_queuedVersion = version;
-        // The entries are read here, on the thread that changes them; only the file work moves.
-        var bytes = ChecksummedFile.Wrap(Kind, Entries.ToJson());
+        // The entries are copied here, on the thread that changes them; their file form and the file work move.
+        var entries = Entries.Copy();
         m_background = m_background.ContinueWith(_ =>
         {
             try
             {
-                Write(version, bytes);
+                Write(version, ChecksummedFile.Wrap(Kind, entries.ToJson()));
             }
             catch (Exception e)
             {

@@ -9,6 +9,10 @@ public class FilePreferenceStoreTests
 {
     static FilePreferenceStore Reopen(TestFolder dir) => FilePreferenceStore.Open(dir.Path);
 
+    /// <summary>The state entry in a written file: a header line, then the entries' JSON.</summary>
+    static string StateIn(string file) =>
+        PreferenceEntries.FromJson(System.Text.Encoding.UTF8.GetBytes(file[(file.IndexOf('\n') + 1)..]))?.GetString("state", "") ?? "";
+
     static void Write(IPreferenceStore store, string state)
     {
         store.SetString("state", state);
@@ -242,6 +246,7 @@ public class FilePreferenceStoreTests
     {
         public readonly ManualResetEventSlim Go = new(false);
         public int Writes;
+        public readonly System.Collections.Concurrent.ConcurrentQueue<string> Written = new();
 
         public bool Exists(string path) => File.Exists(path);
         public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
@@ -253,6 +258,7 @@ public class FilePreferenceStoreTests
         {
             Go.Wait();
             Interlocked.Increment(ref Writes);
+            Written.Enqueue(System.Text.Encoding.UTF8.GetString(data));
             DiskFileSystem.Instance.WriteDurable(path, data);
         }
     }
@@ -277,6 +283,8 @@ public class FilePreferenceStoreTests
         Assert.False(store.IsDirty);
         Assert.Equal("third", Reopen(dir).GetString("state"));
         Assert.Equal(3, fs.Writes);
+        // Each background write holds the entries as they were when it was asked for, not as they are when it runs.
+        Assert.Equal(["first", "second", "third"], fs.Written.Select(StateIn));
 
         Write(store, "fourth");
         store.SaveInBackground();
