@@ -366,6 +366,9 @@ def clover_sprig(x0, y0, pts_rel, n, colour=RED, lsize=5.6):
     return items
 
 
+CLOVER = "#c02a78"  # the magenta of bush clover in flower, which keeps July apart from February's red plum
+
+
 def bush_clover(variant):
     items = []
     arcs = {
@@ -388,7 +391,7 @@ def bush_clover(variant):
                   (90, 20, [(0, 0), (2, 30), (-2, 64), (-8, 98), (-14, 126)], 9)],
     }[variant]
     for k, (x, y, rel, n) in enumerate(arcs):
-        items += clover_sprig(x, y, rel, n, RED if (k + (variant == "junk2")) % 3 != 2 else DEEPRED)
+        items += clover_sprig(x, y, rel, n, RED if (k + (variant == "junk2")) % 2 else CLOVER)
     items.append(path("M4 6 C30 2 70 10 96 5", stroke=BLACK, sw=3))
     if variant == "junk2":
         items.append(path("M4 140 C30 134 64 142 96 136 L96 160 L4 160 Z", fill=DKGREEN))
