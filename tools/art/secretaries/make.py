@@ -550,6 +550,7 @@ def defs(p, extra=""):
             radial("iris", [(0, p["iris"][0]), (1, p["iris"][1])], cy=0.65) +
             linear("hair", [(0, p["hair"][0]), (1, p["hair"][1])]) +
             linear("cloth", [(0, p["cloth"][0]), (1, p["cloth"][1])]) +
+            radial("clothlight", [(0, "#ffffff", 0.22), (1, "#ffffff", 0)], cx=0.28, cy=0.15, r=0.55) +
             radial("blush", [(0, "#f07a80", 0.5), (1, "#f07a80", 0)]) +
             '<linearGradient id="browshade" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#8a4a3a" stop-opacity="0"/>'
             '<stop offset="1" stop-color="#8a4a3a" stop-opacity="0.32"/></linearGradient>' +
@@ -560,7 +561,7 @@ def defs(p, extra=""):
 
 def figure(p, closed):
     body_d, arms, flank = torso(p)
-    body = neck(p) + [ink(body_d, "url(#cloth)", 3.0)] + flank + [line(arms, INK, 2.6, 0.5)] + p["dress"] + p.get("props", [])
+    body = neck(p) + [ink(body_d, "url(#cloth)", 3.0), path(body_d, fill="url(#clothlight)")] + flank + [line(arms, INK, 2.6, 0.5)] + p["dress"] + p.get("props", [])
     pivot = "200 330"
     head_g = g(head(p, closed), f"rotate({f(p['tilt'])} {pivot})", 'id="head"')
     back_g = g(p["back"], f"rotate({f(p['tilt'])} {pivot})", 'id="hair_back"')
