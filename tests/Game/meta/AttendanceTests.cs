@@ -26,11 +26,11 @@ public sealed class AttendanceTests
         record.Initialize(3, Local(4, 10));
         Assert.Equal(3, record.initUserLevel);
         DayOfWeek today = DayOfWeek.Wednesday;
-        var states = MainScene.AttendanceDays.Select(d => record.GetState(today, d)).ToArray();
+        var states = AttendanceWindow.AttendanceDays.Select(d => record.GetState(today, d)).ToArray();
         Assert.Equal([AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.TODAY,
             AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE], states);
 
-        foreach (var day in MainScene.AttendanceDays) Assert.True(record.AttendDayOfWeek(day));
+        foreach (var day in AttendanceWindow.AttendanceDays) Assert.True(record.AttendDayOfWeek(day));
         Assert.False(record.AttendDayOfWeek(DayOfWeek.Monday));
         Assert.True(record.ReceiveOvertimeBonus());
         Assert.False(record.ReceiveOvertimeBonus());
@@ -103,7 +103,7 @@ public sealed class AttendanceTests
         Assert.True(Cell(popup, DayOfWeek.Tuesday).m_objMissed!.activeSelf);
         Assert.True(Cell(popup, DayOfWeek.Thursday).m_objToday!.activeSelf);
         Assert.False(Cell(popup, DayOfWeek.Thursday).m_objRewarded!.activeSelf);
-        Assert.All(MainScene.AttendanceDays.Skip(4), d => Assert.Equal(AttendanceRecord.STATE.NONE, Cell(popup, d).currentState));
+        Assert.All(AttendanceWindow.AttendanceDays.Skip(4), d => Assert.Equal(AttendanceRecord.STATE.NONE, Cell(popup, d).currentState));
         Assert.Equal("x10", ScreenRig.TextOf("Tuesday", "Gem"));
         Assert.Equal("200냥", ScreenRig.TextOf("Tuesday", "Money"));
         Assert.Equal("2026년 3월 1주차", ScreenRig.TextOf("Attendance", "Title"));
@@ -202,7 +202,7 @@ public sealed class AttendanceTests
         var badge = EngineObject.FindFirstObjectByType<UIAttendanceIndicator>(true)!;
         var record = AttendanceManager.record;
         record.Initialize(1, Local(9, 10));
-        foreach (var day in MainScene.AttendanceDays) record.AttendDayOfWeek(day);
+        foreach (var day in AttendanceWindow.AttendanceDays) record.AttendDayOfWeek(day);
         badge.OnLoadComplete();
         Assert.Equal(0, badge.counter);
 
