@@ -116,6 +116,7 @@ public partial class EnglishTextsTests
             Defines.Text.GetExtraCombiDescription(3, 1, 0, 2), Defines.Text.GetBuildAccelRemainSeconds(90),
             93784L.FromSecondsToText(Defines.Text.DayTimeFormat), UI게임제한요청Popup.ShortDate(date),
             StringLocalizer.GetLocalizedString(Defines.Text.RV_LOADING_MESSAGE), UIPriceData.Format(CURRENCY_TYPE.MONEY, 15600, true),
+            UIPriceData.Format(CURRENCY_TYPE.MONEY, 300000, false), UIPriceData.Format(CURRENCY_TYPE.MONEY, 1234567, false),
         ];
         Assert.Equal(
         [
@@ -123,7 +124,7 @@ public partial class EnglishTextsTests
             "100 nyang/pt", "24 pts ( 12 pts x2 )", "3W 1L", "3 in a row",
             "3 Go (3 pts, x2), Shakes: 1 (x2), Ppeok: 2", "\n(video in 01:30)",
             "1D 2:03:04", "Dec 30, 2026",
-            "The video is not ready yet.\nPlease try again in a moment.", "15.6K",
+            "The video is not ready yet.\nPlease try again in a moment.", "15.6K", "300K", "1,234,567",
         ], english);
 
         StringLocalizer.currentLanguage = StringLocalizer.LANGUAGE.KOREAN;
@@ -134,6 +135,7 @@ public partial class EnglishTextsTests
             Defines.Text.GetExtraCombiDescription(3, 1, 0, 2), Defines.Text.GetBuildAccelRemainSeconds(90),
             93784L.FromSecondsToText(Defines.Text.DayTimeFormat), UI게임제한요청Popup.ShortDate(date),
             StringLocalizer.GetLocalizedString(Defines.Text.RV_LOADING_MESSAGE), UIPriceData.Format(CURRENCY_TYPE.MONEY, 15600, true),
+            UIPriceData.Format(CURRENCY_TYPE.MONEY, 300000, false), UIPriceData.Format(CURRENCY_TYPE.MONEY, 1234567, false),
         ];
         Assert.Equal(
         [
@@ -141,7 +143,7 @@ public partial class EnglishTextsTests
             "점 100냥", "24점 ( 12점x2배 )", "3승 1패", "3연승",
             "3고(3점, 2배), 1흔듬(2배), 2뻑", "\n(광고대기 01:30)",
             "1일2:03:04", "2026. 12. 30.",
-            Defines.Text.RV_LOADING_MESSAGE, "1.5만냥",
+            Defines.Text.RV_LOADING_MESSAGE, "1.5만냥", "30만냥", "123만4567냥",
         ], korean);
     }
 
