@@ -7,7 +7,6 @@ namespace Dalmoria;
 
 public abstract partial class PlayManager
 {
-    static EventEx.On? s_onRestoreConfirmed;
 
     /// <summary>Signs in to the backup service and tells the player how it went.</summary>
     public static void SignedInCloudSave() => CloudManager.SignInCloud(OnCloudSaveSignedInResult);
@@ -50,8 +49,7 @@ public abstract partial class PlayManager
             CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CLOUD_LOAD_FAILED_MESSAGE, null);
             return;
         }
-        s_onRestoreConfirmed ??= OnRestoreConfirmed;
-        CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, s_onRestoreConfirmed);
+        CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, OnRestoreConfirmed);
     }
 
     /// <summary>Real seconds the restart notice stays on screen before the scene makes way for the restored one.</summary>

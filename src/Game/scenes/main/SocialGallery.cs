@@ -55,7 +55,7 @@ public static class SocialGallery
 
     static PrizeInfo.Item KoreanPrize() => new()
     {
-        name = Application.productName,
+        name = Product.Name,
         eventName = "설맞이 경품",
         version = 1,
         eventPopupTitle = "설맞이 경품 이벤트",
@@ -70,7 +70,7 @@ public static class SocialGallery
 
     static PrizeInfo.Item EnglishPrize() => new()
     {
-        name = Application.productName,
+        name = Product.Name,
         eventName = "New Year prize draw",
         version = 1,
         eventPopupTitle = "New Year prize draw",

@@ -65,7 +65,7 @@ public sealed partial class PrizeManager
         {
             new(info.urlUserNumber_Winner, cloud.PlayerId),
             new(info.urlNickName_Winner, ""),
-            new(info.urlProductName_Winner, Application.productName),
+            new(info.urlProductName_Winner, Product.Name),
             new(info.urlBuildVersion_Winner, Application.version),
             new(info.urlPrizeVersion_Winner, info.version.ToString(CultureInfo.InvariantCulture)),
             new(info.urlName_Winner, isReject ? "" : Typed(NameInputField)),
@@ -108,7 +108,7 @@ public sealed partial class PrizeManager
         {
             new(info.urlUserNumber, cloud.PlayerId),
             new(info.urlNickName, ""),
-            new(info.urlProductName, Application.productName),
+            new(info.urlProductName, Product.Name),
             new(info.urlBuildVersion, Application.version),
             new(info.urlPrizeVersion, info.version.ToString(CultureInfo.InvariantCulture)),
         };

@@ -15,7 +15,7 @@ public sealed class UIButtonTheme : MonoBehaviour
 {
     public enum STATE { NONE = 0, SELECTED = 1, LOCKED = 2 }
 
-    public static float s_fActiveDuration = 0.2f;
+    public static readonly float s_fActiveDuration = 0.2f;
 
     public float m_fScaleInactive = 0.5f;
     public Vector2 m_sizeActive;

@@ -13,7 +13,7 @@ public sealed partial class UISecretaryAdvice
     public void OnChoiceGoStop(UserDeck playerDeck, UserDeck enemyDeck, EventEx.On onGo, EventEx.On onStop)
     {
         if (playerDeck is null || enemyDeck is null) return;
-        m_bUnderPopup = true;
+        m_bOverPopup = true;
         if (enemyDeck.m_iGoCount.Value >= 1)
         {
             PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.ENEMY_GO_WARN);

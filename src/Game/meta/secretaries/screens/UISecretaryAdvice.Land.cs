@@ -11,7 +11,7 @@ public sealed partial class UISecretaryAdvice
     public void OnRequestInGameMode(UIInGame.MODE mode)
     {
         if (mode != UIInGame.MODE.LAND) return;
-        m_bUnderPopup = false;
+        m_bOverPopup = false;
         ChooseLandAdvice(out var kind, out string argument);
         if (kind != SecretaryData.Advice.KIND.NONE) PlayAdvice(m_iSecretaryID, kind, argument);
     }
