@@ -21,7 +21,7 @@ public sealed class MonkeyScenario
     [InlineData(3, true, 1)]
     [InlineData(3, true, Defines.Roulette.OPEN_LEVEL)]
     [InlineData(11, false, 12)]
-    public void Random_input_never_breaks_or_stalls_the_game(int seed, bool events, int level)
+    public void RandomInputNeverBreaksOrStallsTheGame(int seed, bool events, int level)
     {
         // With events, a local server runs the prize event and a promotion, so their popups are in reach.
         using var server = new LoopbackServer();

@@ -42,9 +42,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     WebRequest Send(Uri address, WebLimits limits, Func<HttpRequestMessage> make)
     {
         var request = new WebRequest(address);
-        if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))
+        if (!IsFetched(address))
         {
-            request.Complete(0, [], "only absolute http(s) addresses are fetched");
+            request.Complete(0, [], NotFetched);
             return request;
         }
         _ = Task.Run(async () =>
@@ -63,7 +63,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             using var message = make();
             using var reply = await m_http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
             int code = (int)reply.StatusCode;
-            if (!reply.IsSuccessStatusCode) return (code, [], "HTTP " + code.ToString(CultureInfo.InvariantCulture));
+            if (!reply.IsSuccessStatusCode) return (code, [], StatusError(code));
             if (reply.Content.Headers.ContentLength > limits.MaxBytes) return (code, [], TooLarge(limits));
             await using var stream = await reply.Content.ReadAsStreamAsync(cts.Token).ConfigureAwait(false);
             var buffer = new MemoryStream();
@@ -90,7 +90,15 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
-    static string TooLarge(WebLimits limits) =>
+    /// <summary>Only absolute http(s) addresses are fetched.</summary>
+    internal static bool IsFetched(Uri address) =>
+        address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp);
+
+    internal const string NotFetched = "only absolute http(s) addresses are fetched";
+
+    internal static string StatusError(int code) => "HTTP " + code.ToString(CultureInfo.InvariantCulture);
+
+    internal static string TooLarge(WebLimits limits) =>
         "reply larger than " + limits.MaxBytes.ToString(CultureInfo.InvariantCulture) + " bytes";
 
     public void Dispose() => m_http.Dispose();

@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop.Ui;
 public sealed class TableScreenTests
 {
     [Fact]
-    public void Card_sounds_and_go_voices_stay_silent_while_sound_effects_are_off()
+    public void CardSoundsAndGoVoicesStaySilentWhileSoundEffectsAreOff()
     {
         var host = new HeadlessHost(seed: 3);
         host.Boot();
@@ -44,7 +44,7 @@ public sealed class TableScreenTests
     }
 
     [Fact]
-    public void A_dealt_table_pictures_every_card_and_marks_the_players_turn_and_hand()
+    public void ADealtTablePicturesEveryCardAndMarksThePlayersTurnAndHand()
     {
         var host = new HeadlessHost(seed: 3);
         host.Boot();
