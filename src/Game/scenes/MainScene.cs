@@ -58,8 +58,8 @@ public static partial class MainScene
         tableCanvas.SetActive(true);
 
         var questions = ThemeCanvas.Create("Questions", Order.Questions);
-        BuildQuestions(questions.transform);
-        BuildResults(questions.transform);
+        BuildQuestions(questions.transform, table.buttons.m_lstStamps);
+        BuildResults(questions.transform, table.buttons.m_lstStamps);
         questions.SetActive(true);
 
         BuildMailManagers();

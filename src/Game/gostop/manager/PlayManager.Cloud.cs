@@ -38,7 +38,7 @@ public abstract partial class PlayManager
     public static void OnCloudSaveSaveComplete(RESULT_CODE code)
     {
         if (code == RESULT_CODE.SUCCESS) CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_SUCCESS_TITLE, Defines.Text.CLOUD_BACKUP_SUCCESS_MESSAGE, null);
-        else CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+        else CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_FAILED_TITLE, Defines.Text.CLOUD_BACKUP_FAILED_MESSAGE, null);
     }
 
     /// <summary>After a restore: on success the OK announces the restart and reloads the scene, so that every screen reads the restored values.</summary>
@@ -46,7 +46,7 @@ public abstract partial class PlayManager
     {
         if (code != RESULT_CODE.SUCCESS)
         {
-            CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+            CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CLOUD_LOAD_FAILED_MESSAGE, null);
             return;
         }
         CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, OnRestoreConfirmed);

@@ -156,8 +156,8 @@ public sealed partial class PrizeManager
         }
         s_iEntryCount.SetValue(EntryCount.Value + 1);
         var message = fromShare
-            ? string.Format(CultureInfo.InvariantCulture, ENTRY_SHARE_FORMAT, info.eventName, EntryCount.Value, EntryRemainCount_Share)
-            : string.Format(CultureInfo.InvariantCulture, ENTRY_PLAY_FORMAT, info.eventName, EntryCount.Value);
+            ? Defines.Text.Format(ENTRY_SHARE_FORMAT, info.eventName, EntryCount.Value, EntryRemainCount_Share)
+            : Defines.Text.Format(ENTRY_PLAY_FORMAT, info.eventName, EntryCount.Value);
         if (Alive(PrizeNoti)) PrizeNoti!.Show(message);
     }
 }

@@ -184,11 +184,13 @@ public class PrizeEventTests
     [InlineData("text", "this is not json")]
     [InlineData("empty", "")]
     [InlineData("nulls", """{"items":[null,{"name":null,"enable":true}]}""")]
+    [InlineData("redirect", "file:///etc/passwd")]
     public void ABadEventFileShowsAndPostsNothing(string kind, string body)
     {
         using var rig = new PrizeRig(server =>
         {
             if (kind == "status") server.Set("prize.json", "oops", 500);
+            else if (kind == "redirect") server.Redirect("prize.json", body);
             else server.Set("prize.json", body);
         }, Day);
         rig.WaitFor(() => PrizeManager.s_szLoadingConfigUrl.Length == 0 && rig.Web.Count("prize.json") > 0);
@@ -208,6 +210,7 @@ public class PrizeEventTests
     [InlineData("too-wide")]
     [InlineData("file")]
     [InlineData("too-large")]
+    [InlineData("redirect")]
     public void ABadPictureOpensNothingAndCachesNothing(string kind)
     {
         var url = kind == "file" ? "file:///etc/hostname" : "";
@@ -219,6 +222,7 @@ public class PrizeEventTests
                 case "not-a-picture": server.Set("pic.png", "<html>hello</html>"); break;
                 case "too-wide": server.Set("pic.png", 200, PrizeRig.Png(5000, 4)); break;
                 case "too-large": server.Set("pic.png", 200, new byte[WebLimits.Picture.MaxBytes + 10]); break;
+                case "redirect": server.Redirect("pic.png", "javascript:alert(1)"); break;
             }
         });
         int frame = Time.frameCount;
