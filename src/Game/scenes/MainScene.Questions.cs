@@ -26,6 +26,11 @@ public static partial class MainScene
 
     const float ShowButtonWidth = 200;
 
+    static readonly SKColor s_foldedVeil = new(0, 0, 0, 0x30);
+
+    // Laid over the folded veil, the two together dim as much as the theme's veil.
+    static readonly SKColor s_goStopVeil = new(0, 0, 0, (byte)Math.Round(255 * (1 - (1 - Theme.Colors.Dim.Alpha / 255f) / (1 - s_foldedVeil.Alpha / 255f))));
+
     static System.Numerics.Vector2 ShowButtonAt => TableOnScreen(44, TableLayout.BOARD_MID_Y);
 
     static void BuildGoStop(RectTransform canvas)
@@ -36,13 +41,20 @@ public static partial class MainScene
             Name = "Body",
             Children =
             {
-                new PopupWindow
+                new Box
                 {
                     Name = "Info",
-                    Place = Place.Center(600, 560, 0, 40),
                     With = so => popup.m_objInfoFrame = so,
                     Children =
                     {
+                        // Over the light veil that stays while the question is folded, this one dims the table like any popup's.
+                        new Fill(s_goStopVeil) { Name = "Veil" },
+                        new PopupWindow
+                        {
+                            Name = "Window",
+                            Place = Place.Center(600, 560, 0, 40),
+                            Children =
+                            {
                         // Narrower than other titles: the captures button and the fold button stand at its ends.
                         new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_GOSTOP_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 156) },
                         new Label(s_goCount) { Name = "GoCount", Fit = true, Wrap = false, Place = Place.Top(96, 100, 60), Bind = t => popup.m_txtGoCount = t },
@@ -63,6 +75,8 @@ public static partial class MainScene
                         GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
                         new IconButton("close") { Name = "Fold", Place = Place.TopRight(60, 60, 20, 20), OnClick = () => popup.OnClickShowInfo(false) },
                         GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, Place.TopLeft(124, 60, 20, 20), "Detail"),
+                            },
+                        },
                     },
                 },
                 // In the one gap the table leaves free while the question is folded: the board's
@@ -78,7 +92,7 @@ public static partial class MainScene
             },
         };
         // Waited on: the back key answers nothing, so the table is never decided by accident.
-        GamePopupFrame.Build(canvas, popup, null, body, new SKColor(0, 0, 0, 0x30));
+        GamePopupFrame.Build(canvas, popup, null, body, s_foldedVeil);
     }
 
     static void BuildCardChoice(RectTransform canvas)

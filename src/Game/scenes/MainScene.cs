@@ -32,6 +32,8 @@ public static partial class MainScene
 
     static UIScreenShot? s_screenShot;
 
+    static MainScene() => Runtime.Booting += () => s_screenShot = null;
+
     const string Music = "bgm_main";
 
     public static void Build()

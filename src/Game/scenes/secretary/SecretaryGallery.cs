@@ -19,8 +19,9 @@ public static class SecretaryGallery
         new("secretary-shop-hired", host => Show(host, level: 30, () =>
         {
             Hire(1002, upgrades: 2);
-            Hire(1004, upgrades: 9);
+            // Hired in the open shop, as a player hires her.
             UISecretary.ReqOpenShop();
+            Hire(1004, upgrades: 9);
             UISecretary.selectedID.value = 1004;
         }, frames: 90)),
         new("secretary-extend-question", host => Show(host, level: 30, () =>

@@ -15,7 +15,7 @@ public static class TableStrips
     static readonly TextStyle s_count = new(22, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
 
     /// <summary>Colours of the rolling money: steady, rising and falling.</summary>
-    public static readonly SKColor MoneyRising = new(0x7d, 0xff, 0x8a), MoneyFalling = new(0xff, 0x7a, 0x6b);
+    public static readonly SKColor MoneyRising = Theme.Colors.Green, MoneyFalling = Theme.Colors.Loss;
 
     public static UIPlayBoard BuildHead(RectTransform parent)
     {

@@ -47,7 +47,6 @@ public sealed class CardViewTests
         Assert.Equal(System.Numerics.Vector2.Zero, back.transform.anchorMin);
         Assert.Equal(System.Numerics.Vector2.One, back.transform.anchorMax);
         Assert.False(view.m_imgFace.enabled);
-        Card.openSpeed = 1f;
     }
 
     [Fact]
