@@ -8,6 +8,7 @@ public static partial class MainScene
 {
     public const float MailRowHeight = 212;
     const float MailCountdownHeight = 36;
+    const float MailEmptyHeight = 110;
 
     static readonly TextStyle s_mailTitle = new(Theme.Sizes.Body, FontWeight.ExtraBold, Theme.Colors.TitleGold);
     static readonly TextStyle s_mailBody = new(Theme.Sizes.Small, FontWeight.Regular, Theme.Colors.Cream);
@@ -37,12 +38,14 @@ public static partial class MainScene
             {
                 Name = "Mails",
                 RowHeight = MailRowHeight,
+                FitWindow = true,
+                FitMinHeight = MailEmptyHeight,
                 Place = Place.Fill(30, 30, 120, 40),
                 Bind = scroll => popup.m_mailItemMaker = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, MailRow),
                 With = so => so.AddComponent(new EmptyListNote
                 {
                     m_rtRows = so.transform.Find("Content"),
-                    m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailRowHeight, 0, 10) }.Build(so.transform),
+                    m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailEmptyHeight, 0, 10) }.Build(so.transform),
                 }),
             });
         return popup;

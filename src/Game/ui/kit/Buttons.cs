@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrin;
 using Kestrin.Engine;
 using SkiaSharp;
 
@@ -117,6 +118,15 @@ public sealed class ListView : UiNode
     public float Gap = Theme.Sizes.Gap / 2;
     public Action<ScrollRect>? Bind;
 
+    /// <summary>
+    /// When set, the popup window that holds the list (its parent) shrinks to the rows shown, down
+    /// to one row; the list's own place gives its greatest height.
+    /// </summary>
+    public bool FitWindow;
+
+    /// <summary>The least height of a list that fits its window; one row when not set.</summary>
+    public float FitMinHeight;
+
     protected override void Decorate(SceneObject so)
     {
         so.AddComponent(new Image { color = SKColors.Transparent });
@@ -125,6 +135,7 @@ public sealed class ListView : UiNode
         Place.Top(0).Apply(content.transform);
         Column.Stack(content, Gap, fitHeight: true);
         var scroll = so.AddComponent(new ScrollRect { content = content.transform, horizontal = false, vertical = true });
+        if (FitWindow) so.AddComponent(new WindowFitsList { m_rtContent = content.transform, m_fMinHeight = FitMinHeight > 0 ? FitMinHeight : RowHeight });
         Bind?.Invoke(scroll);
     }
 
