@@ -43,6 +43,38 @@ public class VocabularyTests
         Assert.NotNull(built.GetComponent<RectMask2D>());
     }
 
+    /// <summary>A list's edge fades while rows lie beyond it: the foot at the top, both in the middle, the head at the end, none when all rows fit.</summary>
+    [Fact]
+    public void AListFadesAtTheEdgesItScrollsPast()
+    {
+        using var rig = new UiRig();
+        ScrollRect? scroll = null;
+        var list = new ListView { Name = "List", Place = Place.Center(400, 400), Bind = s => scroll = s };
+        for (int i = 0; i < 3; i++) list.Children.Add(new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}" });
+        var built = list.Build(rig.Layer.transform);
+        var top = built.transform.Find("FadeStart")!.sceneObject;
+        var foot = built.transform.Find("FadeEnd")!.sceneObject;
+        rig.Show();
+        rig.Host.Step();
+        Assert.False(top.activeSelf);
+        Assert.False(foot.activeSelf);
+
+        for (int i = 3; i < 20; i++) new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}", Place = Place.Top(Theme.Sizes.RowHeight) }.Build(scroll!.content!);
+        rig.Host.Step(2);
+        Assert.False(top.activeSelf);
+        Assert.True(foot.activeSelf);
+
+        scroll!.verticalNormalizedPosition = 0.5f;
+        rig.Host.Step(2);
+        Assert.True(top.activeSelf);
+        Assert.True(foot.activeSelf);
+
+        scroll.verticalNormalizedPosition = 0;
+        rig.Host.Step(2);
+        Assert.True(top.activeSelf);
+        Assert.False(foot.activeSelf);
+    }
+
     /// <summary>
     /// A window fitted to its list grows with the rows up to its built height and keeps one row
     /// when empty; a window whose parts share one place takes their height off while all are hidden.
