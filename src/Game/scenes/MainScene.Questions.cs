@@ -52,7 +52,7 @@ public static partial class MainScene
                         new PopupWindow
                         {
                             Name = "Window",
-                            Place = Place.Center(600, 560, 0, 40),
+                            Place = Place.Center(640, 560, 0, 40),
                             Children =
                             {
                         // Narrower than other titles: the captures button and the fold button stand at its ends.
@@ -65,10 +65,10 @@ public static partial class MainScene
                             Place = Place.Top(80, 248, 60),
                             Children = { new Label(s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
                         },
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-135, 128, 250, 70),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-146, 128, 284, 70),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThrough),
                             so => popup.m_objSeeThroughEnemyCards = so),
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(135, 128, 250, 70),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(146, 128, 284, 70),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThroughDeck),
                             so => popup.m_objSeeThroughDeckCard = so),
                         GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),

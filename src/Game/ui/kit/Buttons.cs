@@ -18,6 +18,9 @@ public sealed class TextButton(ButtonKind kind) : UiNode
     public Action<Button>? Bind;
     public Action<Text>? BindLabel;
 
+    /// <summary>Lets a long caption take two lines at its neighbours' size rather than shrink on one.</summary>
+    public bool WrapCaption;
+
     protected override void Decorate(SceneObject so)
     {
         var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
@@ -31,7 +34,7 @@ public sealed class TextButton(ButtonKind kind) : UiNode
             Key = Key,
             Text = Text,
             Fit = true,
-            Wrap = false,
+            Wrap = WrapCaption,
             Place = Place.Fill(24, 24, 10, 14),
             Bind = BindLabel,
         }.Build(so.transform);
