@@ -8,17 +8,17 @@ public static partial class MainScene
 {
     static readonly TextStyle s_goCount = new(72, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
-    /// <summary>The questions the table waits on during a game.</summary>
-    static void BuildQuestions(RectTransform canvas)
+    /// <summary>The questions the table waits on during a game; the stamps among them go into <paramref name="stamps"/>.</summary>
+    static void BuildQuestions(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildGoStop(canvas);
         BuildCardChoice(canvas);
         BuildCardTypeChoice(canvas);
         BuildChongtong(canvas);
         BuildShakeAsk(canvas);
-        BuildShakeAlert(canvas);
+        stamps.Add(BuildShakeAlert(canvas));
         BuildSuperBet(canvas);
-        BuildMultiSuperBet(canvas);
+        stamps.Add(BuildMultiSuperBet(canvas));
         BuildBankruptcy(canvas);
         BuildWithdrawCooltime(canvas);
         BuildLevelUp(canvas);
@@ -158,7 +158,7 @@ public static partial class MainScene
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_SHAKE_NO", popup.OnClickNo, GamePopupFrame.BottomButton(135), "No"));
     }
 
-    static void BuildShakeAlert(RectTransform canvas)
+    static SceneObject BuildShakeAlert(RectTransform canvas)
     {
         var popup = new UIPopupShakeAlert { m_szName = "PopupShakeAlert" };
         popup.m_cards = new CardSelection[3];
@@ -173,6 +173,7 @@ public static partial class MainScene
             },
         };
         GamePopupFrame.Build(canvas, popup, null, body);
+        return popup.m_objRoot!;
     }
 
     static void BuildSuperBet(RectTransform canvas)
@@ -199,7 +200,7 @@ public static partial class MainScene
         popup.m_txtSuperBetMulti = [multi];
     }
 
-    static void BuildMultiSuperBet(RectTransform canvas)
+    static SceneObject BuildMultiSuperBet(RectTransform canvas)
     {
         var effect = new UIPopupMultiSuperBet();
         var holder = new SceneObject("MultiSuperBet", canvas);
@@ -214,6 +215,7 @@ public static partial class MainScene
             },
         }.Build(holder.transform);
         holder.AddComponent(effect);
+        return effect.m_objRoot;
     }
 
     static void BuildBankruptcy(RectTransform canvas)

@@ -16,11 +16,11 @@ public static partial class MainScene
     /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
     public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
 
-    static void BuildResults(RectTransform canvas)
+    static void BuildResults(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildResultWin(canvas);
         BuildResultLose(canvas);
-        BuildWinEffect(canvas);
+        BuildWinEffect(canvas, stamps);
     }
 
     static void BuildResultWin(RectTransform canvas)
@@ -153,10 +153,11 @@ public static partial class MainScene
     };
 
     /// <summary>The loser's bak stamps in a row under the money; only those that apply show, centred.</summary>
-    static UiNode BakStamps(UIResult popup, float top = 486) => new Row
+    static UiNode BakStamps(UIResult popup, float top = 503) => new Row
     {
         Name = "Baks",
-        Place = Place.Top(80, top, 60),
+        // Below the secretaries' strips, above the tip of the video offer.
+        Place = Place.Top(70, top, 60),
         Children =
         {
             new Icon(AssetStore.Sprite("art/effects/pibak.svg")) { Name = "PeeBak", With = so => popup.m_objPeeBak = so },
@@ -165,7 +166,7 @@ public static partial class MainScene
         },
     };
 
-    static void BuildWinEffect(RectTransform canvas)
+    static void BuildWinEffect(RectTransform canvas, List<SceneObject> stamps)
     {
         var effect = new UIWinEffect();
         var holder = new SceneObject("WinEffect", canvas);
@@ -176,6 +177,8 @@ public static partial class MainScene
             WinEffectEntry(holder.transform, "BigWin", "bigwin", BIG_WIN_EFFECT_SCORE),
         ];
         holder.AddComponent(effect);
+        foreach (var info in effect.m_lstEffectInfos)
+            if (info.m_objEffect is { } shown) stamps.Add(shown);
     }
 
     static UIWinEffect.EffectInfo WinEffectEntry(RectTransform parent, string name, string art, int score)

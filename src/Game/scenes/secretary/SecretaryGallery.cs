@@ -51,14 +51,16 @@ public static class SecretaryGallery
             PlayManager.SetNewEnemy(Level.GetLevel(31), 100);
             PlayManager.onChangedLevel.Call(Level.GetLevel(30), Level.GetLevel(31), () => { });
         }, frames: 60)),
-        new("secretary-result-win", host => Show(host, level: 30, () =>
+        new("secretary-result-win", WinWithBuff),
+        new("secretary-result-win-bak", host =>
         {
-            Hire(1001, upgrades: 3);
-            PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
-            PlayManager.SetNewEnemy(Level.GetLevel(30), 0);
-            SecretaryManager.GetHiredSecretary(BUFF_TYPE.WIN_PRIZE, out float buff);
-            PlayBoard.onPlayerWin.Call(new ResultInfo(true, 30, 4, 1000, 20000, buff, false));
-        }, frames: 200)),
+            // The stamps of a prize doubled by the loser's junk and brights, under the secretary's strips.
+            WinWithBuff(host);
+            var popup = EngineObject.FindFirstObjectByType<UIResultWin>()!;
+            popup.m_objPeeBak!.SetActive(true);
+            popup.m_objGwangBak!.SetActive(true);
+            host.Step(5);
+        }),
         new("secretary-result-lose", host => Show(host, level: 30, () =>
         {
             Hire(1000, upgrades: 2);
@@ -68,6 +70,15 @@ public static class SecretaryGallery
             PlayBoard.onPlayerLose.Call(new ResultInfo(false, 150, 1, 1000, 150000, 0, false));
         }, frames: 40)),
     ];
+
+    static void WinWithBuff(HeadlessHost host) => Show(host, level: 30, () =>
+    {
+        Hire(1001, upgrades: 3);
+        PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+        PlayManager.SetNewEnemy(Level.GetLevel(30), 0);
+        SecretaryManager.GetHiredSecretary(BUFF_TYPE.WIN_PRIZE, out float buff);
+        PlayBoard.onPlayerWin.Call(new ResultInfo(true, 30, 4, 1000, 20000, buff, false));
+    }, frames: 200);
 
     /// <summary>Hires a secretary for a week and raises her first ability, paid for by the gallery.</summary>
     static void Hire(int id, int upgrades)

@@ -32,7 +32,7 @@ public sealed partial class UISecretaryAdvice
         }
         string names = "";
         foreach (var info in enemyDeck.GetCombiInfos())
-            if (info is CombiWarnInfo) names = names.Attach(info.m_szName, ", ");
+            if (info is CombiWarnInfo) names = names.Attach(Defines.Text.L(info.m_szName), Defines.Text.DELIMETER_COMMA);
         if (names.Length > 0) PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.ENEMY_COMBINATION_WARN, names);
     }
 
