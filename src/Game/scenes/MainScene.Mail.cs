@@ -143,7 +143,7 @@ public static partial class MainScene
     static UICouponBox BuildCouponBox(RectTransform canvas)
     {
         var popup = new UICouponBox { m_szName = "CouponPopup" };
-        FeaturePopup(canvas, popup, 560,
+        FeaturePopup(canvas, popup, 480,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_COUPON_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
@@ -160,7 +160,7 @@ public static partial class MainScene
                     popup.m_inputCoupon = so.AddComponent(new InputField { textComponent = text, placeholder = hint, caret = caret, characterLimit = 40 });
                 },
             },
-            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Fill(50, 50, 236, 150), Bind = t => popup.m_txtMessage = t },
+            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Fill(50, 50, 232, 136), Bind = t => popup.m_txtMessage = t },
             new TextButton(ButtonKind.Gold) { Name = "Submit", Key = "TXT_COUPON_SUBMIT", Place = KitPopups.ButtonPlace(), Bind = b => popup.m_btnInput = b });
         return popup;
     }
