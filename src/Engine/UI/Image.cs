@@ -111,7 +111,10 @@ public sealed partial class Image : Graphic, ILayoutElement
     void DrawSimple(DrawContext context, Sprite s, Rect dest, SKPaint paint)
     {
         var (w, h) = SimpleRasterSize(context, dest);
+        int made = s.rasterizeCount;
         context.DrawRaster(InMotion(s, w, h, context.Gpu) ?? s.Raster(w, h, context.Gpu), dest, paint);
+        // A new size that holds still is one its family will be drawn at too.
+        if (s.rasterizeCount != made && s.family is { } family && !m_rasterW.moving && !m_rasterH.moving) family.Drawn(w, h);
     }
 
     /// <summary>
