@@ -56,4 +56,17 @@ public class SettingsTests
         Assert.Equal(1, dir.Count(LogLevel.Error, "not valid JSON at line 1"));
         Assert.Equal("{ \"backupFolder\": ", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void ASyntaxErrorIsPlacedByLineAndColumnWithoutQuotingTheFile()
+    {
+        using var dir = new TestFolder();
+        File.WriteAllText(dir.File(Settings.FileName), "{\n  \"cipherKey\": \"abcdefghijklmnop\",\n  \"backupFolder\": nSECRETKEYVALUE1}\n");
+        var s = Settings.Load(dir.Path);
+        Assert.Equal("mossyLanternKite"u8.ToArray(), s.CipherKey);
+        var line = Assert.Single(dir.Log);
+        Assert.Contains("not valid JSON at line 3, column 20;", line.text);
+        Assert.DoesNotContain("SECRET", line.text);
+        Assert.DoesNotContain("abcdefghijklmnop", line.text);
+    }
 }

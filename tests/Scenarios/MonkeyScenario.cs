@@ -323,7 +323,7 @@ public sealed class MonkeyScenario
 
     static void Serve(LoopbackServer server)
     {
-        var name = Application.productName;
+        var name = Product.Name;
         server.Set("prize.json", $$"""
             { "items": [ { "name": "{{name}}", "eventName": "시험", "version": 1, "imageUrl": "{{server.Url("pic.png")}}", "imageVersion": 1,
               "eventUrl": "https://example.org/event", "urlGoogleForm": "{{server.Url("entry")}}", "urlUserNumber": "u", "urlNickName": "n",

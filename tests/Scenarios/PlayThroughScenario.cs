@@ -71,6 +71,13 @@ public sealed class PlayThroughScenario
         if (ScreenRig.Visible("PopupGoStop") is { } gostop && gostop.transform.Find("Root") is { sceneObject.activeSelf: true } gostopRoot)
         {
             seen.popups.Add("PopupGoStop");
+            // A folded question is unfolded first, as a player would, and answered at the next step.
+            if (ScreenRig.FindShown(gostopRoot, "Go") is null)
+            {
+                if (ScreenRig.FindShown(gostopRoot, "Show") is not { } show) return false;
+                rig.Click(show);
+                return true;
+            }
             // One go a game, then stop, so that both answers are pressed. The strip's go count is also named Go: look in the popup.
             rig.Click(ScreenRig.FindShown(gostopRoot, seen.neverStop || seen.goes++ % 2 == 0 ? "Go" : "Stop")!);
             return true;

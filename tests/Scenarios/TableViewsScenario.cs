@@ -35,6 +35,14 @@ public sealed class TableViewsScenario
         rig.Host.Step(5);
         Assert.Null(Shown("Details/DeckDetail", "Close"));
 
+        // Folded to look at the table, the question is unfolded by the pointer before it is answered.
+        rig.Click(Shown("PopupGoStop", "Fold")!);
+        rig.Host.Step(5);
+        Assert.Null(Shown("PopupGoStop", "Stop"));
+        Assert.True(PlayThroughScenario.Answer(rig, seen));
+        rig.Host.Step(5);
+        Assert.NotNull(Shown("PopupGoStop", "Stop"));
+
         // The first win of a new player is its best score so far.
         rig.Click(Shown("PopupGoStop", "Stop")!);
         Assert.True(rig.Host.StepUntil(() => Shown("ResultWin", "Best") is not null, 60 * 10), "no new-best stamp on the win");

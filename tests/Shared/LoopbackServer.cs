@@ -9,7 +9,7 @@ namespace Dalmoria.Tests.Screens;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    public sealed record Reply(int Status, byte[] Body, int DelayMs = 0);
+    public sealed record Reply(int Status, byte[] Body, int DelayMs = 0, string? Location = null);
 
     /// <summary>One request: its method and path, its form fields in order, and the content type and text of its body.</summary>
     public sealed record Hit(string Method, string Path, List<KeyValuePair<string, string>> Form, string ContentType, string Body);
@@ -40,6 +40,12 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public void Set(string path, string text, int status = 200) => Set(path, status, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Answers <paramref name="path"/> with a redirect to <paramref name="location"/>.</summary>
+    public void Redirect(string path, string location, int status = 302)
+    {
+        lock (m_routes) m_routes[path] = new Reply(status, [], Location: location);
+    }
 
     public List<Hit> Hits
     {
@@ -91,6 +97,7 @@ public sealed class LoopbackServer : IDisposable
         {
             if (reply.DelayMs > 0) await Task.Delay(reply.DelayMs);
             ctx.Response.StatusCode = reply.Status;
+            if (reply.Location is not null) ctx.Response.Headers["Location"] = reply.Location;
             await ctx.Response.OutputStream.WriteAsync(reply.Body);
             ctx.Response.Close();
         }

@@ -1,5 +1,9 @@
 using System.Diagnostics;
 
+// Cost accounting measures the real time work takes, never the game's time, so it reads the
+// processor's timestamp directly; nothing here may steer play.
+#pragma warning disable RS0030
+
 namespace Kestrin.Engine;
 
 /// <summary>The kinds of work that can make one frame slow, as <see cref="FrameCosts"/> counts them.</summary>

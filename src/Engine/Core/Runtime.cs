@@ -31,7 +31,10 @@ public sealed partial class Runtime
     bool m_paused;
     bool m_focused = true;
 
-    /// <summary>Exceptions caught in component steps; the headless host fails on them.</summary>
+    /// <summary>
+    /// Exceptions caught in component steps; the headless host fails on them. A repeat of one
+    /// already logged joins only while <see cref="RethrowExceptions"/> is set.
+    /// </summary>
     public readonly List<Exception> CaughtExceptions = new();
 
     /// <summary>When set, a caught exception is rethrown at the end of the frame (tests).</summary>
@@ -128,6 +131,7 @@ public sealed partial class Runtime
         SceneManager.ProcessPending(this);
         if (QuitRequested) RunQuit();
         foreach (var s in m_systemSnapshot) Guard(s, static x => x.EndFrame());
+        ReportRepeats(final: false);
         if (RethrowExceptions && CaughtExceptions.Count > 0)
         {
             var all = CaughtExceptions.ToArray();
@@ -245,25 +249,6 @@ public sealed partial class Runtime
         FlushDestroyed();
     }
 
-    /// <summary>Runs a component step, logging (and recording) what it throws.</summary>
-    internal void Guard<T>(T target, Action<T> step)
-    {
-        try
-        {
-            step(target);
-        }
-        catch (Exception e)
-        {
-            ReportException(e, target?.GetType().Name ?? "step");
-        }
-    }
-
-    internal void ReportException(Exception e, string context)
-    {
-        Log.Exception(e, context);
-        CaughtExceptions.Add(e);
-    }
-
     /// <summary>The window was minimised (true) or restored (false). Only real transitions notify.</summary>
     public void SetPaused(bool paused)
     {
@@ -296,6 +281,7 @@ public sealed partial class Runtime
         foreach (var b in Snapshot())
             if (b.awoken && !b.IsDestroyed) Guard(b, static x => x.OnApplicationQuit());
         DestroyScene(keepPersistent: false);
+        ReportRepeats(final: true);
         Application.RaiseQuitting();
     }
 }

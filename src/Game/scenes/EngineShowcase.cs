@@ -30,7 +30,7 @@ public static class EngineShowcase
         Label(panel.transform, "Title", new Vector2(0, 360), new Vector2(560, 64), ko ? "달모리아 엔진 견본" : "Dalmoria engine sample",
             44, FontWeight.ExtraBold, new SKColor(0xff, 0xd8, 0x6b), TextAnchor.MiddleCenter, outline: new SKColor(0x3a, 0x1a, 0x0a));
         Label(panel.transform, "Korean", new Vector2(0, 270), new Vector2(560, 96),
-            "가나다라마바사 아자차카타파하\n고스톱 한 판 어떠세요? 흔들고 쓸고 뻑!", 28, FontWeight.Regular, SKColors.White, TextAnchor.MiddleCenter);
+            ko ? "가나다라마바사 아자차카타파하\n고스톱 한 판 어떠세요? 흔들고 쓸고 뻑!" : "Sphinx of black quartz, judge my vow.\nA hand of Go-Stop? Shake, sweep, ppeok!", 28, FontWeight.Regular, SKColors.White, TextAnchor.MiddleCenter);
         Label(panel.transform, "English", new Vector2(0, 190), new Vector2(560, 56),
             "The quick brown fox jumps over the lazy dog.", 26, FontWeight.Bold, new SKColor(0xf3, 0xe6, 0xc8), TextAnchor.MiddleCenter);
 
@@ -54,7 +54,7 @@ public static class EngineShowcase
         plate.AddComponent(new Image { sprite = Sliced("art/ui/score_plate.svg", 28), type = ImageType.Sliced });
         var icon = Node(plate.transform, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(48, 48));
         icon.AddComponent(new Image { sprite = AssetStore.Sprite("art/ui/icon_money.svg"), preserveAspect = true });
-        var sum = Label(plate.transform, "Sum", new Vector2(20, 0), new Vector2(240, 48), "9,876,543,210,000냥", 32, FontWeight.ExtraBold,
+        var sum = Label(plate.transform, "Sum", new Vector2(20, 0), new Vector2(240, 48), ko ? "9,876,543,210,000냥" : "9,876,543,210,000 nyang", 32, FontWeight.ExtraBold,
             SKColors.White, TextAnchor.MiddleRight, outline: new SKColor(0x2a, 0x12, 0x08));
         sum.wrap = false;
         sum.resizeTextForBestFit = true;

@@ -6,7 +6,7 @@ namespace Dalmoria;
 
 public static partial class MainScene
 {
-    static readonly TextStyle s_levelNumber = new(56, FontWeight.ExtraBold, Theme.Colors.Cyan, Theme.Colors.Outline);
+    static readonly TextStyle s_levelNumber = new(56, FontWeight.ExtraBold, Theme.Colors.Celadon, Theme.Colors.Outline);
 
     /// <summary>
     /// The level-up: title, the new level, the message lines (beside the hired secretary's portrait

@@ -155,7 +155,7 @@ public static partial class MainScene
                 new Icon("lotto") { Name = "Ticket", Place = Place.Left(64, 64, 10) },
                 new Label(Theme.Texts.OnDark) { Name = "Caption", Key = "TXT_LOTTO_STATUS", Fit = true, Wrap = false, Place = Place.Fill(80, 16, 8, 44), Align = TextAnchor.MiddleLeft },
                 new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Green }) { Name = "Count", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(80, 16, 44, 8), Bind = t => status.m_txtRemainCount = t },
-                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Cyan, Size = Theme.Sizes.Small }) { Name = "Seconds", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(80, 16, 44, 8), Bind = t => status.m_txtRemainSeconds = t },
+                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon, Size = Theme.Sizes.Small }) { Name = "Seconds", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(80, 16, 44, 8), Bind = t => status.m_txtRemainSeconds = t },
                 new IconButton("lock") { Name = "Lock", Place = Place.TopRight(44, 44, -10, -10), OnClick = status.OnClickLock, With = o => status.m_objLock = o },
             },
         }.Build(parent);

@@ -83,7 +83,7 @@ public static partial class MainScene
         },
     };
 
-    /// <summary>A dark panel for messages with cyan or green highlights.</summary>
+    /// <summary>A dark panel for messages with celadon or green highlights.</summary>
     static Panel DarkMessage(Action<Text> bind, float top, float bottom) => new(PanelKind.Dark)
     {
         Name = "Notice",

@@ -144,17 +144,19 @@ public static partial class MainScene
         return sprite;
     }
 
-    /// <summary>The completion notice: a paper strip that drops in under the top edge, stays a moment and fades.</summary>
+    /// <summary>The completion notice: the toast strip with the mission mark, which stays a moment and fades.</summary>
     static UIInstantNoti BuildInstantNoti(RectTransform canvas)
     {
         var popup = new UIInstantNoti { m_szName = "InstantNoti", m_audioOpen = AudioClip.Load("mission_complete") };
         var holder = new SceneObject(popup.m_szName, canvas);
         Place.Fill().Apply(holder.transform);
         var root = new Box { Name = "Root" }.Build(holder.transform);
-        var strip = new Panel(PanelKind.Paper)
+        new ToastStrip
         {
             Name = "Strip",
-            Place = Place.TopCenter(560, 120, 120),
+            Trigger = "ShowNoti",
+            OnEnd = popup.Close,
+            BindAnimator = a => popup.m_aniNoti = a,
             Children =
             {
                 new Icon("mission") { Name = "Icon", Place = Place.Left(72, 72, 20) },
@@ -162,18 +164,6 @@ public static partial class MainScene
                 new Label(s_missionDesc) { Name = "Message", Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(110, 24, 58, 16), Bind = t => popup.m_txtMessgae = t },
             },
         }.Build(root.transform);
-        strip.AddComponent(new CanvasGroup { blocksRaycasts = false });
-        var show = new AnimatorState { name = "Show", parameter = "ShowNoti", isTrigger = true, onEnd = popup.Close };
-        var drop = Tween.Move(new Vector2(0, -120), 0.3f, new Vector2(0, 40));
-        drop.ease = Ease.OutBack;
-        show.tweens.Add(drop);
-        show.tweens.Add(Tween.Fade(1, 0.2f, 0));
-        var fade = Tween.Fade(0, 0.4f, 1);
-        fade.delay = 2.4f;
-        show.tweens.Add(fade);
-        var animator = new Animator { unscaledTime = true };
-        animator.states.Add(show);
-        popup.m_aniNoti = strip.AddComponent(animator);
         root.SetActive(false);
         popup.m_objRoot = root;
         popup.m_bPlayDefaultSound = false;

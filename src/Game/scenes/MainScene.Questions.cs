@@ -8,23 +8,28 @@ public static partial class MainScene
 {
     static readonly TextStyle s_goCount = new(72, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
-    /// <summary>The questions the table waits on during a game.</summary>
-    static void BuildQuestions(RectTransform canvas)
+    /// <summary>The questions the table waits on during a game; the stamps among them go into <paramref name="stamps"/>.</summary>
+    static void BuildQuestions(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildGoStop(canvas);
         BuildCardChoice(canvas);
         BuildCardTypeChoice(canvas);
         BuildChongtong(canvas);
         BuildShakeAsk(canvas);
-        BuildShakeAlert(canvas);
+        stamps.Add(BuildShakeAlert(canvas));
         BuildSuperBet(canvas);
-        BuildMultiSuperBet(canvas);
+        stamps.Add(BuildMultiSuperBet(canvas));
         BuildBankruptcy(canvas);
         BuildWithdrawCooltime(canvas);
         BuildLevelUp(canvas);
     }
 
     const float ShowButtonWidth = 200;
+
+    static readonly SKColor s_foldedVeil = new(0, 0, 0, 0x30);
+
+    // Laid over the folded veil, the two together dim as much as the theme's veil.
+    static readonly SKColor s_goStopVeil = new(0, 0, 0, (byte)Math.Round(255 * (1 - (1 - Theme.Colors.Dim.Alpha / 255f) / (1 - s_foldedVeil.Alpha / 255f))));
 
     static System.Numerics.Vector2 ShowButtonAt => TableOnScreen(44, TableLayout.BOARD_MID_Y);
 
@@ -36,13 +41,20 @@ public static partial class MainScene
             Name = "Body",
             Children =
             {
-                new PopupWindow
+                new Box
                 {
                     Name = "Info",
-                    Place = Place.Center(600, 560, 0, 40),
                     With = so => popup.m_objInfoFrame = so,
                     Children =
                     {
+                        // Over the light veil that stays while the question is folded, this one dims the table like any popup's.
+                        new Fill(s_goStopVeil) { Name = "Veil" },
+                        new PopupWindow
+                        {
+                            Name = "Window",
+                            Place = Place.Center(600, 560, 0, 40),
+                            Children =
+                            {
                         // Narrower than other titles: the captures button and the fold button stand at its ends.
                         new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_GOSTOP_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 156) },
                         new Label(s_goCount) { Name = "GoCount", Fit = true, Wrap = false, Place = Place.Top(96, 100, 60), Bind = t => popup.m_txtGoCount = t },
@@ -63,6 +75,8 @@ public static partial class MainScene
                         GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
                         new IconButton("close") { Name = "Fold", Place = Place.TopRight(60, 60, 20, 20), OnClick = () => popup.OnClickShowInfo(false) },
                         GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, Place.TopLeft(124, 60, 20, 20), "Detail"),
+                            },
+                        },
                     },
                 },
                 // In the one gap the table leaves free while the question is folded: the board's
@@ -78,7 +92,7 @@ public static partial class MainScene
             },
         };
         // Waited on: the back key answers nothing, so the table is never decided by accident.
-        GamePopupFrame.Build(canvas, popup, null, body, new SKColor(0, 0, 0, 0x30));
+        GamePopupFrame.Build(canvas, popup, null, body, s_foldedVeil);
     }
 
     static void BuildCardChoice(RectTransform canvas)
@@ -144,7 +158,7 @@ public static partial class MainScene
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_SHAKE_NO", popup.OnClickNo, GamePopupFrame.BottomButton(135), "No"));
     }
 
-    static void BuildShakeAlert(RectTransform canvas)
+    static SceneObject BuildShakeAlert(RectTransform canvas)
     {
         var popup = new UIPopupShakeAlert { m_szName = "PopupShakeAlert" };
         popup.m_cards = new CardSelection[3];
@@ -159,6 +173,7 @@ public static partial class MainScene
             },
         };
         GamePopupFrame.Build(canvas, popup, null, body);
+        return popup.m_objRoot!;
     }
 
     static void BuildSuperBet(RectTransform canvas)
@@ -185,7 +200,7 @@ public static partial class MainScene
         popup.m_txtSuperBetMulti = [multi];
     }
 
-    static void BuildMultiSuperBet(RectTransform canvas)
+    static SceneObject BuildMultiSuperBet(RectTransform canvas)
     {
         var effect = new UIPopupMultiSuperBet();
         var holder = new SceneObject("MultiSuperBet", canvas);
@@ -200,6 +215,7 @@ public static partial class MainScene
             },
         }.Build(holder.transform);
         holder.AddComponent(effect);
+        return effect.m_objRoot;
     }
 
     static void BuildBankruptcy(RectTransform canvas)

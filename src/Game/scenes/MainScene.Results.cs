@@ -8,15 +8,19 @@ public static partial class MainScene
 {
     static readonly TextStyle s_score = new(Theme.Sizes.Title, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
     static readonly TextStyle s_winMoney = new(64, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    static readonly TextStyle s_loseMoney = s_winMoney with { Color = Theme.Colors.Loss };
+
+    // The lost game's window holds less than the won one's: its lines close up under the mark.
+    const float LoseHeight = 860, LoseLinesTop = 236, LoseBaksTop = 454;
 
     /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
     public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
 
-    static void BuildResults(RectTransform canvas)
+    static void BuildResults(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildResultWin(canvas);
         BuildResultLose(canvas);
-        BuildWinEffect(canvas);
+        BuildWinEffect(canvas, stamps);
     }
 
     static void BuildResultWin(RectTransform canvas)
@@ -93,10 +97,10 @@ public static partial class MainScene
     static void BuildResultLose(RectTransform canvas)
     {
         var popup = new UIResultLose { m_szName = "ResultLose", m_audioOpen = AudioClip.Load("lose_sting") };
-        GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, LoseHeight, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
-            ResultLines(popup),
-            BakStamps(popup),
+            ResultLines(popup, LoseLinesTop, s_loseMoney),
+            BakStamps(popup, LoseBaksTop),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_TIP", BuffLine(0, 186), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             new Box
             {
@@ -136,23 +140,24 @@ public static partial class MainScene
         new System.Numerics.Vector2(x, -top), new System.Numerics.Vector2(290, 44));
 
     /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
-    static UiNode ResultLines(UIResult popup) => new Box
+    static UiNode ResultLines(UIResult popup, float top = 250, TextStyle? money = null) => new Box
     {
         Name = "Lines",
-        Place = Place.Top(230, 250, 50),
+        Place = Place.Top(230, top, 50),
         Children =
         {
             new Label(s_score) { Name = "Score", Fit = true, Wrap = false, Place = Place.Top(64, 0), Bind = t => popup.m_txtScore = t },
             new Label(Theme.Texts.OnDark) { Name = "Bet", Fit = true, Wrap = false, Place = Place.Top(44, 70), Bind = t => popup.m_txtBetMoney = t },
-            new Label(s_winMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Top(90, 122), Bind = t => popup.m_txtMoney = t },
+            new Label(money ?? s_winMoney) { Name = "Money", Fit = true, Wrap = false, Place = Place.Top(90, 122), Bind = t => popup.m_txtMoney = t },
         },
     };
 
     /// <summary>The loser's bak stamps in a row under the money; only those that apply show, centred.</summary>
-    static UiNode BakStamps(UIResult popup) => new Row
+    static UiNode BakStamps(UIResult popup, float top = 503) => new Row
     {
         Name = "Baks",
-        Place = Place.Top(80, 486, 60),
+        // Below the secretaries' strips, above the tip of the video offer.
+        Place = Place.Top(70, top, 60),
         Children =
         {
             new Icon(AssetStore.Sprite("art/effects/pibak.svg")) { Name = "PeeBak", With = so => popup.m_objPeeBak = so },
@@ -161,7 +166,7 @@ public static partial class MainScene
         },
     };
 
-    static void BuildWinEffect(RectTransform canvas)
+    static void BuildWinEffect(RectTransform canvas, List<SceneObject> stamps)
     {
         var effect = new UIWinEffect();
         var holder = new SceneObject("WinEffect", canvas);
@@ -172,6 +177,8 @@ public static partial class MainScene
             WinEffectEntry(holder.transform, "BigWin", "bigwin", BIG_WIN_EFFECT_SCORE),
         ];
         holder.AddComponent(effect);
+        foreach (var info in effect.m_lstEffectInfos)
+            if (info.m_objEffect is { } shown) stamps.Add(shown);
     }
 
     static UIWinEffect.EffectInfo WinEffectEntry(RectTransform parent, string name, string art, int score)

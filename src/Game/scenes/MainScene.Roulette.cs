@@ -101,7 +101,7 @@ public static partial class MainScene
                                 Children =
                                 {
                                     new Label(Theme.Texts.OnLacquer) { Name = "Caption", Key = "TXT_ROULETTE_NEXT_FREE", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = new Place(Vector2.Zero, new Vector2(0.6f, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, 0), new Vector2(-16, 0)) },
-                                    new Label(Theme.Texts.OnLacquer with { Color = Theme.Colors.Cyan }) { Name = "Countdown", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = new Place(new Vector2(0.6f, 0), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(-16, 0)), Bind = t => popup.m_txtRemainSecFreeSpin = t },
+                                    new Label(Theme.Texts.OnLacquer with { Color = Theme.Colors.Celadon }) { Name = "Countdown", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = new Place(new Vector2(0.6f, 0), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(-16, 0)), Bind = t => popup.m_txtRemainSecFreeSpin = t },
                                 },
                             },
                         },
@@ -164,7 +164,10 @@ public static partial class MainScene
         },
     };
 
-    /// <summary>One sector's label, on a full-disc box turned to the sector's angle.</summary>
+    /// <summary>
+    /// One sector's label, on a full-disc box turned to the sector's angle: a dark plate that stays
+    /// level as the wheel turns, so that every prize reads upright and stands out on pale segments too.
+    /// </summary>
     static SceneObject Sector(RectTransform? parent)
     {
         var item = new UIRouletteBoardItem();
@@ -173,7 +176,16 @@ public static partial class MainScene
             Name = "Sector",
             Children =
             {
-                new Label(s_sector) { Name = "Value", Fit = true, Wrap = false, Place = Place.TopCenter(160, 42, 70), Bind = t => item.m_txtRewardValue = t },
+                new Panel(PanelKind.Dark)
+                {
+                    Name = "Plate",
+                    Place = Place.TopCenter(124, 46, 110),
+                    With = plate => plate.AddComponent(new KeepUpright()),
+                    Children =
+                    {
+                        new Label(s_sector) { Name = "Value", Fit = true, Wrap = false, Place = Place.Fill(8, 8, 2, 2), Bind = t => item.m_txtRewardValue = t },
+                    },
+                },
             },
         }.Build(parent);
         so.AddComponent(item);

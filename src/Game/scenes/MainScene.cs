@@ -32,6 +32,8 @@ public static partial class MainScene
 
     static UIScreenShot? s_screenShot;
 
+    static MainScene() => Runtime.Booting += () => s_screenShot = null;
+
     const string Music = "bgm_main";
 
     public static void Build()
@@ -56,8 +58,8 @@ public static partial class MainScene
         tableCanvas.SetActive(true);
 
         var questions = ThemeCanvas.Create("Questions", Order.Questions);
-        BuildQuestions(questions.transform);
-        BuildResults(questions.transform);
+        BuildQuestions(questions.transform, table.buttons.m_lstStamps);
+        BuildResults(questions.transform, table.buttons.m_lstStamps);
         questions.SetActive(true);
 
         BuildMailManagers();

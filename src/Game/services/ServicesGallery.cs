@@ -20,7 +20,7 @@ public static class ServicesGallery
         new("advert-video", host => Show(host, AdManager.ShowRewardVideo)),
         new("popup-rv-limit", host => Show(host, () =>
         {
-            UIPopupRvLimit.SetLimitMessageFormat("{0} 안에 {1}번 이상 동영상 광고를 시청할 수 없습니다.", TimeFormat.KoreanFullText, TimeFormat.DefaultHours);
+            UIPopupRvLimit.SetLimitMessageFormat(Defines.Text.REWARD_VIDEO_TIME_LIMIT_MESSAGE_FORMAT, TimeFormat.KoreanFullText, TimeFormat.DefaultHours);
             UIButtonRV.onLimitRewardedTime.Call(2, Time.realtimeSinceStartup + 27);
         })),
         new("popup-campaign", host => Show(host, () => UI사행화방지캠페인Popup.Check오늘다시보지않기OrOpen(null))),

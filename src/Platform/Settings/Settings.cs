@@ -64,7 +64,9 @@ public sealed partial class Settings
         }
         catch (JsonException e)
         {
-            Log.Error($"{FileName}: not valid JSON at line {(e.LineNumber ?? 0) + 1}; every setting keeps its default. {e.Message}");
+            // The parser's message quotes the text around the fault, which may be a secret: only the place is logged.
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0}: not valid JSON at line {1}, column {2}; every setting keeps its default.",
+                FileName, (e.LineNumber ?? 0) + 1, (e.BytePositionInLine ?? 0) + 1));
         }
     }
 

@@ -211,4 +211,39 @@ public class LifecycleTests
         host.Runtime.RethrowExceptions = true;
         Assert.Throws<AggregateException>(() => host.Step());
     }
+
+    sealed class ThrowerOnFlag : MonoBehaviour
+    {
+        public bool other;
+
+        protected internal override void Update()
+        {
+            if (other) throw new InvalidOperationException("other");
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    [Fact]
+    public void AStepThatThrowsEveryFrameIsLoggedOnceAndThenCounted()
+    {
+        var host = Boot();
+        host.Runtime.RethrowExceptions = false;
+        var thrower = new SceneObject("t").AddComponent<ThrowerOnFlag>();
+        int Errors() => host.LogLines.Count(l => l.level == LogLevel.Error);
+        host.Step(30, dt: 1f);
+        Assert.Equal(1, Errors());
+        Assert.Contains("boom", host.LogLines[^1].text);
+        host.Step(31, dt: 1f);
+        Assert.Equal(2, Errors());
+        Assert.Equal("ThrowerOnFlag: the same System.InvalidOperationException again 60 times since it was last logged.", host.LogLines[^1].text);
+
+        thrower.other = true;
+        host.Step(3, dt: 1f);
+        Assert.Equal(3, Errors());
+        Assert.Contains("other", host.LogLines[^1].text);
+        host.Runtime.RunQuit();
+        Assert.Equal(4, Errors());
+        Assert.Contains("again 2 times", host.LogLines[^1].text);
+        Assert.True(host.Runtime.CaughtExceptions.Count <= 2);
+    }
 }

@@ -102,19 +102,22 @@ public sealed class CardRulesTests
         Assert.Equal(0, slot.GetShitScore(rig.Player));
     }
 
-    [Fact]
-    public void Automatic_play_takes_a_bright_from_the_board_before_a_double_pee()
+    // The board holds December's double pee and January's bright; the first card in hand that
+    // reaches either is thrown, whichever of the two it reaches.
+    [Theory]
+    [InlineData(new[] { 1202, 103 }, 1202)]
+    [InlineData(new[] { 103, 1202 }, 103)]
+    [InlineData(new[] { 1103, 1202, 103 }, 1202)]
+    public void Automatic_play_throws_the_first_card_in_hand_whose_slot_holds_a_bright_or_a_double_pee(int[] inHand, int thrown)
     {
         var rig = new GoStopRig();
-        var hand = rig.Board.playerHand!;
-        rig.Board.openSpaces[0].SetCard(GoStopRig.Make(1105));
+        var hand = rig.Board.enemyHand!;
+        rig.Board.openSpaces[0].SetCard(GoStopRig.Make(1205));
         rig.Board.openSpaces[1].SetCard(GoStopRig.Make(100));
-        var forDoublePee = GoStopRig.Make(1103);
-        var forBright = GoStopRig.Make(103);
-        hand.AddCard(forDoublePee);
-        hand.AddCard(forBright);
-        hand.CheckCards(rig.Board.openSpaces, rig.Enemy, rig.Player, null, null);
-        Assert.Same(forBright, PlayBoard.ChoiceThowCard(hand, rig.Player, rig.Board.openSpaces));
+        rig.Board.openSpaces[2].SetCard(GoStopRig.Make(1104));
+        foreach (int id in inHand) hand.AddCard(GoStopRig.Make(id));
+        hand.CheckCards(rig.Board.openSpaces, rig.Player, rig.Enemy, null, null);
+        Assert.Equal(thrown, PlayBoard.ChoiceThowCard(hand, rig.Enemy, rig.Board.openSpaces)!.ID);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Dalmoria.Workbench;
+using Dalmoria.Checks;
 using Xunit;
 
 namespace Dalmoria.Tests.GoStop;

@@ -195,6 +195,31 @@ public sealed class AttendanceTests
     }
 
     [Fact]
+    public void A_frame_at_exactly_Mondays_midnight_leaves_the_badge_to_light_once_the_week_has_passed()
+    {
+        // Sunday 23:59 in Seoul; the week began on Monday 9 March and every day of it is claimed.
+        using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 15, 14, 59, 0, TimeSpan.Zero), zone: Seoul);
+        var badge = EngineObject.FindFirstObjectByType<UIAttendanceIndicator>(true)!;
+        var record = AttendanceManager.record;
+        record.Initialize(1, Local(9, 10));
+        foreach (var day in MainScene.AttendanceDays) record.AttendDayOfWeek(day);
+        badge.OnLoadComplete();
+        Assert.Equal(0, badge.counter);
+
+        int days = 0;
+        TimeManager.onLocalDayPassed.Add(() => days++);
+        var gap = TimeManager.Now - TimeManager.DeviceUtcNow;
+        rig.Host.ManualClock.SetWallClock(new DateTimeOffset(new DateTime(2026, 3, 15, 15, 0, 0) - gap, TimeSpan.Zero));
+        // The clock reaches midnight in one frame and the day's change is seen in the next, still at midnight.
+        rig.Host.Step(2, dt: 0f);
+        Assert.Equal(new DateTime(2026, 3, 16, 0, 0, 0), TimeManager.LocalNow);
+        Assert.Equal(1, days);
+        Assert.Equal(0, badge.counter);
+        rig.Host.Step(70);
+        Assert.Equal(1, badge.counter);
+    }
+
+    [Fact]
     public void The_sheet_stays_shut_while_the_clock_is_unconfirmed()
     {
         using var rig = new ScreenRig();

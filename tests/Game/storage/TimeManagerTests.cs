@@ -92,6 +92,40 @@ public class TimeManagerTests
         Assert.Equal(new DateTime(2025, 2, 28, 23, 59, 30), TimeManager.lastFetchedServerTime);
     }
 
+    // Times that are real dates but cannot set the clock: at the calendar's edges, so that the
+    // correction would run off it, or centuries from the computer's clock.
+    [Theory]
+    [InlineData("{\"currentDateTime\":\"9999-12-31T23:59:59Z\"}", "{\"year\":9999,\"month\":12,\"day\":31,\"hours\":23,\"minutes\":59,\"seconds\":59,\"millis\":999}")]
+    [InlineData("{\"currentDateTime\":\"0001-01-01T00:00:00Z\"}", "{\"year\":1,\"month\":1,\"day\":1,\"hours\":0,\"minutes\":0,\"seconds\":0,\"millis\":0}")]
+    [InlineData("{\"currentDateTime\":\"2200-03-02T14:00:00Z\"}", "{\"year\":1900,\"month\":3,\"day\":2,\"hours\":14,\"minutes\":0,\"seconds\":0,\"millis\":0}")]
+    public void ATimeTheClockCannotUseIsNoAnswer(string primaryReply, string fallbackReply)
+    {
+        var kst = TimeZoneInfo.CreateCustomTimeZone("KST", TimeSpan.FromHours(9), "KST", "KST");
+        var primary = new FakeSource { reply = primaryReply };
+        var fallback = new FakeSource { reply = fallbackReply };
+        using var rig = new StorageRig(Start, zone: kst, timeSources: new TimeSources(primary, fallback));
+        Place(rig);
+        rig.Host.Step(120);
+        Assert.True(fallback.asked >= 1);
+        Assert.Equal(primary.asked, fallback.asked);
+        Assert.False(TimeManager.isSyncedServerTime);
+        Assert.Equal(DateTime.MinValue, TimeManager.lastFetchedServerTime);
+        Assert.InRange((TimeManager.Now - Start.UtcDateTime).TotalSeconds, 0, 3);
+        Assert.InRange((TimeManager.LocalNow - Start.UtcDateTime).TotalHours, 8.99, 9.01);
+    }
+
+    [Fact]
+    public void AComputerClockAtTheCalendarsEndStopsTheCorrectedClockThereInsteadOfThrowing()
+    {
+        var primary = new FakeSource { reply = "{\"currentDateTime\":\"2026-03-02T18:00:00Z\"}" };
+        using var rig = new StorageRig(Start, timeSources: new TimeSources(primary, null));
+        Place(rig);
+        primary.reply = null;
+        rig.Host.ManualClock.SetWallClock(new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero));
+        rig.Host.Step(3);
+        Assert.Equal(DateTime.MaxValue.Ticks, TimeManager.Now.Ticks);
+    }
+
     [Fact]
     public void WithoutAnyAnswerANeverFetchedClockIsExpiredButRunsOnTheDevice()
     {
@@ -101,6 +135,42 @@ public class TimeManagerTests
         Assert.True(TimeManager.isFetchedFinished);
         Assert.True(TimeManager.isExpiredServerTime);
         Assert.InRange((TimeManager.Now - Start.UtcDateTime).TotalSeconds, 0, 1);
+    }
+
+    /// <summary>Answers GETs with <see cref="reply"/>, or fails while it is null.</summary>
+    sealed class FakeWeb : IWebClient
+    {
+        public string? reply;
+        public int asked;
+
+        public WebRequest Get(Uri address, WebLimits limits)
+        {
+            asked++;
+            return reply is null ? WebRequest.Failed(address, "offline") : WebRequest.Answered(address, reply);
+        }
+
+        public WebRequest PostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, WebLimits limits) => WebRequest.Failed(address, "offline");
+    }
+
+    [Fact]
+    public void WithOnlyAMainAddressASilentServerKeepsTheCorrectionAndTheClockExpires()
+    {
+        var web = new FakeWeb { reply = "{\"currentDateTime\":\"2026-03-02T10:00:00Z\"}" };
+        var settings = Settings.FromJson("/tmp", """{"timeSourceAddress":"https://time.test/getTime"}""");
+        using var rig = new StorageRig(Start, settings: settings, timeSources: TimeSources.FromSettings(settings, web, TimeProvider.System));
+        var manager = Place(rig, expire: 86400);
+        var served = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(served, TimeManager.lastFetchedServerTime);
+
+        web.reply = null;
+        rig.Host.ManualClock.SetWallClock(Start.AddDays(2));
+        manager.FetchServerTime();
+        rig.Host.Step();
+        Assert.Equal(2, web.asked);
+        Assert.False(TimeManager.isSyncedServerTime);
+        Assert.Equal(served, TimeManager.lastFetchedServerTime);
+        Assert.True(TimeManager.isExpiredServerTime);
+        Assert.InRange((Start.UtcDateTime.AddDays(2) - TimeManager.Now).TotalHours, 3.99, 4.01);
     }
 
     [Fact]

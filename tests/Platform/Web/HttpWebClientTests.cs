@@ -61,6 +61,62 @@ public sealed class HttpWebClientTests : IDisposable
         Assert.NotNull(file.error);
     }
 
+    [Theory]
+    [InlineData("https://a.example/x", "/y?k=1", "https://a.example/y?k=1", null)]
+    [InlineData("http://a.example/x", "https://b.example/y", "https://b.example/y", null)]
+    [InlineData("http://a.example/x", "http://b.example/y", "http://b.example/y", null)]
+    [InlineData("https://a.example/x", "http://a.example/y", null, "from https to http")]
+    [InlineData("http://a.example/x", "file:///etc/passwd", null, "not http(s)")]
+    [InlineData("http://a.example/x", "javascript:alert(1)", null, "not http(s)")]
+    [InlineData("https://a.example/x", "ftp://a.example/y", null, "not http(s)")]
+    [InlineData("https://a.example/x", "ws://a.example/y", null, "not http(s)")]
+    public void RedirectsAreFollowedOnlyBetweenHttpAddressesAndNeverDownToHttp(string from, string location, string? next, string? refused)
+    {
+        var (to, why) = HttpWebClient.RedirectTarget(new Uri(from), new Uri(location, UriKind.RelativeOrAbsolute));
+        Assert.Equal(next, to?.AbsoluteUri);
+        if (refused is null) Assert.Null(why);
+        else Assert.Contains(refused, why);
+    }
+
+    [Fact]
+    public void ARedirectThatIsNotFollowedEndsTheRequestAsAFailure()
+    {
+        var limits = new WebLimits(TimeSpan.FromSeconds(5), 1024);
+        m_server.Redirect("file", "file:///etc/passwd");
+        m_server.Redirect("script", "javascript:alert(1)");
+        m_server.Redirect("ftp", "ftp://127.0.0.1/time", status: 301);
+        m_server.Redirect("ws", "ws://127.0.0.1/time", status: 307);
+        foreach (var path in new[] { "file", "script", "ftp", "ws" })
+        {
+            var refused = Run(path, limits);
+            Assert.Contains("not http(s)", refused.error);
+            Assert.Equal("", refused.text);
+        }
+
+        m_server.Redirect("hop", "moved");
+        m_server.Redirect("moved", "/time", status: 308);
+        var followed = Run("hop", limits);
+        Assert.Null(followed.error);
+        Assert.Equal("{\"ok\":true}", followed.text);
+
+        for (int i = 0; i < HttpWebClient.MaxRedirects + 1; i++) m_server.Redirect("loop" + i, "loop" + (i + 1));
+        m_server.Set("loop" + (HttpWebClient.MaxRedirects + 1), 200, "{}"u8.ToArray());
+        Assert.Contains("more than 5 redirects", Run("loop0", limits).error);
+        Assert.Null(Run("loop1", limits).error);
+    }
+
+    [Fact]
+    public void APostRedirectedBy303FetchesTheNewAddressAndBy307PostsAgain()
+    {
+        m_server.Redirect("seeother", "form", status: 303);
+        m_server.Redirect("again", "form", status: 307);
+        var limits = new WebLimits(TimeSpan.FromSeconds(5), 1024);
+        Assert.Null(Wait(m_web.PostForm(new Uri(m_server.Url("seeother")), [new("a", "1")], limits)).error);
+        Assert.Null(Wait(m_web.PostForm(new Uri(m_server.Url("again")), [new("a", "2")], limits)).error);
+        var forms = m_server.Hits.Where(h => h.Path == "form").Select(h => $"{h.Method} {h.Body}");
+        Assert.Equal(["GET ", "POST a=2"], forms);
+    }
+
     [Fact]
     public void FormsArePostedEncodedInTheirOrder()
     {

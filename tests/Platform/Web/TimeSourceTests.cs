@@ -33,7 +33,7 @@ public class TimeSourceTests
         Assert.Null(primary.error);
         Assert.Equal("{\"currentDateTime\":\"2026-12-29T23:59:58Z\"}", primary.text);
 
-        using var fields = JsonDocument.Parse(sources.Fallback.Request().text);
+        using var fields = JsonDocument.Parse(sources.Fallback!.Request().text);
         Assert.Equal(2026, fields.RootElement.GetProperty("year").GetInt32());
         Assert.Equal(250, fields.RootElement.GetProperty("millis").GetInt32());
         Assert.Empty(web.Calls);
@@ -47,12 +47,21 @@ public class TimeSourceTests
         var sources = TimeSources.FromSettings(settings, web, TimeProvider.System);
         Assert.True(sources.UsesNetwork);
         Assert.IsType<SystemClockTimeSource>(sources.Primary);
-        Assert.Equal("https://t.example/exec", sources.Fallback.Name);
+        Assert.Equal("https://t.example/exec", sources.Fallback!.Name);
         Assert.NotNull(sources.Fallback.Request().error);
         var (address, limits) = Assert.Single(web.Calls);
         Assert.Equal("abc", address.Query[7..]);
         Assert.True(limits.MaxBytes <= 4096 && limits.Timeout <= TimeSpan.FromSeconds(10));
         Assert.Throws<ArgumentException>(() => new HttpsTimeSource(web, new Uri("http://t.example/")));
+    }
+
+    [Fact]
+    public void AMainAddressWithoutAFallbackHasNoFallback()
+    {
+        var settings = Settings.FromJson("/tmp", """{"timeSourceAddress":"https://t.example/getTime"}""");
+        var sources = TimeSources.FromSettings(settings, new RecordingWeb(), TimeProvider.System);
+        Assert.IsType<HttpsTimeSource>(sources.Primary);
+        Assert.Null(sources.Fallback);
     }
 
     [Fact]

@@ -32,10 +32,11 @@ public sealed partial class PlayBoard
         var c0 = First(cards, c => c.isCardGettable);
         if (c0 is not null)
         {
-            bool Targets(Card c, Predicate<Card> onSlot) =>
-                c.guideState == Card.GUIDE_STATE.AVAILABLE && CardOpenSpaceExtension.GetSpace(slots, c.number) is { } slot && slot.cards.Exists(onSlot);
-            return First(cards, c => Targets(c, s => s.type == Card.TYPE.GWANG))
-                ?? First(cards, c => Targets(c, s => s.peeScore > 1))
+            // One pass in hand order: the first card whose slot holds a bright or a double pee,
+            // so a double pee ahead in the hand is taken before a bright further on.
+            return First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE
+                    && CardOpenSpaceExtension.GetSpace(slots, c.number) is { } slot
+                    && (slot.cards.Exists(s => s.type == Card.TYPE.GWANG) || slot.cards.Exists(s => s.peeScore > 1)))
                 ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE && c.type == Card.TYPE.GWANG)
                 ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE && c.peeScore > 1)
                 ?? First(cards, c => c.guideState == Card.GUIDE_STATE.AVAILABLE)

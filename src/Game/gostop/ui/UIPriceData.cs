@@ -34,8 +34,8 @@ public sealed class UIPriceData : MonoBehaviour
 
     public static string Format(CURRENCY_TYPE type, long amount, bool shortString) => type switch
     {
-        CURRENCY_TYPE.GEM => amount.ToStringWithComma() + Defines.Text.CURRENCY_GEM,
-        CURRENCY_TYPE.MONEY => (shortString ? amount.ToStringKoreanShort(false, 1) : amount.ToStringKorean()) + Defines.Text.CURRENCY,
+        CURRENCY_TYPE.GEM => Defines.Text.GetGemText(amount),
+        CURRENCY_TYPE.MONEY => shortString ? Defines.Text.GetMoneyShortText(amount, false, 1) : Defines.Text.GetMoneyText(amount),
         _ => "",
     };
 }

@@ -61,7 +61,8 @@ public static class RouletteGallery
         {
             Opened(5, 0);
             var canvas = EngineObject.FindFirstObjectByType<UIRoulette>(true)!.transform.parent!;
-            MainScene.BuildLottoStatus(canvas, Place.Center(260, 96, 0, 60));
+            // Under the land button, clear of the title and of the side buttons.
+            MainScene.BuildLottoStatus(canvas, Place.TopRight(260, 96, 16, 244));
         })),
     ];
 

@@ -19,8 +19,9 @@ public static class SecretaryGallery
         new("secretary-shop-hired", host => Show(host, level: 30, () =>
         {
             Hire(1002, upgrades: 2);
-            Hire(1004, upgrades: 9);
+            // Hired in the open shop, as a player hires her.
             UISecretary.ReqOpenShop();
+            Hire(1004, upgrades: 9);
             UISecretary.selectedID.value = 1004;
         }, frames: 90)),
         new("secretary-extend-question", host => Show(host, level: 30, () =>
@@ -50,14 +51,16 @@ public static class SecretaryGallery
             PlayManager.SetNewEnemy(Level.GetLevel(31), 100);
             PlayManager.onChangedLevel.Call(Level.GetLevel(30), Level.GetLevel(31), () => { });
         }, frames: 60)),
-        new("secretary-result-win", host => Show(host, level: 30, () =>
+        new("secretary-result-win", WinWithBuff),
+        new("secretary-result-win-bak", host =>
         {
-            Hire(1001, upgrades: 3);
-            PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
-            PlayManager.SetNewEnemy(Level.GetLevel(30), 0);
-            SecretaryManager.GetHiredSecretary(BUFF_TYPE.WIN_PRIZE, out float buff);
-            PlayBoard.onPlayerWin.Call(new ResultInfo(true, 30, 4, 1000, 20000, buff, false));
-        }, frames: 200)),
+            // The stamps of a prize doubled by the loser's junk and brights, under the secretary's strips.
+            WinWithBuff(host);
+            var popup = EngineObject.FindFirstObjectByType<UIResultWin>()!;
+            popup.m_objPeeBak!.SetActive(true);
+            popup.m_objGwangBak!.SetActive(true);
+            host.Step(5);
+        }),
         new("secretary-result-lose", host => Show(host, level: 30, () =>
         {
             Hire(1000, upgrades: 2);
@@ -67,6 +70,15 @@ public static class SecretaryGallery
             PlayBoard.onPlayerLose.Call(new ResultInfo(false, 150, 1, 1000, 150000, 0, false));
         }, frames: 40)),
     ];
+
+    static void WinWithBuff(HeadlessHost host) => Show(host, level: 30, () =>
+    {
+        Hire(1001, upgrades: 3);
+        PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;
+        PlayManager.SetNewEnemy(Level.GetLevel(30), 0);
+        SecretaryManager.GetHiredSecretary(BUFF_TYPE.WIN_PRIZE, out float buff);
+        PlayBoard.onPlayerWin.Call(new ResultInfo(true, 30, 4, 1000, 20000, buff, false));
+    }, frames: 200);
 
     /// <summary>Hires a secretary for a week and raises her first ability, paid for by the gallery.</summary>
     static void Hire(int id, int upgrades)

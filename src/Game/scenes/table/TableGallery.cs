@@ -11,6 +11,7 @@ public static class TableGallery
     public static readonly GalleryCatalog.Entry[] Entries =
     [
         new("table-midgame", MidGame),
+        new("table-see-through", SeeThrough),
         new("table-worst-case", WorstCase),
         new("table-deck-detail", DeckDetail),
         new("table-record", Record),
@@ -78,6 +79,8 @@ public static class TableGallery
         host.Step();
         board.playerHand!.CheckCards(board.openSpaces, board.enemyDeck, board.playerDeck, board.cardDeck, null);
         foreach (var card in board.playerHand.cards) card.ShowGuide(true);
+        // Both chances a card that takes can have, on a full hand: the most the badges ever have to hold.
+        foreach (var card in board.playerHand.cards) (card.m_uiGuide as UICardGuide)?.SetCombiProp(0, 0.333f, 0.05f);
         board.playerHand.ShowHand();
         board.enemyHand!.RestoreCardSize(0);
         UICardGuide.SetShowProbability(true);
@@ -148,8 +151,8 @@ public static class TableGallery
         return screen;
     }
 
-    // The popups that would ask the player are not part of this picture: the answers are given here.
-    static void AnswerQuestions()
+    /// <summary>The popups that would ask the player are not part of a bare table: the answers are given here.</summary>
+    public static void AnswerQuestions()
     {
         PlayBoard.onChoiceGoStop.Add((deck, enemy, go, stop) => go());
         PlayBoard.onChoiceCardType.Add(card =>
@@ -169,6 +172,15 @@ public static class TableGallery
         PlayBoard.onGo.Call(count);
         UIScreenEffectManager.PlayNext();
         host.Step(20);
+    }
+
+    // The opponent's hand and the pile's top card as a video reward shows them.
+    static void SeeThrough(HeadlessHost host)
+    {
+        MidGame(host);
+        PlayBoard.instance!.SeeThroughEnemyCards();
+        PlayBoard.instance.SeeThroughDeckCard();
+        host.Step(10);
     }
 
     static void MidGame(HeadlessHost host)

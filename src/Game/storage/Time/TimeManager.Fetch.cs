@@ -31,7 +31,7 @@ public sealed partial class TimeManager
     {
         var sources = PlatformServices.Current.TimeSources;
         yield return CoRequest(sources.Primary, static text => SelvarkTimeServer.Parse(text));
-        if (!s_bSyncedServerTime) yield return CoRequest(sources.Fallback, static text => TimeScriptWebApp.Parse(text));
+        if (!s_bSyncedServerTime && sources.Fallback is { } fallback) yield return CoRequest(fallback, static text => TimeScriptWebApp.Parse(text));
         // With no answer the last correction stays: a jump to the device's time could cross midnight.
         if (!s_bSyncedServerTime) UpdateTime();
         s_bFetchedFinished = true;
@@ -48,7 +48,7 @@ public sealed partial class TimeManager
             text = "";
         }
         var reply = parse(text);
-        if (reply is null || !reply.isValid)
+        if (reply is null || !reply.isValid || !IsUsable(reply.UtcNow))
         {
             s_bSyncedServerTime = false;
             yield break;
@@ -58,6 +58,21 @@ public sealed partial class TimeManager
         s_dateLastFetched.Value = t;
         s_fNextServerFetchRealTime = Time.realtimeSinceStartup + fetchInterval;
         SetServerTime(t);
+    }
+
+    /// <summary>Years a reply may lie from the device's clock; one further off is a broken source, not a correction.</summary>
+    public const int MaxYearsFromDevice = 100;
+
+    /// <summary>
+    /// Whether a replied time can set the clock: within <see cref="MaxYearsFromDevice"/> years of
+    /// the device's, and still a date once the local offset is added.
+    /// </summary>
+    static bool IsUsable(DateTime utc)
+    {
+        var device = DeviceUtcNow;
+        if (Math.Abs(utc.Year - device.Year) > MaxYearsFromDevice) return false;
+        long local = utc.Ticks + (DeviceLocalNow - device).Ticks;
+        return local >= DateTime.MinValue.Ticks && local <= DateTime.MaxValue.Ticks;
     }
 
     void SetServerTime(DateTime utc)
@@ -71,7 +86,14 @@ public sealed partial class TimeManager
 
     void UpdateTime()
     {
-        s_dateServerTime = DateTime.SpecifyKind(DeviceUtcNow + m_timeClientGap, DateTimeKind.Utc);
-        s_dateLocalTime = DateTime.SpecifyKind(s_dateServerTime + m_timeLocalGap, DateTimeKind.Unspecified);
+        s_dateServerTime = DateTime.SpecifyKind(Add(DeviceUtcNow, m_timeClientGap), DateTimeKind.Utc);
+        s_dateLocalTime = DateTime.SpecifyKind(Add(s_dateServerTime, m_timeLocalGap), DateTimeKind.Unspecified);
+    }
+
+    // A device clock moved to the calendar's edge must not make every frame throw: the sum stops there.
+    static DateTime Add(DateTime time, TimeSpan gap)
+    {
+        long ticks = time.Ticks + gap.Ticks;
+        return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
     }
 }

@@ -22,7 +22,7 @@ public static class KitGallery
 
     static void YesNo(HeadlessHost host) => Show(host, KitPopups.BuildYesNo, () => Kestrin.UIPopupYesNo.RequestOpen(
         Pick(host, "게임 종료", "Quit game"),
-        Pick(host, "게임을 종료하시겠습니까?\n<color=#c0392b>진행 상황은 자동으로 저장됩니다.</color>", "Do you want to quit the game?\n<color=#c0392b>Your progress is saved automatically.</color>"),
+        Pick(host, "게임을 종료하시겠습니까?\n<color=#3d6b1f>진행 상황은 자동으로 저장됩니다.</color>", "Do you want to quit the game?\n<color=#3d6b1f>Your progress is saved automatically.</color>"),
         null, null));
 
     static void Pause(HeadlessHost host) => Show(host, KitPopups.BuildPause, () => EngineObject.FindFirstObjectByType<UIPopupPause>(true)!.OnTimeOut());

@@ -79,7 +79,7 @@ public sealed class ResultTests
     [Fact]
     public void The_tips_format_the_share_in_short_units()
     {
-        Assert.Equal("<color=#00fffc>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#00ff00>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
+        Assert.Equal("<color=#ffd86b>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#a6d8cc>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
         Assert.Contains("10만냥", UIResultWin.SeizureTip(100000, 0.5f));
     }
 }

@@ -37,10 +37,16 @@ public sealed class CardViewTests
         card.isOpened = false;
         card.SeeThrough(true);
         rig.Host.Step(30);
+        // See-through, the face reads whole: the back keeps only a corner tag.
         Assert.True(back.activeSelf);
-        Assert.Equal(CardView.SeeThroughTint, back.GetComponent<Image>()!.color);
+        Assert.Equal(CardView.SeeThroughTagMin, back.transform.anchorMin);
+        Assert.Equal(CardView.SeeThroughTagMax, back.transform.anchorMax);
         Assert.True(view.m_imgFace!.enabled);
-        Card.openSpeed = 1f;
+        card.SeeThrough(false);
+        rig.Host.Step();
+        Assert.Equal(System.Numerics.Vector2.Zero, back.transform.anchorMin);
+        Assert.Equal(System.Numerics.Vector2.One, back.transform.anchorMax);
+        Assert.False(view.m_imgFace.enabled);
     }
 
     [Fact]

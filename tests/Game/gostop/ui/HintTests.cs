@@ -66,11 +66,11 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(0f, false, "0.0", 255)]
-    [InlineData(0.05f, true, "5.0", 230)]
-    [InlineData(0.125f, true, "12.5", 191)]
-    [InlineData(0.5f, true, "50.0", 0)]
-    [InlineData(0.6f, true, "60.0", 0)]
+    [InlineData(0f, false, "0.0%", 255)]
+    [InlineData(0.05f, true, "5.0%", 230)]
+    [InlineData(0.125f, true, "12.5%", 191)]
+    [InlineData(0.5f, true, "50.0%", 0)]
+    [InlineData(0.6f, true, "60.0%", 0)]
     public void Chances_read_as_percentages_turning_green_by_half(float chance, bool shown, string text, byte redBlue)
     {
         TestHostBoot();

@@ -69,4 +69,73 @@ public sealed class TableScreenTests
         Assert.True(screen.playerStrip.m_objMyTurn!.activeSelf);
         Assert.False(screen.enemyStrip.m_objMyTurn!.activeSelf);
     }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void Through_a_whole_game_every_stacked_card_keeps_a_third_of_its_width_in_sight_and_every_card_stays_on_screen(int seed)
+    {
+        var host = new HeadlessHost(seed: seed);
+        host.Boot();
+        var screen = TableGallery.Open(host);
+        TableGallery.AnswerQuestions();
+        PlayManager.ReqReadyGame();
+        PlayBoard.SetAutoPlay(true);
+        var board = screen.board;
+        var corners = new System.Numerics.Vector3[4];
+        int stacks = 0;
+        for (int frame = 0; frame < 20000 && !PlayBoard.isFinishPlay; frame++)
+        {
+            host.Step();
+            foreach (var slot in board.openSpaces)
+            {
+                var cards = slot.cards;
+                if (cards.Count < 2 || cards.Any(c => c.isMoving)) continue;
+                stacks++;
+                cards[0].transform.GetWorldCorners(corners);
+                float width = System.Numerics.Vector3.Distance(corners[1], corners[2]);
+                for (int i = 1; i < cards.Count; i++)
+                {
+                    float shown = MathF.Abs(cards[i].transform.position.X - cards[i - 1].transform.position.X);
+                    Assert.True(shown >= width / 3 - 0.5f, $"frame {frame}: {cards[i - 1]} under {cards[i]} shows {shown} of {width}");
+                }
+            }
+            foreach (var card in board.playerHand!.cards.Concat(board.openSpaces.SelectMany(s => s.cards)))
+            {
+                card.transform.GetWorldCorners(corners);
+                Assert.True(corners.All(c => c.X >= -0.5f && c.X <= host.WindowSize.X + 0.5f && c.Y >= -0.5f && c.Y <= host.WindowSize.Y + 0.5f), $"frame {frame}: {card} off screen");
+            }
+        }
+        PlayBoard.SetAutoPlay(false);
+        Assert.True(PlayBoard.isFinishPlay);
+        Assert.True(stacks > 0);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public void A_go_seal_puts_the_table_buttons_away_while_it_shows_and_carries_a_count_past_five_on_its_plaque(int count, bool plaque)
+    {
+        var host = new HeadlessHost(seed: 3);
+        host.Boot();
+        var screen = TableGallery.Open(host);
+        host.Step(2);
+        var buttons = screen.buttons.m_group!;
+        Assert.Equal(1f, buttons.alpha);
+        PlayBoard.onGo.Call(count);
+        UIScreenEffectManager.PlayNext();
+        host.Step(20);
+        var go = screen.root.GetComponentInChildren<UIScreenEffectGo>(true)!;
+        Assert.True(go.sceneObject.activeInHierarchy);
+        Assert.Equal(0f, buttons.alpha);
+        Assert.False(buttons.blocksRaycasts);
+        Assert.Equal(plaque, go.m_objGoCount!.activeSelf);
+        Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), go.m_txtGoCount[0]!.text);
+
+        Assert.True(host.StepUntil(() => !go.sceneObject.activeInHierarchy, 600));
+        host.Step(20);
+        Assert.Equal(1f, buttons.alpha);
+        Assert.True(buttons.blocksRaycasts);
+    }
 }

@@ -188,6 +188,35 @@ public sealed class LandScreenTests
     }
 
     [Fact]
+    public void On_full_skylines_of_two_cities_every_building_stands_wholly_on_its_page()
+    {
+        using var rig = new ScreenRig();
+        Player(BuildingData.GetData(12)!.openLevel, 100_000_000_000);
+        OpenLand(rig);
+        for (int round = 0; round < 3; round++)
+            for (int id = 1; id <= 12; id++)
+            {
+                LandManager.ReqBuyBuilding(id);
+                LandManager.GetBuildingSave(id, false)!.CompleteBuild();
+                rig.Host.Step(2);
+            }
+        rig.Host.Step(60);
+        var corners = new System.Numerics.Vector3[4];
+        var views = EngineObject.FindObjectsByType<BuildingModel>(true).Where(v => v.sceneObject.transform.parent?.name.StartsWith("Layer") == true).ToList();
+        Assert.True(views.Count >= 20, $"{views.Count} views");
+        foreach (var view in views)
+        {
+            var page = view.sceneObject.transform.parent!;
+            while (!page.sceneObject.name.StartsWith("Page", StringComparison.Ordinal)) page = page.parent!;
+            page.GetWorldCorners(corners);
+            float left = corners[0].X, right = corners[2].X;
+            view.sceneObject.transform.GetWorldCorners(corners);
+            Assert.True(corners[0].X >= left - 0.5f && corners[2].X <= right + 0.5f,
+                $"building {view.buildingID} spans {corners[0].X}..{corners[2].X} on a page {left}..{right}");
+        }
+    }
+
+    [Fact]
     public void The_ferris_wheel_goes_up_when_the_roulette_opens_and_stands_once_after_another_load()
     {
         using var rig = new ScreenRig();

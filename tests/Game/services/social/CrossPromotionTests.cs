@@ -15,7 +15,7 @@ public class CrossPromotionTests
     {
         items = new object[]
         {
-            new { name = Application.productName, enable_GooglePlay = true, targetProductName_GooglePlay = target },
+            new { name = Product.Name, enable_GooglePlay = true, targetProductName_GooglePlay = target },
             new { name = target, version = 2, imageUrl = server.Url("cross.png"), imageUrlBanner = banner, urlGooglePlay = "https://store.example.org/apps?id=other" },
         },
     });
@@ -96,7 +96,7 @@ public class CrossPromotionTests
         banner.Initialize();
         Assert.True(rig.WaitFor(() => banner.m_objButton!.activeSelf));
         Assert.Equal("달빛 마작", banner.m_currentCrossItem.name);
-        CrossPromotion.info.items[1].name = Application.productName;
+        CrossPromotion.info.items[1].name = Product.Name;
         Assert.Equal("", CrossPromotion.info.GetItem_RandomBanner().name);
     }
 

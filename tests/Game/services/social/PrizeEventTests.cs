@@ -76,7 +76,7 @@ public class PrizeEventTests
         var post = Assert.Single(rig.Server.Hits, h => h.Path == "entry");
         Assert.Equal("POST", post.Method);
         Assert.Equal(
-            [new("f.user", id), new("f.nick", ""), new("f.product", Application.productName), new("f.build", Application.version), new("f.prize", "2")],
+            [new("f.user", id), new("f.nick", ""), new("f.product", Product.Name), new("f.build", Application.version), new("f.prize", "2")],
             post.Form);
         Assert.Equal(0, PrizeManager.EntryTryCount);
         Assert.Equal(1, PrizeManager.EntryCount.Value);
@@ -148,7 +148,7 @@ public class PrizeEventTests
         rig.Screen.Click("Confirm");
         Assert.True(rig.WaitFor(() => PrizeManager.WinnerInputVersion.Value == 2));
         Assert.Equal(
-            [new("w.user", id), new("w.nick", ""), new("w.product", Application.productName), new("w.build", Application.version), new("w.prize", "2"),
+            [new("w.user", id), new("w.nick", ""), new("w.product", Product.Name), new("w.build", Application.version), new("w.prize", "2"),
              new("w.name", "김하늘"), new("w.phone", "010-1234-5678"), new("w.email", "sky@example.org"), new("w.reject", "")],
             rig.Server.Hits.Last(h => h.Path == "winner").Form);
         Assert.False(rig.Prize.ShowWinner());
@@ -184,11 +184,13 @@ public class PrizeEventTests
     [InlineData("text", "this is not json")]
     [InlineData("empty", "")]
     [InlineData("nulls", """{"items":[null,{"name":null,"enable":true}]}""")]
+    [InlineData("redirect", "file:///etc/passwd")]
     public void ABadEventFileShowsAndPostsNothing(string kind, string body)
     {
         using var rig = new PrizeRig(server =>
         {
             if (kind == "status") server.Set("prize.json", "oops", 500);
+            else if (kind == "redirect") server.Redirect("prize.json", body);
             else server.Set("prize.json", body);
         }, Day);
         rig.WaitFor(() => PrizeManager.s_szLoadingConfigUrl.Length == 0 && rig.Server.Count("prize.json") > 0);
@@ -208,6 +210,7 @@ public class PrizeEventTests
     [InlineData("too-wide")]
     [InlineData("file")]
     [InlineData("too-large")]
+    [InlineData("redirect")]
     public void ABadPictureOpensNothingAndCachesNothing(string kind)
     {
         var url = kind == "file" ? "file:///etc/hostname" : "";
@@ -219,6 +222,7 @@ public class PrizeEventTests
                 case "not-a-picture": server.Set("pic.png", "<html>hello</html>"); break;
                 case "too-wide": server.Set("pic.png", 200, PrizeRig.Png(5000, 4)); break;
                 case "too-large": server.Set("pic.png", 200, new byte[WebLimits.Picture.MaxBytes + 10]); break;
+                case "redirect": server.Redirect("pic.png", "javascript:alert(1)"); break;
             }
         });
         int frame = Time.frameCount;

@@ -62,7 +62,7 @@ sealed class PrizeRig : IDisposable
     {
         var item = new Dictionary<string, object>
         {
-            ["name"] = Application.productName,
+            ["name"] = Product.Name,
             ["eventName"] = "설날",
             ["version"] = 2,
             ["imageUrl"] = server.Url("pic.png"),

@@ -4,7 +4,7 @@ using Kestrin;
 using Kestrin.Engine;
 using Kestrin.Platform;
 
-namespace Dalmoria.Workbench;
+namespace Dalmoria.Checks;
 
 /// <summary>
 /// Plays whole games on the real table without a window: random legal answers to every question,

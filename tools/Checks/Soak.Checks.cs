@@ -1,6 +1,6 @@
 using Kestrin.Engine;
 
-namespace Dalmoria.Workbench;
+namespace Dalmoria.Checks;
 
 public sealed partial class Soak
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using Kestrin;
 using Kestrin.Engine;
 
-namespace Dalmoria.Workbench;
+namespace Dalmoria.Checks;
 
 public sealed partial class Soak
 {

@@ -1,0 +1,38 @@
+using Kestrin.Engine;
+
+namespace Dalmoria;
+
+/// <summary>
+/// Fades the table's own buttons out while a stamp or an announcement stands over them, so that
+/// neither shows through the other, and brings them back once it is gone. Nothing can be pressed
+/// while they are away.
+/// </summary>
+public sealed class UIGiveWayToStamps : MonoBehaviour
+{
+    /// <summary>How much of the fade passes in a second.</summary>
+    public const float FADE_RATE = 8f;
+
+    public CanvasGroup? m_group;
+    public readonly List<SceneObject> m_lstStamps = new();
+
+    /// <summary>Whether a stamp stands over the buttons now.</summary>
+    public bool isCovered
+    {
+        get
+        {
+            foreach (var stamp in m_lstStamps)
+                if (Alive(stamp) && stamp.activeInHierarchy) return true;
+            return false;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (m_group is null) return;
+        bool covered = isCovered;
+        float step = FADE_RATE * Time.unscaledDeltaTime;
+        m_group.alpha = covered ? MathF.Max(0, m_group.alpha - step) : MathF.Min(1, m_group.alpha + step);
+        m_group.interactable = !covered;
+        m_group.blocksRaycasts = !covered;
+    }
+}
