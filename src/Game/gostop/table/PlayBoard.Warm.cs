@@ -5,15 +5,16 @@ namespace Dalmoria;
 
 public sealed partial class PlayBoard
 {
-    static SpriteFamily? s_cardPictures;
+    // Made once for the process, as the pictures it holds are the asset store's.
+    static readonly Lazy<SpriteFamily> s_cardPictures = new(() => new SpriteFamily(
+        CardCatalog.MonthCards.Concat(CardCatalog.BonusCards).Append(CardCatalog.BombCard)
+            .SelectMany(t => new[] { t.face, t.back }).Distinct().Select(CardArt.Get)));
 
     /// <summary>
     /// Every card's face and back as one family of pictures: a size one of them is drawn at is made
     /// for all of them beside the game, so that a card that first shows there costs its frame nothing.
     /// </summary>
-    public static SpriteFamily cardPictures => s_cardPictures ??= new SpriteFamily(
-        CardCatalog.MonthCards.Concat(CardCatalog.BonusCards).Append(CardCatalog.BombCard)
-            .SelectMany(t => new[] { t.face, t.back }).Distinct().Select(CardArt.Get));
+    public static SpriteFamily cardPictures => s_cardPictures.Value;
 
     protected override void Start()
     {
