@@ -5,13 +5,11 @@ namespace Kestrin.Engine.Tests;
 [Collection("engine")]
 public sealed class SpriteFamilyTests
 {
-    const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10" width="20" height="10"><rect width="20" height="10" fill="#ff0000"/></svg>""";
-
     [Fact]
     public void AStillSizeOfOneMemberIsMadeForTheOthersBesideTheFrameWithinTheFamilysShare()
     {
         var fx = new RenderFixture(200, 200);
-        var members = Enumerable.Range(0, 4).Select(i => Sprite.FromSvg(Square, $"member{i}")).ToArray();
+        var members = Enumerable.Range(0, 4).Select(i => Sprite.FromSvg(RenderFixture.RedSvg, $"member{i}")).ToArray();
         var family = new SpriteFamily(members, maxBytes: 4L * 4 * 60 * 30);
         var canvas = RenderFixture.Canvas();
         var image = RenderFixture.Child(canvas.rectTransform, "Picture", 0, 0, 60, 30).AddComponent(new Image { sprite = members[0] });
