@@ -331,22 +331,26 @@ public sealed class Sprite
     (int w, int h, SKImage image)? m_made;
 
     /// <summary>
-    /// The smallest raster already made that is at least <paramref name="width"/> x <paramref name="height"/>
-    /// and at most half as large again on each side, or null: a size in motion drawn from it scaled
-    /// down needs no raster of its own.
+    /// A raster already made near <paramref name="width"/> x <paramref name="height"/>, or null: the
+    /// smallest at least that large and at most half as large again on each side, else the largest
+    /// at least two thirds as large. A size in motion (a zoom, a popup easing in) drawn from it,
+    /// scaled, needs no raster of its own.
     /// </summary>
-    internal SKImage? Larger(int width, int height, bool gpu)
+    internal SKImage? Near(int width, int height, bool gpu)
     {
         if (m_image is not null) return null;
         (int w, int h, bool gpu) best = default;
         SKImage? found = null;
+        bool larger = false;
         lock (s_rasterLock)
         {
             foreach (var (key, entry) in m_rasters)
             {
-                if (key.gpu != gpu || key.w < width || key.h < height || key.w * 2 > width * 3 || key.h * 2 > height * 3) continue;
-                if (found is not null && key.w >= best.w) continue;
-                (best, found) = (key, entry.image);
+                if (key.gpu != gpu || key.w * 2 > width * 3 || key.h * 2 > height * 3 || key.w * 3 < width * 2 || key.h * 3 < height * 2) continue;
+                bool isLarger = key.w >= width && key.h >= height;
+                bool better = found is null || (isLarger && (!larger || key.w < best.w)) || (!isLarger && !larger && key.w > best.w);
+                if (!better) continue;
+                (best, found, larger) = (key, entry.image, isLarger);
             }
             if (found is not null) m_rasters[best] = (found, ++s_useClock, Time.frameCount);
         }
