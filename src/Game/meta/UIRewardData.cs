@@ -25,7 +25,7 @@ public sealed class UIRewardData : CachedBehaviour
     public static string AmountText(CURRENCY_TYPE type, long amount) => type switch
     {
         CURRENCY_TYPE.GEM => string.Format(CultureInfo.InvariantCulture, "x{0:n0}", amount),
-        CURRENCY_TYPE.MONEY => Defines.Text.GetMoneyText(amount),
+        CURRENCY_TYPE.MONEY => Defines.Text.GetMoneyBesideIcon(amount),
         _ => string.Empty,
     };
 

@@ -103,5 +103,40 @@ public partial class EnglishTextsTests
         }
     }
 
+    [Fact]
+    public void ComposedLinesReadInEnglishAndStayAsTheyWereInKorean()
+    {
+        using var rig = new UiRig("en");
+        rig.Localizer();
+        var date = new DateTime(2026, 12, 30, 15, 0, 0, DateTimeKind.Utc);
+        string[] Lines() =>
+        [
+            Defines.Text.GetMoneyText(123456789), Defines.Text.GetMoneyShortText(123456789), Defines.Text.GetEarnMoney(-2400),
+            Defines.Text.GetBetMoney(100), Defines.Text.GetScore(12, 2), Defines.Text.GetRecordText(3, 1), Defines.Text.GetWinStreakText(3),
+            Defines.Text.GetExtraCombiDescription(3, 1, 0, 2), Defines.Text.GetBuildAccelRemainSeconds(90),
+            93784L.FromSecondsToText(Defines.Text.DayTimeFormat), UI게임제한요청Popup.ShortDate(date),
+            StringLocalizer.GetLocalizedString(Defines.Text.RV_LOADING_MESSAGE), UIPriceData.Format(CURRENCY_TYPE.MONEY, 15600, true),
+            UIPriceData.Format(CURRENCY_TYPE.MONEY, 300000, false), UIPriceData.Format(CURRENCY_TYPE.MONEY, 1234567, false),
+        ];
+        Assert.Equal(
+        [
+            "123,456,789 nyang", "123.456M nyang", "-2,400 nyang",
+            "100 nyang/pt", "24 pts ( 12 pts x2 )", "3W 1L", "3 in a row",
+            "3 Go (3 pts, x2), Shakes: 1 (x2), Ppeok: 2", "\n(video in 01:30)",
+            "1D 2:03:04", "Dec 30, 2026",
+            "The video is not ready yet.\nPlease try again in a moment.", "15.6K", "300K", "1,234,567",
+        ], Lines());
+
+        StringLocalizer.currentLanguage = StringLocalizer.LANGUAGE.KOREAN;
+        Assert.Equal(
+        [
+            "1억2345만6789냥", "1.234억냥", "-2400냥",
+            "점 100냥", "24점 ( 12점x2배 )", "3승 1패", "3연승",
+            "3고(3점, 2배), 1흔듬(2배), 2뻑", "\n(광고대기 01:30)",
+            "1일2:03:04", "2026. 12. 30.",
+            Defines.Text.RV_LOADING_MESSAGE, "1.5만냥", "30만냥", "123만4567냥",
+        ], Lines());
+    }
+
     static string Placeholders(string text) => string.Join(",", Placeholder().Matches(text).Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
 }

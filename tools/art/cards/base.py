@@ -224,8 +224,9 @@ def ribbon(cx, top, length, colour, letters=None, tilt=-6, width=19.0, trim=None
     items += knot
     items.append(rect(-3.2, -0.6, 6.4, 5.2, fill=colour, stroke=BLACK, sw=1.1, rx=1.4))
     if letters:
-        ink = BLACK if colour != BLUE else WHITE
-        edge = None if colour != BLUE else DKBLUE
+        # white letters with a dark edge keep 홍단 and 청단 legible down to capture-row size
+        ink = WHITE
+        edge = DEEPRED if colour != BLUE else DKBLUE
         gh = min(w * 0.84, 16.0)
         step = (length - 12) / 2.2
         y0 = 8 + step * 0.55

@@ -104,7 +104,8 @@ def jeju_sky():
             linear("tuff", [(0, "#b49a6a"), (1, "#7e7048")]))
     body = [rect(0, 0, 720, H + 2, fill="url(#sky)")]
     body += [cloud(110, 300, 150, "#ffffff", "#dcebf4", 0.95, 1), cloud(520, 250, 190, "#ffffff", "#dcebf4", 0.95, 2),
-             cloud(330, 200, 110, "#ffffff", "#e4f0f6", 0.8, 3), cloud(650, 370, 90, "#ffffff", "#e4f0f6", 0.75, 4)]
+             cloud(330, 200, 110, "#ffffff", "#e4f0f6", 0.8, 3), cloud(650, 370, 90, "#ffffff", "#e4f0f6", 0.75, 4),
+             cloud(200, 90, 170, "#ffffff", "#d8e8f4", 0.9, 5), cloud(600, 130, 120, "#ffffff", "#d8e8f4", 0.85, 6)]
     # the sea behind everything at the horizon
     body.append(rect(0, 548, 720, 54, fill="url(#sea)"))
     body.append(path("M20 560 l40 0 M120 566 l60 0 M600 556 l50 0 M660 570 l40 0 M240 560 l30 0", stroke="#ffffff", sw=2, extra=stroke_alpha(0.55)))
@@ -173,6 +174,12 @@ def incheon_sky():
             linear("sea", [(0, "#f09a62"), (0.4, "#a85a78"), (1, "#4a3472")]) +
             f'<clipPath id="above"><rect width="720" height="{H + 2}"/></clipPath>')
     body = [rect(0, 0, 720, H + 2, fill="url(#sky)")]
+    # the first stars over the darkening east
+    rnd = random.Random(5)
+    for _ in range(40):
+        x, y = rnd.uniform(0, 720), rnd.uniform(10, 250)
+        body.append(circle(x, y, rnd.uniform(0.8, 1.8), fill="#fff6e0", extra=alpha(rnd.uniform(0.4, 0.9))))
+    body.append(path("M610 96 A22 22 0 1 0 632 132 A17 17 0 1 1 610 96 Z", fill="#fff0c8"))
     body.append(circle(250, 560, 250, fill="url(#glow)"))
     body += [streak(560, 300, 300, 18, "#6a3a7a", "#f08a6a", 0.9), streak(140, 360, 240, 14, "#7a3f78", "#ffa070", 0.85),
              streak(480, 420, 360, 12, "#9a4a6a", "#ffc080", 0.8), streak(220, 470, 200, 8, "#b8566a", "#ffd090", 0.7),

@@ -30,6 +30,12 @@ public static partial class Defines
         public static string GetAmountShort(long value, bool bCeil, int iPrecision) =>
             english ? new TextFormat(TextFormat.englishShortUnits, iPrecision, bCeil).ToString(value) : value.ToStringKoreanShort(bCeil, iPrecision);
 
+        /// <summary>
+        /// Money written beside the coin icon: with the currency in Korean (1만냥), the amount alone in
+        /// English (10,000), where the icon stands for the unit that would not fit.
+        /// </summary>
+        public static string GetMoneyBesideIcon(long money) => english ? GetAmount(money) : GetMoneyText(money);
+
         /// <summary>Money cut to its largest unit, with the currency.</summary>
         public static string GetMoneyShortText(long newMoney, bool bCeil, int iPrecision) => Format(MONEY_FORMAT, GetAmountShort(newMoney, bCeil, iPrecision));
 

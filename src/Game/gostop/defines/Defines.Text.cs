@@ -27,7 +27,7 @@ public static partial class Defines
         public const string SUPERBET_MULTI_FORMAT = "대박판({0}배)";
         public const string RECORD_FORMAT = "{0}승 {1}패";
         public const string WIN_COUNT_TO_STRING = "0승";
-        public const string WIN_COUNT_STREAK_FORMAT = "{0}({1})";
+        public const string WIN_COUNT_STREAK_FORMAT = "{0}승({1}연승)";
         public const string NO_WIN_STREAK = "연승 없음";
         public const string WIN_STREAK_TO_STRING = "0연승";
         public const string RENTAL_INCOME_FORMAT = "+{0}" + CURRENCY + "/" + INCOME_INTERVAL;

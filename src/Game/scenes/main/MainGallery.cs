@@ -15,6 +15,9 @@ public static class MainGallery
         new("main-restriction", host => Show(host, () => UI게임제한요청Popup.RequestOpen())),
         new("game-notice-draw", host => Show(host, () => PlayBoard.onDraw.Call(() => { }))),
         new("game-question-quit", host => Show(host, () => CommonUI.ShowYesNo(Defines.Text.APPLICATION_QUIT_TITLE, Defines.Text.APPLICATION_QUIT_MESSAGE, null, null))),
+        new("main-restore-offer", host => Show(host, () => PlayManager.AskRestoreBackup(new SaveProgress(12, 348), savedGameLost: true))),
+        new("main-restore-offer-new-folder", host => Show(host, () => PlayManager.AskRestoreBackup(new SaveProgress(12, 348), savedGameLost: false))),
+        new("main-save-failed", host => Show(host, PlayManager.ShowSavingFails)),
         new("game-money-first-ppeok", host => Play(host, () => PlayBoard.onFirstShit.Call(3500, () => { }))),
         new("game-money-three-ppeok", host => Play(host, () => PlayBoard.onThreeShit.Call(-42000, () => { }))),
         new("game-gostop", host => Play(host, () =>

@@ -72,10 +72,12 @@ public static class TableHints
         if (calculator?.group is not { } group) return;
         var holder = new Box { Name = $"Combi {combi.name}", Place = Place.Center(0, 0) }.Build(overlay);
         var top = WorldTop(group.transform, overlay);
+        // The English names (Red ribbons) need more room than the Korean ones; the mark keeps its left edge.
+        float width = Kestrin.StringLocalizer.isEnglishLoaded ? 160 : 96;
         var mark = new Box
         {
             Name = "Mark",
-            Place = Place.Center(96, 30, top.X - group.transform.rect.width / 2 + 52, top.Y - 18 - slot * 32),
+            Place = Place.Center(width, 30, top.X - group.transform.rect.width / 2 + 52 + (width - 96) / 2, top.Y - 18 - slot * 32),
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },

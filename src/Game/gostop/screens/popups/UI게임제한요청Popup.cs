@@ -58,7 +58,9 @@ public sealed class UI게임제한요청Popup : UIPopupBase
     public void Request게임제한(int days)
     {
         Close();
-        string message = Defines.Text.Format(REQUEST_MESSAGE_FORMAT, days);
+        // English counts the days in words, as the day buttons do (1 day, 7 days); Korean writes the number before 일.
+        object count = StringLocalizer.isEnglishLoaded ? StringLocalizer.GetLocalizedString("TXT_RESTRICT_DAYS_" + days.ToString(CultureInfo.InvariantCulture)) : days;
+        string message = Defines.Text.Format(REQUEST_MESSAGE_FORMAT, count);
         var manager = FindFirstObjectByType<UIPopupManager>();
         if (manager is not null) manager.OpenYesNoPopup(TITLE, message, () => 게임제한(days), null);
         else CommonUI.ShowYesNo(TITLE, message, () => 게임제한(days), null);

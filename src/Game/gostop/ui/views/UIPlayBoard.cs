@@ -99,8 +99,9 @@ public sealed class UIPlayBoard : MonoBehaviour
     void OnPlayRecord(RecordSave record)
     {
         if (m_txtPlayRecord is null) return;
-        string text = Defines.Text.Count(record.m_iTotalWin, Defines.Text.WIN_COUNT_TO_STRING);
-        if (record.m_iCurWinStreak > 1) text = Defines.Text.Format(Defines.Text.WIN_COUNT_STREAK_FORMAT, text, Defines.Text.GetWinStreakText(record.m_iCurWinStreak));
+        string text = record.m_iCurWinStreak > 1
+            ? Defines.Text.Format(Defines.Text.WIN_COUNT_STREAK_FORMAT, record.m_iTotalWin, record.m_iCurWinStreak)
+            : Defines.Text.Count(record.m_iTotalWin, Defines.Text.WIN_COUNT_TO_STRING);
         m_txtPlayRecord.text = text;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class UILand
 
     protected override void Start()
     {
-        if (Alive(m_txtPlayerMoney)) m_txtPlayerMoney!.Initialize(PlayManager.playerMoney.Value, Defines.Text.GetMoneyText, "");
+        if (Alive(m_txtPlayerMoney)) m_txtPlayerMoney!.Initialize(PlayManager.playerMoney.Value, Defines.Text.GetMoneyBesideIcon, "");
         if (Alive(m_txtBuildingAccount)) m_txtBuildingAccount!.Initialize(LandManager.buildingAccount.Value, v => Defines.Text.Format(Defines.Text.MONEY_FORMAT, v.ToStringWithComma()), "");
         m_onMoney = o =>
         {
