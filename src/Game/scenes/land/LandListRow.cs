@@ -14,7 +14,20 @@ namespace Dalmoria;
 /// </summary>
 public static class LandListRow
 {
-    public const float Height = 200;
+    /// <summary>
+    /// The row's height: two rows and the top of a third fill the list under the skyline, so
+    /// that the list ends on the third row's edge and not through a button.
+    /// </summary>
+    public const float Height = 172;
+
+    /// <summary>The step between the lines of the info block: the name and four lines fill the row.</summary>
+    const float LineStep = 30;
+
+    /// <summary>The height of an action button, and the step from one to the next.</summary>
+    const float ButtonHeight = 50, ButtonStep = 54;
+
+    /// <summary>The column of three action buttons.</summary>
+    const float ButtonsHeight = 2 * ButtonStep + ButtonHeight;
 
     static readonly TextStyle s_name = new(Theme.Sizes.Body, FontWeight.ExtraBold, Theme.Colors.Ink);
     static readonly TextStyle s_line = new(Theme.Sizes.Caption + 2, FontWeight.Bold, Theme.Colors.Ink);
@@ -36,12 +49,12 @@ public static class LandListRow
             Place = Place.Top(Height),
             Children =
             {
-                new Icon((Sprite?)null) { Name = "Picture", Place = Place.Left(120, 150, 16), Bind = i => icons.Add(i) },
-                new Label(s_name) { Name = "Name", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(280, 40, 146, 14), Bind = t => item.m_txtName = t },
+                new Icon((Sprite?)null) { Name = "Picture", Place = Place.Left(120, 140, 16), Bind = i => icons.Add(i) },
+                new Label(s_name) { Name = "Name", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(280, 36, 146, 8), Bind = t => item.m_txtName = t },
                 new Box
                 {
                     Name = "Info",
-                    Place = Place.TopLeft(280, 140, 146, 54),
+                    Place = Place.TopLeft(280, 4 * LineStep, 146, 44),
                     With = so => item.m_objInfo = so,
                     Children =
                     {
@@ -54,7 +67,7 @@ public static class LandListRow
                 new Box
                 {
                     Name = "Owned",
-                    Place = Place.TopLeft(280, 140, 146, 54),
+                    Place = Place.TopLeft(280, 4 * LineStep, 146, 44),
                     With = so => item.m_objUpgradable = so,
                     Children =
                     {
@@ -65,7 +78,7 @@ public static class LandListRow
                         new Box
                         {
                             Name = "NeedPeople",
-                            Place = Place.TopLeft(150, 30, 150, 2 * 34),
+                            Place = Place.TopLeft(150, LineStep, 150, 2 * LineStep),
                             With = so => item.m_objNeedPeople = so,
                             Children =
                             {
@@ -77,7 +90,7 @@ public static class LandListRow
                 new Box
                 {
                     Name = "Buttons",
-                    Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(250, 176)),
+                    Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(250, ButtonsHeight)),
                     Children =
                     {
                         ActionButton("Buy", ButtonKind.Gold, "build", "TXT_LAND_BUY", 0, item.OnClickBuy, buy),
@@ -128,10 +141,10 @@ public static class LandListRow
     static UiNode Line(string key, int index, Action<Text> bind) => new Box
     {
         Name = key,
-        Place = Place.Top(32, index * 34),
+        Place = Place.Top(LineStep, index * LineStep),
         Children =
         {
-            new Label(s_key) { Name = "Key", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(120, 32) },
+            new Label(s_key) { Name = "Key", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(120, LineStep) },
             new Label(s_line) { Name = "Value", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(124, 0), Bind = bind },
         },
     };
@@ -156,7 +169,7 @@ public static class LandListRow
         return new Box
         {
             Name = name,
-            Place = Place.Top(54, index * 61),
+            Place = Place.Top(ButtonHeight, index * ButtonStep),
             Children =
             {
                 new Box
@@ -171,13 +184,13 @@ public static class LandListRow
                     },
                     Children =
                     {
-                        new Label(style with { Size = Theme.Sizes.Small }) { Name = "Caption", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(100, 28, 16, 4) },
-                        new Label(style with { Size = Theme.Sizes.Caption, Weight = FontWeight.Bold }) { Name = "Bonus", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(100, 22, 16, 28), Bind = t => parts.Bonus = t },
+                        new Label(style with { Size = Theme.Sizes.Small }) { Name = "Caption", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(100, 26, 16, 2) },
+                        new Label(style with { Size = Theme.Sizes.Caption, Weight = FontWeight.Bold }) { Name = "Bonus", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(100, 22, 16, 26), Bind = t => parts.Bonus = t },
                         new Box
                         {
                             Name = "Price",
                             // Clear of the caption, which ends at 116.
-                            Place = Place.Fill(122, 10, 6, 8),
+                            Place = Place.Fill(122, 10, 4, 6),
                             With = so => so.AddComponent(parts.Price),
                             Children =
                             {
@@ -188,7 +201,7 @@ public static class LandListRow
                         },
                     },
                 },
-                new Icon(Theme.Art("mark_max")) { Name = "Max", Place = Place.Center(110, 52), With = so => parts.Max = so },
+                new Icon(Theme.Art("mark_max")) { Name = "Max", Place = Place.Center(104, 48), With = so => parts.Max = so },
                 // Between the row's text, which ends 2 units short of it, and the caption; it stays by the
                 // max mark too, so that the mark says what has reached its maximum.
                 new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, -28) },
@@ -206,24 +219,24 @@ public static class LandListRow
             new Panel(PanelKind.Dark)
             {
                 Name = "Panel",
-                Place = Place.TopLeft(264, 176, 140, 12),
+                Place = Place.TopLeft(264, ButtonsHeight, 140, (Height - ButtonsHeight) / 2),
                 Children =
                 {
-                    new Label(s_countdown) { Name = "Countdown", Fit = true, Wrap = false, Place = Place.Top(44, 8, 10), Bind = t => item.m_txtBuildRemainSec = t },
-                    new Label(s_onDark) { Name = "Label", Fit = true, Place = Place.Top(54, 52, 10), Bind = t => item.m_txtAccelRemainSec = t },
-                    GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", Place.Bottom(58, 10, 12), rv =>
+                    new Label(s_countdown) { Name = "Countdown", Fit = true, Wrap = false, Place = Place.Top(40, 4, 10), Bind = t => item.m_txtBuildRemainSec = t },
+                    new Label(s_onDark) { Name = "Label", Fit = true, Place = Place.Top(48, 44, 10), Bind = t => item.m_txtAccelRemainSec = t },
+                    GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", Place.Bottom(ButtonHeight, 8, 12), rv =>
                     {
                         rv.m_szLogValue = "건설단축";
                         rv.m_eventOnRewardComplete.AddPersistentListener(() => item.OnReduceBuildTime(true));
                         rv.m_eventOnVideoUnavailable.AddPersistentListener(item.OnAdUnavailable);
                     }, so => item.m_objAdMode = so),
-                    new TextButton(ButtonKind.Gold) { Name = "Free", Key = "TXT_LAND_COMPLETE_NOW", Place = Place.Bottom(58, 10, 12), OnClick = item.OnClickBuildComplete, With = so => item.m_objFreeMode = so },
+                    new TextButton(ButtonKind.Gold) { Name = "Free", Key = "TXT_LAND_COMPLETE_NOW", Place = Place.Bottom(ButtonHeight, 8, 12), OnClick = item.OnClickBuildComplete, With = so => item.m_objFreeMode = so },
                 },
             },
             new Panel(PanelKind.Dark)
             {
                 Name = "BuyCover",
-                Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, 61), new Vector2(282, 54)),
+                Place = new Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-14, (ButtonsHeight - ButtonHeight) / 2), new Vector2(282, ButtonHeight)),
                 Children = { new Label(s_onDark) { Name = "Text", Key = "TXT_LAND_BUILDING", Fit = true, Wrap = false, Place = Place.Inset(8) } },
             },
         },

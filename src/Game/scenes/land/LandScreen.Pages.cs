@@ -160,6 +160,11 @@ public static partial class LandScreen
         return tallest <= 0 ? 1 : MathF.Min(0.8f, (s_baselines[0] - 40) / tallest);
     }
 
+    const float ListGap = 8;
+
+    /// <summary>The building list's height: the page under the skyline, less its margins.</summary>
+    public static readonly float ListHeight = Theme.ReferenceSize.Y - PagesTop - Kestrin.Ads.AdvertViews.BannerHeight - SkylineHeight - 8 - 6;
+
     static UiNode BuildingList(BuildingSite site)
     {
         var list = new UIBuildingList();
@@ -168,8 +173,10 @@ public static partial class LandScreen
         {
             Name = "BuildingList",
             RowHeight = LandListRow.Height,
-            Gap = 8,
+            Gap = ListGap,
             FadeColor = Backdrop,
+            // Over the gap and the third row's top edge, which is all of it that shows.
+            FadeDepth = ListHeight - 2 * (LandListRow.Height + ListGap) + ListGap,
             Place = Place.Fill(10, 10, SkylineHeight + 8, 6),
             With = so =>
             {

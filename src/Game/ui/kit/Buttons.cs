@@ -133,6 +133,9 @@ public sealed class ListView : UiNode
     /// <summary>The colour behind the list, into which its edges fade while rows lie beyond them.</summary>
     public SKColor FadeColor = Theme.Colors.Lacquer;
 
+    /// <summary>How far the fades reach into the list.</summary>
+    public float FadeDepth = EdgeFade.Depth;
+
     protected override void Decorate(SceneObject so)
     {
         so.AddComponent(new Image { color = SKColors.Transparent });
@@ -142,7 +145,7 @@ public sealed class ListView : UiNode
         Column.Stack(content, Gap, fitHeight: true);
         var scroll = so.AddComponent(new ScrollRect { content = content.transform, horizontal = false, vertical = true });
         if (FitWindow) so.AddComponent(new WindowFitsList { m_rtContent = content.transform, m_fMinHeight = FitMinHeight > 0 ? FitMinHeight : RowHeight });
-        EdgeFade.AddTo(so, content.transform, FadeColor, false);
+        EdgeFade.AddTo(so, content.transform, FadeColor, false, FadeDepth);
         Bind?.Invoke(scroll);
     }
 
@@ -162,17 +165,17 @@ public static class EdgeFade
     public const float Depth = 56;
 
     /// <summary>Adds both fades over <paramref name="view"/> (drawn after its content) and the component that shows them.</summary>
-    public static EdgeFades AddTo(SceneObject view, RectTransform content, SKColor color, bool horizontal)
+    public static EdgeFades AddTo(SceneObject view, RectTransform content, SKColor color, bool horizontal, float depth = Depth)
     {
-        var start = Fade(view, "FadeStart", color, horizontal, true);
-        var end = Fade(view, "FadeEnd", color, horizontal, false);
+        var start = Fade(view, "FadeStart", color, horizontal, true, depth);
+        var end = Fade(view, "FadeEnd", color, horizontal, false, depth);
         return view.AddComponent(new EdgeFades { m_rtContent = content, m_objStart = start, m_objEnd = end, m_bHorizontal = horizontal });
     }
 
-    static SceneObject Fade(SceneObject view, string name, SKColor color, bool horizontal, bool start)
+    static SceneObject Fade(SceneObject view, string name, SKColor color, bool horizontal, bool start, float depth)
     {
         var so = new SceneObject(name, view.transform);
-        (horizontal ? (start ? Place.Left(Depth, 0) : Place.Right(Depth, 0)) : (start ? Place.Top(Depth) : Place.Bottom(Depth))).Apply(so.transform);
+        (horizontal ? (start ? Place.Left(depth, 0) : Place.Right(depth, 0)) : (start ? Place.Top(depth) : Place.Bottom(depth))).Apply(so.transform);
         if (horizontal) so.transform.anchorMin = new Vector2(so.transform.anchorMin.X, 0);
         if (horizontal) so.transform.anchorMax = new Vector2(so.transform.anchorMax.X, 1);
         so.AddComponent(new Image { sprite = Theme.Art(horizontal ? "fade_h" : "fade_v"), color = color, raycastTarget = false });

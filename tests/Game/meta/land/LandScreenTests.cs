@@ -188,6 +188,40 @@ public sealed class LandScreenTests
     }
 
     [Fact]
+    public void TheBuildingListEndsOnARowsEdgeAndNotThroughARowUnderItsFade()
+    {
+        using var rig = new ScreenRig();
+        Player(BuildingData.GetData(3)!.openLevel, 100_000_000);
+        OpenLand(rig);
+        rig.Host.Step(5);
+        var list = Under(Under(EngineObject.FindObjectsByType<UILand>(false).Single().sceneObject, "Page1"), "BuildingList");
+        var fade = list.transform.Find("FadeEnd")!.sceneObject;
+        Assert.True(fade.activeSelf, "no fade while rows lie below the list");
+        var corners = new System.Numerics.Vector3[4];
+        (float Top, float Bottom) Span(RectTransform t)
+        {
+            t.GetWorldCorners(corners);
+            var ys = corners.Select(c => c.Y).ToArray();
+            return (ys.Min(), ys.Max());
+        }
+        var (fadeTop, fadeBottom) = Span(fade.transform);
+        // The screen's y grows downwards or upwards alike: what matters is the side of the fade's inner edge.
+        bool down = Span(list.transform).Top < fadeTop;
+        float inner = down ? fadeTop : fadeBottom;
+        int whole = 0;
+        foreach (var row in list.transform.Find("Content")!.Children.Where(r => r.sceneObject.activeSelf))
+        {
+            var (top, bottom) = Span(row);
+            float near = down ? top : bottom, far = down ? bottom : top;
+            bool before = down ? far <= inner + 0.5f : far >= inner - 0.5f;
+            bool after = down ? near >= inner - 0.5f : near <= inner + 0.5f;
+            Assert.True(before || after, $"row {row.sceneObject.name} runs from {top} to {bottom} across the fade's edge at {inner}");
+            if (before) whole++;
+        }
+        Assert.True(whole >= 2, $"{whole} whole rows above the fade");
+    }
+
+    [Fact]
     public void OnFullSkylinesOfTwoCitiesEveryBuildingStandsWhollyOnItsPage()
     {
         using var rig = new ScreenRig();
