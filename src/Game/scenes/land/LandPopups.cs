@@ -107,7 +107,7 @@ public static class LandPopups
     public static UIBuildingUpgrade BuildUpgrade(RectTransform canvas)
     {
         var popup = new UIBuildingUpgrade { m_szName = "BuildingUpgrade" };
-        GamePopupFrame.Build(canvas, popup, 640, 908, popup.Close, PanelKind.Lacquer,
+        GamePopupFrame.Build(canvas, popup, 640, 908 - 2 * (168 - UpgradeRowHeight), popup.Close, PanelKind.Lacquer,
             new Label(Theme.Texts.Title) { Name = "Name", Fit = true, Wrap = false, Place = Place.Top(60, 36, 90), Bind = t => popup.m_txtBuildingName = t },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 24, 24), OnClick = popup.Close },
             new Icon((Sprite?)null) { Name = "Picture", Place = Place.TopLeft(170, 190, 40, 110), Bind = i => popup.m_imgBuildingIcon = i },
@@ -123,7 +123,7 @@ public static class LandPopups
                 },
             },
             UpgradeRow("Interior", "interior", "TXT_LAND_INTERIOR", 320, s => popup.m_uiInterior = s),
-            UpgradeRow("Manager", "manager", "TXT_LAND_MANAGER", 500, s => popup.m_uiManager = s),
+            UpgradeRow("Manager", "manager", "TXT_LAND_MANAGER", 320 + UpgradeRowHeight + 12, s => popup.m_uiManager = s),
             // The video and the free finish never show together: they share one place.
             GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", GamePopupFrame.BottomAt(0, 140, 300, 76), rv =>
             {
@@ -192,6 +192,9 @@ public static class LandPopups
         },
     };
 
+    /// <summary>An upgrade row's height: its title and effect lines beside the upgrade button, with even margins.</summary>
+    const float UpgradeRowHeight = 128;
+
     static UiNode UpgradeRow(string name, string icon, string key, float top, Action<UIBuildingUpgradeStat> bind)
     {
         var stat = new UIBuildingUpgradeStat();
@@ -201,18 +204,18 @@ public static class LandPopups
         return new Panel(PanelKind.Dark)
         {
             Name = name,
-            Place = Place.Top(168, top, 36),
+            Place = Place.Top(UpgradeRowHeight, top, 36),
             With = so => so.AddComponent(stat),
             Children =
             {
-                new Icon(icon) { Name = "Icon", Place = Place.TopLeft(64, 64, 20, 18) },
-                new Label(Theme.Texts.OnDark with { Weight = FontWeight.ExtraBold }) { Name = "Title", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(170, 40, 96, 16) },
-                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon }) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 40, 270, 16), Bind = t => stat.m_txtLevel = t },
-                new Label(Theme.Texts.Caption) { Name = "EffectKey", Key = "TXT_LAND_EFFECT", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(60, 36, 96, 66) },
-                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Green }) { Name = "Current", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 156, 66), Bind = t => stat.m_txtCurEffect = t },
+                new Icon(icon) { Name = "Icon", Place = Place.TopLeft(64, 64, 20, 30) },
+                new Label(Theme.Texts.OnDark with { Weight = FontWeight.ExtraBold }) { Name = "Title", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(170, 40, 96, 20) },
+                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon }) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 40, 270, 20), Bind = t => stat.m_txtLevel = t },
+                new Label(Theme.Texts.Caption) { Name = "EffectKey", Key = "TXT_LAND_EFFECT", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(60, 36, 96, 70) },
+                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Green }) { Name = "Current", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 156, 70), Bind = t => stat.m_txtCurEffect = t },
                 // Mirrored about its left edge, the arrow lies between 248 and 276.
-                new Icon("back") { Name = "Arrow", Place = Place.TopLeft(28, 28, 276, 70), With = so => so.transform.localScale = new Vector3(-1, 1, 1) },
-                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Orange }) { Name = "Next", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 280, 66), Bind = t => stat.m_txtNextEffect = t },
+                new Icon("back") { Name = "Arrow", Place = Place.TopLeft(28, 28, 276, 74), With = so => so.transform.localScale = new Vector3(-1, 1, 1) },
+                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Orange }) { Name = "Next", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 280, 70), Bind = t => stat.m_txtNextEffect = t },
                 new TextButton(ButtonKind.Red)
                 {
                     Name = "Upgrade",
