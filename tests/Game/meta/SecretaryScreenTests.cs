@@ -25,6 +25,15 @@ public sealed class SecretaryScreenTests
 
     static Card Make(int id) => CardMaker.Make(CardCatalog.MonthCards.First(t => t.ID == id), null);
 
+    [Theory]
+    [InlineData("6일23:59:59", "6일\n23:59:59")]
+    [InlineData("6D 23:59:59", "6D\n23:59:59")]
+    [InlineData("12D 0:00:01", "12D\n0:00:01")]
+    [InlineData("23:59:59", "23:59:59")]
+    [InlineData("6D", "6D")]
+    public void TheShopCardsCountdownBreaksAfterItsDays(string shown, string card) =>
+        Assert.Equal(card, HireCountdown.DaysOnOwnLine(shown));
+
     [Fact]
     public void ByClicksASecretaryIsHiredExtendedAndUpgradedAndEveryRefusalTakesNothing()
     {

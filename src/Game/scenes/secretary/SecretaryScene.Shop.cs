@@ -93,14 +93,15 @@ public static partial class SecretaryScene
                 new Box
                 {
                     Name = "Employed",
-                    Place = Place.Bottom(70, 4, 4),
+                    Place = Place.Fill(),
                     With = o => item.m_objEmployed = o,
                     Children =
                     {
-                        new Fill(new SKColor(0x2a, 0x12, 0x08, 0xe0)) { Name = "Back", CatchesPointer = false },
-                        new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.Top(34, 1) },
-                        // Lighter than the other small texts, so that a countdown with days fits inside the card's frame.
-                        new Label(SecretaryNodes.Small with { Weight = FontWeight.Regular }) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(30, 3), Bind = t => item.m_txtHiredRemainSec = t },
+                        // The mark lies across the foot of her portrait, so that the countdown below has
+                        // the room of the price it hides: days on one line, the hours on the next.
+                        new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.TopCenter(104, 30, 60) },
+                        new Fill(new SKColor(0x2a, 0x12, 0x08)) { Name = "Back", CatchesPointer = false, Place = Place.Bottom(70, 4, 4) },
+                        new Label(SecretaryNodes.Small with { Size = Theme.Sizes.Small, Color = Theme.Colors.Celadon }) { Name = "Remain", Fit = true, Wrap = true, Place = Place.Bottom(64, 7, 6), Bind = t => item.m_txtHiredRemainSec = t },
                     },
                 },
                 new Box

@@ -11,6 +11,9 @@ public sealed class HireCountdown
 
     public bool isHired { get; private set; }
 
+    /// <summary>When set, a time of a day or more breaks after its days, for a narrow card.</summary>
+    public bool m_bDaysOnOwnLine;
+
     public void Set(SecretarySave? save)
     {
         isHired = save?.isHired == true;
@@ -25,6 +28,19 @@ public sealed class HireCountdown
         int remain = DateTimeExtensions.RemainSeconds(TimeManager.Now, m_dateHiredEnd).RemainSecondsToInt();
         if (remain == m_iLastRemainSec) return;
         m_iLastRemainSec = remain;
-        text!.text = remain.FromSecondsToText(Defines.Text.DayTimeFormat);
+        string shown = remain.FromSecondsToText(Defines.Text.DayTimeFormat);
+        text!.text = m_bDaysOnOwnLine && remain >= Constants.Time.SECONDS_PER_DAY ? DaysOnOwnLine(shown) : shown;
+    }
+
+    /// <summary>The count of days and its unit on one line, the rest on the next: 6일23:59:59 becomes 6일 and 23:59:59.</summary>
+    public static string DaysOnOwnLine(string shown)
+    {
+        int unit = 0;
+        while (unit < shown.Length && char.IsAsciiDigit(shown[unit])) unit++;
+        int rest = unit;
+        while (rest < shown.Length && !char.IsAsciiDigit(shown[rest])) rest++;
+        // A count without a unit of letters is already hours and less.
+        if (unit == 0 || rest >= shown.Length || !char.IsLetter(shown[unit])) return shown;
+        return shown[..rest].TrimEnd() + "\n" + shown[rest..];
     }
 }

@@ -19,7 +19,7 @@ public sealed class UISecretaryListItem : MonoBehaviour
     public UISecretaryIndicator? m_uiIndicator;
     public int m_iSecretaryID;
     public int m_iOpenLevel;
-    public readonly HireCountdown m_hire = new();
+    public readonly HireCountdown m_hire = new() { m_bDaysOnOwnLine = true };
     public PriceData? m_priceHire;
 
     bool m_bSubscribed;
