@@ -223,7 +223,7 @@ public static class LandListRow
                 Children =
                 {
                     new Label(s_countdown) { Name = "Countdown", Fit = true, Wrap = false, Place = Place.Top(40, 4, 10), Bind = t => item.m_txtBuildRemainSec = t },
-                    new Label(s_onDark) { Name = "Label", Fit = true, Place = Place.Top(48, 44, 10), Bind = t => item.m_txtAccelRemainSec = t },
+                    new Label(s_onDark with { Size = Theme.Sizes.Small }) { Name = "Label", Fit = true, Place = Place.Top(48, 44, 10), Bind = t => item.m_txtAccelRemainSec = t },
                     GamePopupFrame.VideoButton("TXT_LAND_SPEED_UP", Place.Bottom(ButtonHeight, 8, 12), rv =>
                     {
                         rv.m_szLogValue = "건설단축";

@@ -77,7 +77,7 @@ public static class MailWindow
                 new Box
                 {
                     Name = "Countdown",
-                    Place = Place.Bottom(28, 44, 0),
+                    Place = Place.Bottom(32, 42, 0),
                     With = o => item.m_objExpireTime = o,
                     Children =
                     {
@@ -85,7 +85,7 @@ public static class MailWindow
                         new Box
                         {
                             Name = "Bar",
-                            Place = new Place(new(0, 0.5f), new(0, 0.5f), new(0, 0.5f), new(60, 0), new(160, 16)),
+                            Place = new Place(new(0, 0.5f), new(0, 0.5f), new(0, 0.5f), new(60, 0), new(130, 16)),
                             With = o =>
                             {
                                 o.AddComponent(new Image { sprite = Theme.Art("gauge_track"), type = ImageType.Sliced });
@@ -93,7 +93,8 @@ public static class MailWindow
                                 item.m_sliderExpireTime = o.AddComponent(new Slider { fillRect = fill.transform, interactable = false });
                             },
                         },
-                        new Label(s_mailTime with { Color = Theme.Colors.Cream }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(232, 204, 0, 0), Bind = t => item.m_txtExpireTime = t },
+                        // The time left is read, so it is set as large as the rewards beside it, on the room the bar gives up.
+                        new Label(s_mailTime with { Color = Theme.Colors.Cream, Size = Theme.Sizes.Small, Weight = FontWeight.Bold }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(200, 196, 0, 0), Bind = t => item.m_txtExpireTime = t },
                     },
                 },
                 new Label(s_mailTime) { Name = "Sent", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(28, 12, 26), Bind = t => item.m_txtSendTime = t },
