@@ -21,18 +21,27 @@ public static class MissionsWindow
         BuildMissionList(features);
     }
 
+    const float MissionGap = 12, MissionListTop = 146, MissionListBottom = 150;
+
+    /// <summary>How much of the fifth row shows under the fade: its top edge, a sign that the list goes on.</summary>
+    const float MissionPeek = 20;
+
+    /// <summary>Four whole rows and the top of a fifth, so that the list never ends through a row's button.</summary>
+    public const float MissionListHeight = 4 * (MissionRowHeight + MissionGap) + MissionPeek;
+
     static UIDailyMission BuildMissionList(RectTransform canvas)
     {
         var popup = new UIDailyMission { m_szName = "DailyMission" };
-        RewardPopups.FeaturePopup(canvas, popup, 1040,
+        RewardPopups.FeaturePopup(canvas, popup, MissionListTop + MissionListHeight + MissionListBottom,
             GamePopupFrame.Title("TXT_MISSION_TITLE"),
             new Label(Theme.Texts.Caption) { Name = "Reset", Key = "TXT_MISSION_RESET", Fit = true, Wrap = false, Place = Place.Top(30, 100, 40) },
             new ListView
             {
                 Name = "Missions",
                 RowHeight = MissionRowHeight,
-                Gap = 12,
-                Place = Place.Fill(36, 36, 146, 150),
+                Gap = MissionGap,
+                FadeDepth = MissionGap + MissionPeek,
+                Place = Place.Fill(36, 36, MissionListTop, MissionListBottom),
                 Bind = scroll => popup.m_makerItem = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, MissionRow),
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_CLOSE", popup.Close, GamePopupFrame.BottomButton(), "Close"));
