@@ -19,7 +19,10 @@ public static class OptionsWindow
         var list = new ListView
         {
             Name = "List",
-            RowHeight = 84,
+            // Rows of this height end the list's first view under the game row, whole, with the top
+            // of the next row under a fade as short as the part of it that shows.
+            RowHeight = 78,
+            FadeDepth = 32,
             Place = Place.Fill(30, 30, 110, 40),
             Bind = scroll => popup.m_rtContents = scroll.content,
             Children =
