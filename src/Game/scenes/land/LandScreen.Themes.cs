@@ -9,6 +9,9 @@ public static partial class LandScreen
 {
     public static readonly Vector2 ThemeButtonSize = new(200, 58);
 
+    /// <summary>How far the city row's fades reach in from the window's ends.</summary>
+    const float ThemeFadeDepth = 64;
+
     /// <summary>The row of city buttons between the previous and next buttons; the row slides to bring the chosen city to the middle.</summary>
     static UiNode ThemeBar(UILand land)
     {
@@ -39,8 +42,10 @@ public static partial class LandScreen
                             With = so =>
                             {
                                 menu.m_transBtnParent = so.transform;
-                                // The cities beyond the window's ends fade out there, so that the row reads as one that goes on.
-                                EdgeFade.AddTo(so.transform.parent!.sceneObject, so.transform, Backdrop, true);
+                                // The cities beyond the window's ends fade out there, so that the row reads as one that goes on:
+                                // the fade starts in the gap after the second city beside the chosen one and covers all that
+                                // shows of the third.
+                                EdgeFade.AddTo(so.transform.parent!.sceneObject, so.transform, Backdrop, true, ThemeFadeDepth);
                                 so.AddComponent(new HorizontalLayoutGroup
                                 {
                                     spacing = 8,
