@@ -26,8 +26,49 @@ public sealed class GalleryCatalogTests
         Assert.Contains(bmp.Pixels, p => p != SKColors.Black);
         Assert.DoesNotContain(host.LogLines, l => l.level != LogLevel.Info);
         Assert.Empty(TextsUnderSmallestSize());
+        Assert.Empty(RowsCutByAFade());
         // The scene's end lets go of the run-long values it observed, so that no entry keeps the last one's screens alive.
         host.Runtime.RunQuit();
+    }
+
+    /// <summary>
+    /// Every row of a scrolled list that runs across the inner edge of a shown fade: partly in clear
+    /// view, partly under the fade. A list's first view ends on a row's edge, with only the next
+    /// row's top under the fade as the sign that it goes on.
+    /// </summary>
+    static List<string> RowsCutByAFade()
+    {
+        var cut = new List<string>();
+        var corners = new Vector3[4];
+        foreach (var fades in EngineObject.FindObjectsByType<Kestrin.EdgeFades>())
+        {
+            if (!fades.sceneObject.activeInHierarchy || fades.m_rtContent is null) continue;
+            var view = fades.transform.rect;
+            bool across = fades.m_bHorizontal;
+            foreach (var (fade, start) in new[] { (fades.m_objStart, true), (fades.m_objEnd, false) })
+            {
+                if (fade is null || !fade.activeSelf) continue;
+                float depth = across ? fade.transform.rect.width : fade.transform.rect.height;
+                // The start is the top (y grows upwards) or the left; the end the bottom or the right.
+                float inner = across ? (start ? view.xMin + depth : view.xMax - depth) : (start ? view.yMax - depth : view.yMin + depth);
+                foreach (var row in fades.m_rtContent.Children)
+                {
+                    if (!row.sceneObject.activeSelf) continue;
+                    row.GetWorldCorners(corners);
+                    float lo = float.MaxValue, hi = float.MinValue;
+                    foreach (var corner in corners)
+                    {
+                        var local = fades.transform.InverseTransformPoint(corner);
+                        float v = across ? local.X : local.Y;
+                        lo = MathF.Min(lo, v);
+                        hi = MathF.Max(hi, v);
+                    }
+                    // A few units either side are a border's width, not a row stopping under the fade.
+                    if (lo < inner - 4 && hi > inner + 4) cut.Add($"{fades.sceneObject.name}/{row.sceneObject.name} {lo:0}..{hi:0} across {inner:0}");
+                }
+            }
+        }
+        return cut;
     }
 
     /// <summary>
