@@ -101,16 +101,16 @@ public static class SideMenu
     }
 
     /// <summary>A menu entry: the feature's icon on the left, its caption beside it, and its badge when it has one.</summary>
-    static TextButton Entry(string key, Action onClick, Sprite? icon, UIBaseIndicator? badge = null) => new(ButtonKind.Gold)
+    static TextButton Entry(string key, Action onClick, Sprite? icon, UIBaseIndicator? badge = null, Action<SceneObject>? mark = null) => new(ButtonKind.Gold)
     {
         Name = key,
         Key = key,
         OnClick = onClick,
         Place = Place.Top(Theme.Sizes.ButtonHeight),
+        CaptionPlace = TextButton.CaptionInset(70),
         With = so =>
         {
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
-            new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14) }.Build(so.transform);
+            new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14), With = mark }.Build(so.transform);
             if (badge is not null) AddBadge(so, badge);
         },
     };
@@ -118,13 +118,14 @@ public static class SideMenu
     /// <summary>The secretary entry: its mark from the secretaries' open level on, a lock with that level before.</summary>
     static TextButton SecretaryEntry(Action onClick)
     {
-        var entry = Entry("TXT_MENU_SECRETARY", onClick, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true });
+        SceneObject? mark = null;
+        var entry = Entry("TXT_MENU_SECRETARY", onClick, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true }, so => mark = so);
+        entry.CaptionPlace = TextButton.CaptionInset(84);
         var build = entry.With;
         entry.With = so =>
         {
             build?.Invoke(so);
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(84, 24, 10, 14).Apply(caption);
-            var lockMark = new UISecretaryMenuLock { m_objOpen = so.transform.Find("Icon")?.sceneObject };
+            var lockMark = new UISecretaryMenuLock { m_objOpen = mark };
             lockMark.m_objLock = EntryLock(so.transform, t => lockMark.m_txtOpenLevel = t);
             so.AddComponent(lockMark);
         };

@@ -58,7 +58,7 @@ public static class OptionsWindow
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
-                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon, With = so => AddLeadIcon(so, "coupon") },
+                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon, CaptionPlace = s_afterLeadIcon, With = so => AddLeadIcon(so, "coupon") },
                     },
                 },
                 new Row
@@ -132,6 +132,7 @@ public static class OptionsWindow
         Name = key,
         Key = key,
         OnClick = onClick,
+        CaptionPlace = icon is null ? TextButton.CaptionInset() : s_afterLeadIcon,
         With = so =>
         {
             if (icon is not null) AddLeadIcon(so, icon + "_on");
@@ -141,10 +142,12 @@ public static class OptionsWindow
         },
     };
 
-    /// <summary>An icon before a button's caption, which moves right to make room.</summary>
+    /// <summary>The caption of a button led by an icon (<see cref="AddLeadIcon"/>), moved right to make room.</summary>
+    static readonly Place s_afterLeadIcon = TextButton.CaptionInset(60, 14);
+
+    /// <summary>An icon before a button's caption, whose place is <see cref="s_afterLeadIcon"/>.</summary>
     static void AddLeadIcon(SceneObject button, string icon)
     {
-        if (button.transform.Find("Caption") is { } caption) Place.Fill(60, 14, 10, 14).Apply(caption);
         new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, 12) }.Build(button.transform);
     }
 

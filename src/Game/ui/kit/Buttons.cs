@@ -17,6 +17,12 @@ public sealed class TextButton(ButtonKind kind) : UiNode
     public Action<Button>? Bind;
     public Action<Text>? BindLabel;
 
+    /// <summary>Where the caption lies on the face; a mark or a price beside it moves it aside (see <see cref="CaptionInset"/>).</summary>
+    public Place CaptionPlace = CaptionInset();
+
+    /// <summary>The caption across the face between <paramref name="left"/> and <paramref name="right"/>, at the face's own height.</summary>
+    public static Place CaptionInset(float left = 24, float right = 24) => Place.Fill(left, right, 10, 14);
+
     protected override void Decorate(SceneObject so)
     {
         var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
@@ -24,17 +30,24 @@ public sealed class TextButton(ButtonKind kind) : UiNode
         if (OnClick is { } click) button.onClick.AddPersistentListener(click);
         Theme.Clicks(so);
         Bind?.Invoke(button);
-        new Label(Theme.ButtonText(Kind))
+        var caption = new Label(Theme.ButtonText(Kind))
         {
             Name = "Caption",
             Key = Key,
             Text = Text,
             Fit = true,
             Wrap = false,
-            Place = Place.Fill(24, 24, 10, 14),
+            Place = CaptionPlace,
             Bind = BindLabel,
         }.Build(so.transform);
+        so.AddComponent(new ButtonCaption(caption.GetComponent<Text>()!));
     }
+}
+
+/// <summary>The caption of a <see cref="TextButton"/>, held on the button for what sizes captions together (<see cref="SameCaptionSize"/>).</summary>
+public sealed class ButtonCaption(Text text) : Component
+{
+    public readonly Text text = text;
 }
 
 /// <summary>A round lacquer button with an icon (close, back, sound...).</summary>
