@@ -93,12 +93,16 @@ public sealed class Row : UiNode
     }
 }
 
-/// <summary>Stacks its children top to bottom with a gap, each at the row height of its place.</summary>
+/// <summary>
+/// Stacks its children top to bottom with a gap, each at the row height of its place; with
+/// <see cref="FitHeight"/> the column grows to hold them, from the top edge of its place down.
+/// </summary>
 public sealed class Column : UiNode
 {
     public float Gap = Theme.Sizes.Gap / 2;
+    public bool FitHeight;
 
-    protected override void Decorate(SceneObject so) => Stack(so, Gap);
+    protected override void Decorate(SceneObject so) => Stack(so, Gap, fitHeight: FitHeight);
 
     /// <summary>
     /// Stacks the children of <paramref name="so"/> top to bottom, <paramref name="gap"/> apart, each
