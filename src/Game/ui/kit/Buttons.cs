@@ -95,7 +95,7 @@ public sealed class Row : UiNode
 
 /// <summary>
 /// Stacks its children top to bottom with a gap, each at the row height of its place; with
-/// <see cref="FitHeight"/> the column grows to hold them, from the top edge of its place down.
+/// <see cref="FitHeight"/> the column grows to hold them, away from the pivot of its place.
 /// </summary>
 public sealed class Column : UiNode
 {
