@@ -71,6 +71,8 @@ public static partial class MainScene
         var secretaryButton = ThemeCanvas.Create("SecretaryButton", Order.SecretaryButton);
         var secretaryAdvice = ThemeCanvas.Create("SecretaryAdvice", Order.SecretaryAdvice);
         SecretaryScene.Build(features.transform, secretaryButton.transform, secretaryAdvice.transform);
+        // The secretary's corner button stands at the board's left: it gives way to a stamp like the table's own buttons.
+        table.buttons.m_lstGroups.Add(secretaryButton.AddComponent(new CanvasGroup()));
         SocialLayout.BuildFeatures(features.transform);
         MissionsWindow.BuildMissions(features.transform);
         AttendanceWindow.BuildAttendance(features.transform);

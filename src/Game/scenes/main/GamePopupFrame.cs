@@ -113,7 +113,7 @@ public static class GamePopupFrame
     /// A rewarded-video button: <paramref name="shown"/> receives the object the screen shows or
     /// hides, a parent of the button's own object, which the button re-shows when a video loads.
     /// </summary>
-    public static UiNode VideoButton(string key, Place place, Action<UIButtonRV> wire, Action<SceneObject> shown) => new Box
+    public static UiNode VideoButton(string key, Place place, Action<UIButtonRV> wire, Action<SceneObject> shown, bool wrapCaption = false) => new Box
     {
         Name = "Video " + key,
         Place = place,
@@ -124,8 +124,9 @@ public static class GamePopupFrame
             {
                 Name = "Button",
                 Key = key,
+                WrapCaption = wrapCaption,
                 // The caption starts right of the video mark.
-                CaptionPlace = TextButton.CaptionInset(60, 20),
+                CaptionPlace = TextButton.CaptionInset(60, 20, wrapCaption),
                 With = buttonObj =>
                 {
                     var rv = new UIButtonRV { m_isRewardAgain = true };
