@@ -64,7 +64,7 @@ public static class LandPopups
                             Gap = 6,
                             FitWindow = true,
                             Place = Place.Fill(36, 36, 280, 52),
-                            With = so => popup.m_childMaker = so.transform.Find("Content")!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
+                            Bind = scroll => popup.m_childMaker = scroll.content!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
                         },
                     },
                 },

@@ -38,6 +38,7 @@ public static class SideMenu
         blocker.SetActive(false);
         menu.m_objBlocker = blocker;
 
+        SceneObject? entries = null;
         var panel = new Panel
         {
             Name = "Panel",
@@ -50,6 +51,7 @@ public static class SideMenu
                     Name = "Entries",
                     Gap = Theme.Sizes.Gap,
                     Place = Place.Fill(30, 30, 130, 40),
+                    With = so => entries = so,
                     Children =
                     {
                         Entry("TXT_MENU_BOARD", menu.OnClickBoard, AssetStore.Sprite("art/cards/back.svg")),
@@ -72,7 +74,6 @@ public static class SideMenu
         panel.AddComponent(slide);
         menu.m_aniSideMenu = slide;
 
-        var entries = panel.transform.Find("Entries")!.sceneObject;
         new IconButton("menu")
         {
             Name = "MenuButton",

@@ -16,6 +16,7 @@ public static class OptionsWindow
     internal static UIOption BuildOptions(RectTransform canvas)
     {
         var popup = new UIOption { m_szName = "Options" };
+        SameCaptionSize? rules = null;
         var list = new ListView
         {
             Name = "List",
@@ -37,9 +38,10 @@ public static class OptionsWindow
                     },
                 },
                 Section("TXT_OPTION_RULES"),
-                new Row { Name = "Rules1", SameCaptions = true, Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
-                new Row { Name = "Rules2", Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
-                new Row { Name = "Rules3", Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
+                // The house rules read as one block: the first row's captions share their size with the rows after it.
+                new Row { Name = "Rules1", SameCaptions = true, With = so => rules = so.GetComponent<SameCaptionSize>(), Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
+                new Row { Name = "Rules2", With = so => rules!.m_rows.Add(so.transform), Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
+                new Row { Name = "Rules3", With = so => rules!.m_rows.Add(so.transform), Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
                 Section("TXT_OPTION_BONUS"),
                 new Row { Name = "Bonus", SameCaptions = true, Children = { Count(0), Count(1), Count(2), Count(3) } },
                 Section("TXT_OPTION_SPEED"),
@@ -109,16 +111,7 @@ public static class OptionsWindow
                 list,
             },
         }.Build(canvas);
-        if (popup.m_rtContents is { } content) JoinRuleRows(content);
         return popup;
-    }
-
-    /// <summary>The house rules read as one block: the first row's captions share their size with the rows after it.</summary>
-    static void JoinRuleRows(RectTransform list)
-    {
-        if (list.Find("Rules1")?.sceneObject.GetComponent<SameCaptionSize>() is not { } same) return;
-        foreach (var name in (string[])["Rules2", "Rules3"])
-            if (list.Find(name) is { } row) same.m_rows.Add(row);
     }
 
     static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(44) };

@@ -167,7 +167,7 @@ public sealed class ListView : UiNode
         Bind?.Invoke(scroll);
     }
 
-    protected override RectTransform ChildParent(SceneObject so) => so.transform.Find("Content")!;
+    protected override RectTransform ChildParent(SceneObject so) => so.GetComponent<ScrollRect>()!.content!;
 
     // Rows that did not give a height of their own take the list's.
     protected override void Finish(SceneObject so)
