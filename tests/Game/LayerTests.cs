@@ -18,7 +18,7 @@ public class LayerTests
     static readonly string[] Layers = ["Kestrin.Engine", "Kestrin.Platform", "Dalmoria.Game", "Dalmoria"];
 
     /// <summary>The project's own assemblies that ship in no layer.</summary>
-    static readonly string[] Tools = ["Workbench", "Dalmoria.Checks"];
+    static readonly string[] Tools = ["Workbench", "Dalmoria.Checks", "Dalmoria.Gallery"];
 
     static string DesktopPath() =>
         typeof(LayerTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;

@@ -13,7 +13,7 @@ public sealed class PopupVeilTests
     /// after the strip and over all of it: no popup leaves the strip bright behind it.
     /// </summary>
     [Fact]
-    public void Every_popup_veil_dims_the_tip_strip()
+    public void EveryPopupVeilDimsTheTipStrip()
     {
         using var rig = new ScreenRig();
         var renderer = UiRenderer.For(rig.Host.Runtime);

@@ -17,7 +17,7 @@ public static class CardViews
     public const float CHANCE_WIDTH = 66, CHANCE_HEIGHT = 42, CHANCE_STEP = 44, CHANCE_BELOW = 16;
 
     static readonly string[] s_stateArt = ["guide_none", "guide_available", "guide_bomb", "guide_shake", "guide_fixed_available", "guide_fixed"];
-    static readonly TextStyle s_chance = new(Theme.MinTextSize, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
+    static readonly TextStyle s_chance = new(Theme.MinTextSize, FontWeight.Bold, SKColors.White);
     static readonly TextStyle s_chanceLabel = new(Theme.MinTextSize, FontWeight.Bold, Theme.Colors.Cream);
 
     /// <summary>The view of one card, added to its object when the pile makes it.</summary>
@@ -67,9 +67,19 @@ public static class CardViews
             Name = "Chances",
             Place = new Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(1, -CHANCE_BELOW), new Vector2(CHANCE_WIDTH, 3 * CHANCE_STEP)),
         }.Build(root.transform);
-        var kiss = ChanceRow(props.transform, "TXT_CHANCE_KISS", 0);
-        var dbl = ChanceRow(props.transform, "TXT_CHANCE_DOUBLE", 1);
-        var shit = ChanceRow(props.transform, "TXT_CHANCE_PPEOK", 2);
+        // Only the chances above nothing show: those that do close up from the bottom, the kiss lowest.
+        props.AddComponent(new VerticalLayoutGroup
+        {
+            spacing = CHANCE_STEP - CHANCE_HEIGHT,
+            childAlignment = TextAnchor.LowerCenter,
+            childControlWidth = true,
+            childControlHeight = false,
+            childForceExpandWidth = true,
+            childForceExpandHeight = false,
+        });
+        var shit = ChanceRow(props.transform, "TXT_CHANCE_PPEOK");
+        var dbl = ChanceRow(props.transform, "TXT_CHANCE_DOUBLE");
+        var kiss = ChanceRow(props.transform, "TXT_CHANCE_KISS");
         var guide = obj.AddComponent(new UICardGuide
         {
             m_objGuideRoot = root,
@@ -87,18 +97,20 @@ public static class CardViews
         return guide;
     }
 
-    static UICardGuide.CombiProp ChanceRow(RectTransform parent, string key, int row)
+    static UICardGuide.CombiProp ChanceRow(RectTransform parent, string key)
     {
+        var plate = AssetStore.Sprite("art/ui/badge_chance.svg");
+        if (plate is not null) plate.border = new Vector4(10, 10, 10, 10);
         Text? number = null;
         var obj = new Box
         {
             Name = key,
-            Place = Place.Bottom(CHANCE_HEIGHT, row * CHANCE_STEP),
+            Place = Place.Bottom(CHANCE_HEIGHT),
             Children =
             {
-                new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
-                new Label(s_chanceLabel) { Key = key, Wrap = false, Fit = true, Place = Place.Top(21, 1, 3) },
-                new Label(s_chance) { Text = "", Wrap = false, Fit = true, Place = Place.Bottom(22, 1, 1), Bind = t => number = t },
+                new Icon(plate) { Name = "Pill", Bind = i => { i.type = ImageType.Sliced; i.preserveAspect = false; } },
+                new Label(s_chanceLabel) { Key = key, Wrap = false, Fit = true, Place = Place.Top(21, 1, 6) },
+                new Label(s_chance) { Text = "", Wrap = false, Fit = true, Place = Place.Bottom(22, 1, 3), Bind = t => number = t },
             },
         }.Build(parent);
         obj.SetActive(false);

@@ -16,7 +16,7 @@ public static class TableLayout
     public const float ENEMY_DECK_Y = 413;
 
     /// <summary>The opponent's strip: its left edge from the screen's and its width; the opponent's hand fills the row past it.</summary>
-    public const float ENEMY_STRIP_LEFT = 6, ENEMY_STRIP_WIDTH = 310;
+    public const float ENEMY_STRIP_LEFT = 6, ENEMY_STRIP_WIDTH = 340;
     public const float BOARD_TOP_Y = 245, BOARD_MID_Y = 88, BOARD_BOTTOM_Y = -69;
     public const float PLAYER_DECK_Y = -242;
     public const float DECK_HEIGHT = 150;
@@ -48,9 +48,9 @@ public static class TableLayout
     /// The opponent's hand lies between its strip and the menu button, which the main screen puts
     /// over the table's top right corner: ten small backs overlap to fit.
     /// </summary>
-    public static readonly Vector2 EnemyHandPosition = new(134, ENEMY_ROW_Y);
+    public static readonly Vector2 EnemyHandPosition = new(148.5f, ENEMY_ROW_Y);
 
-    public const float ENEMY_HAND_SPACING = -29;
+    public const float ENEMY_HAND_SPACING = -32.3f;
 
     /// <summary>The opponent's row past its strip, up to the menu button: ten small cards overlapped by the spacing above.</summary>
     public const float ENEMY_HAND_ROW_WIDTH = 10 * Defines.Card.Size.xxsmall + 9 * ENEMY_HAND_SPACING;

@@ -69,7 +69,7 @@ public static class TableStrips
     /// <summary>The opponent's strip: two lines beside its hand, the turn mark and money over the score and counters, inside the frame.</summary>
     public static UIUserDeck BuildEnemy(RectTransform parent, UserDeck? deck) => Build(parent, deck, "EnemyStrip",
         Place.Center(TableLayout.ENEMY_STRIP_WIDTH, TableLayout.ENEMY_ROW_HEIGHT, -360 + TableLayout.ENEMY_STRIP_LEFT + TableLayout.ENEMY_STRIP_WIDTH / 2, TableLayout.ENEMY_ROW_Y),
-        money: Place.TopLeft(TableLayout.ENEMY_STRIP_WIDTH - 74, 40, 58, 11), score: Place.TopLeft(92, 40, 16, 50), counters: 110, turn: Place.TopLeft(40, 40, 14, 11),
+        money: Place.TopLeft(TableLayout.ENEMY_STRIP_WIDTH - 62, 40, 52, 11), score: Place.TopLeft(88, 40, 16, 50), counters: 106, turn: Place.TopLeft(36, 36, 12, 13),
         countersY: -20, counterStep: 60);
 
     static UIUserDeck Build(RectTransform parent, UserDeck? deck, string name, Place place, Place money, Place score, float counters, Place turn, float countersY = 0, float counterStep = 74)

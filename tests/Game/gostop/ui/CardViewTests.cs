@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop.Ui;
 public sealed class CardViewTests
 {
     [Fact]
-    public void A_card_turns_over_at_the_flip_speed_and_lies_flat_face_up_at_the_end()
+    public void ACardTurnsOverAtTheFlipSpeedAndLiesFlatFaceUpAtTheEnd()
     {
         var rig = new GoStopRig();
         CardMaker.view = card => CardViews.Add(card, null);
@@ -50,7 +50,7 @@ public sealed class CardViewTests
     }
 
     [Fact]
-    public void Card_effects_need_a_template_a_card_and_time_and_remove_themselves_after_it()
+    public void CardEffectsNeedATemplateACardAndTimeAndRemoveThemselvesAfterIt()
     {
         var rig = new GoStopRig();
         var card = GoStopRig.Make(302);

@@ -18,7 +18,7 @@ public sealed class HandPlacementTests
     }
 
     [Fact]
-    public void The_opponents_hand_stays_on_screen_and_clear_of_the_menu_button_from_the_deal_on()
+    public void TheOpponentsHandStaysOnScreenAndClearOfTheMenuButtonFromTheDealOn()
     {
         using var rig = new ScreenRig(seed: 5);
         var board = PlayBoard.instance!;
@@ -44,7 +44,7 @@ public sealed class HandPlacementTests
     }
 
     [Fact]
-    public void A_dealt_card_lands_in_its_cell_where_it_flew()
+    public void ADealtCardLandsInItsCellWhereItFlew()
     {
         using var rig = new ScreenRig(seed: 6);
         var board = PlayBoard.instance!;
@@ -70,7 +70,7 @@ public sealed class HandPlacementTests
     static Vector2 ToWindow(HeadlessHost host, Vector3 world) => new(world.X, host.WindowSize.Y - world.Y);
 
     [Fact]
-    public void A_thrown_card_leaves_its_cell_while_the_pointer_rests_on_the_hand_so_a_second_click_lands_on_what_it_aimed_at()
+    public void AThrownCardLeavesItsCellWhileThePointerRestsOnTheHandSoASecondClickLandsOnWhatItAimedAt()
     {
         using var rig = new ScreenRig(seed: 7);
         var board = PlayBoard.instance!;

@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop.Ui;
 public sealed class TableScreenTests
 {
     [Fact]
-    public void Card_sounds_and_go_voices_stay_silent_while_sound_effects_are_off()
+    public void CardSoundsAndGoVoicesStaySilentWhileSoundEffectsAreOff()
     {
         var host = new HeadlessHost(seed: 3);
         host.Boot();
@@ -44,7 +44,7 @@ public sealed class TableScreenTests
     }
 
     [Fact]
-    public void A_dealt_table_pictures_every_card_and_marks_the_players_turn_and_hand()
+    public void ADealtTablePicturesEveryCardAndMarksThePlayersTurnAndHand()
     {
         var host = new HeadlessHost(seed: 3);
         host.Boot();
@@ -74,7 +74,7 @@ public sealed class TableScreenTests
     [InlineData(11)]
     [InlineData(12)]
     [InlineData(13)]
-    public void Through_a_whole_game_every_stacked_card_keeps_a_third_of_its_width_in_sight_and_every_card_stays_on_screen(int seed)
+    public void ThroughAWholeGameEveryStackedCardKeepsAThirdOfItsWidthInSightAndEveryCardStaysOnScreen(int seed)
     {
         var host = new HeadlessHost(seed: seed);
         host.Boot();
@@ -115,7 +115,7 @@ public sealed class TableScreenTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(7, true)]
-    public void A_go_seal_puts_the_table_buttons_away_while_it_shows_and_carries_a_count_past_five_on_its_plaque(int count, bool plaque)
+    public void AGoSealPutsTheTableButtonsAwayWhileItShowsAndCarriesACountPastFiveOnItsPlaque(int count, bool plaque)
     {
         var host = new HeadlessHost(seed: 3);
         host.Boot();

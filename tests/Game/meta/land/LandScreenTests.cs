@@ -53,7 +53,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void By_clicks_a_player_buys_finishes_for_free_and_adds_a_tenant_and_a_manager_and_a_refusal_takes_nothing()
+    public void ByClicksAPlayerBuysFinishesForFreeAndAddsATenantAndAManagerAndARefusalTakesNothing()
     {
         using var rig = new ScreenRig();
         Player(1, 1_000_000);
@@ -98,7 +98,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void A_row_built_while_the_map_was_hidden_shows_what_changed_before_the_map_opened()
+    public void ARowBuiltWhileTheMapWasHiddenShowsWhatChangedBeforeTheMapOpened()
     {
         using var rig = new ScreenRig();
         Player(1, 1_000_000);
@@ -114,7 +114,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void A_watched_video_takes_thirty_minutes_off_and_the_next_one_waits_five_minutes()
+    public void AWatchedVideoTakesThirtyMinutesOffAndTheNextOneWaitsFiveMinutes()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetBuildingList(2)!.First(r => r.buyTime > 35);
@@ -138,7 +138,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void Cities_open_by_level_and_the_map_slides_to_the_chosen_one()
+    public void CitiesOpenByLevelAndTheMapSlidesToTheChosenOne()
     {
         using var rig = new ScreenRig();
         Player(1, 1000);
@@ -163,7 +163,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void The_skyline_thins_out_beyond_a_layer_limit_and_a_second_load_builds_no_view_twice()
+    public void TheSkylineThinsOutBeyondALayerLimitAndASecondLoadBuildsNoViewTwice()
     {
         using var rig = new ScreenRig();
         Player(BuildingData.GetData(6)!.openLevel, 100_000_000_000);
@@ -188,7 +188,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void On_full_skylines_of_two_cities_every_building_stands_wholly_on_its_page()
+    public void OnFullSkylinesOfTwoCitiesEveryBuildingStandsWhollyOnItsPage()
     {
         using var rig = new ScreenRig();
         Player(BuildingData.GetData(12)!.openLevel, 100_000_000_000);
@@ -217,7 +217,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void The_ferris_wheel_goes_up_when_the_roulette_opens_and_stands_once_after_another_load()
+    public void TheFerrisWheelGoesUpWhenTheRouletteOpensAndStandsOnceAfterAnotherLoad()
     {
         using var rig = new ScreenRig();
         Player(5, 1000);
@@ -236,7 +236,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void Holdings_list_the_owned_types_in_ascending_id_under_totals_taken_when_they_open()
+    public void HoldingsListTheOwnedTypesInAscendingIdUnderTotalsTakenWhenTheyOpen()
     {
         using var rig = new ScreenRig();
         Player(BuildingData.GetData(3)!.openLevel, 100_000_000);

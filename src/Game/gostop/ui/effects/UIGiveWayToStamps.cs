@@ -13,6 +13,10 @@ public sealed class UIGiveWayToStamps : MonoBehaviour
     public const float FADE_RATE = 8f;
 
     public CanvasGroup? m_group;
+
+    /// <summary>Other buttons over the table that give way alike (the main screen's corner buttons).</summary>
+    public readonly List<CanvasGroup> m_lstGroups = new();
+
     public readonly List<SceneObject> m_lstStamps = new();
 
     /// <summary>Whether a stamp stands over the buttons now.</summary>
@@ -28,11 +32,17 @@ public sealed class UIGiveWayToStamps : MonoBehaviour
 
     protected override void LateUpdate()
     {
-        if (m_group is null) return;
         bool covered = isCovered;
         float step = FADE_RATE * Time.unscaledDeltaTime;
-        m_group.alpha = covered ? MathF.Max(0, m_group.alpha - step) : MathF.Min(1, m_group.alpha + step);
-        m_group.interactable = !covered;
-        m_group.blocksRaycasts = !covered;
+        if (m_group is not null) Fade(m_group, covered, step);
+        foreach (var group in m_lstGroups)
+            if (Alive(group)) Fade(group, covered, step);
+    }
+
+    static void Fade(CanvasGroup group, bool covered, float step)
+    {
+        group.alpha = covered ? MathF.Max(0, group.alpha - step) : MathF.Min(1, group.alpha + step);
+        group.interactable = !covered;
+        group.blocksRaycasts = !covered;
     }
 }

@@ -4,7 +4,7 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class SideMenu
 {
     /// <summary>Where the menu button sits: right of the opponent's hand, the one corner the table leaves free.</summary>
     public static readonly Vector2 MenuButtonPosition = new(322, 538);
@@ -17,7 +17,7 @@ public static partial class MainScene
     /// The side menu: a blocker, a lacquer panel that slides in from the left with the table and
     /// the options, and on top of all the button that opens and closes it.
     /// </summary>
-    static UISideMenu BuildSideMenu(RectTransform canvas)
+    internal static UISideMenu BuildSideMenu(RectTransform canvas)
     {
         var menu = new UISideMenu { m_szName = "SideMenu" };
         var holder = new SceneObject("SideMenu", canvas);
@@ -57,7 +57,7 @@ public static partial class MainScene
                         Entry("TXT_MENU_MISSION", menu.OnClickDailyMission, Theme.Icon("mission"), new UIDailyMissionIndicator()),
                         Entry("TXT_MENU_MAIL", menu.OnClickPostBox, Theme.Icon("mail"), new UIMailBoxIndicator()),
                         Entry("TXT_MENU_LAND", menu.OnClickLand, Theme.Icon("land"), new UILandIndicator()),
-                        RouletteEntry(menu.OnClickRoulette),
+                        RouletteWindow.RouletteEntry(menu.OnClickRoulette),
                         SecretaryEntry(menu.OnClickSecretary),
                         Entry("TXT_MENU_OPTIONS", menu.OnClickOption, Theme.Icon("options")),
                     },
@@ -135,7 +135,7 @@ public static partial class MainScene
     /// The lock a menu entry shows in place of its mark until the player's level opens the
     /// feature: a padlock over the open level, whose text the entry's component fills in.
     /// </summary>
-    static SceneObject EntryLock(RectTransform entry, Action<Text> level) => new Box
+    internal static SceneObject EntryLock(RectTransform entry, Action<Text> level) => new Box
     {
         Name = "Lock",
         Place = Place.Left(84, 66, 8),

@@ -3,13 +3,13 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static partial class LandScreen
 {
     /// <summary>
     /// The real-estate manager with the view templates of every building type and of the Ferris
     /// wheel, which are kept inactive and cloned for each building placed on the map.
     /// </summary>
-    static void BuildLandManager()
+    internal static void BuildLandManager()
     {
         string? table = GameTables.Read(GameTables.BUILDINGS);
         var templates = new SceneObject("BuildingTemplates");
@@ -25,10 +25,10 @@ public static partial class MainScene
     }
 
     /// <summary>The land screen on its own canvas, above the title and below the side menu, and its popups among the feature popups.</summary>
-    static void BuildLand(RectTransform features)
+    internal static void BuildLand(RectTransform features)
     {
         string? table = GameTables.Read(GameTables.BUILDINGS);
-        var canvas = ThemeCanvas.Create("LandCanvas", Order.Land);
+        var canvas = ThemeCanvas.Create("LandCanvas", MainScene.Order.Land);
         LandScreen.Build(canvas.transform, BuildingArt.Read(table), LandScreen.ReadCities(GameTables.Read(GameTables.THEMES)));
         canvas.SetActive(true);
         LandPopups.Build(features);
@@ -36,7 +36,7 @@ public static partial class MainScene
     }
 
     /// <summary>The land button with its badge: to the land map from the title, and back.</summary>
-    static UiNode LandButton(Place place) => new IconButton("land")
+    internal static UiNode LandButton(Place place) => new IconButton("land")
     {
         Name = "LandButton",
         Place = place,

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class LottoWindow
 {
     static readonly TextStyle s_lottoCell = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
 
@@ -56,7 +56,7 @@ public static partial class MainScene
                     With = so => ready = so,
                     Children = { new TextButton(ButtonKind.Gold) { Name = "Draw", Key = "TXT_LOTTO_SPIN", OnClick = view.RequestSpin } },
                 },
-                new Label(s_wheelNote) { Name = "Spinning", Key = "TXT_ROULETTE_SPINNING", Fit = true, Wrap = false, Place = Place.Bottom(Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4, 40), With = so => spin = so },
+                new Label(RouletteWindow.s_wheelNote) { Name = "Spinning", Key = "TXT_ROULETTE_SPINNING", Fit = true, Wrap = false, Place = Place.Bottom(Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4, 40), With = so => spin = so },
                 new Box
                 {
                     Name = "Finished",
@@ -87,7 +87,7 @@ public static partial class MainScene
         view.m_spinObjects = [spin];
         view.m_finishedObjects = [done];
         view.m_tutorialObjects = [tutorial];
-        view.m_popupReward = OkMoney(canvas, new UIPopupOkMoney { m_szName = "LottoPrize" });
+        view.m_popupReward = MessagePopups.OkMoney(canvas, new UIPopupOkMoney { m_szName = "LottoPrize" });
         if (SoundManager.IsInstantiated) view.m_soundObject = SoundManager.Instance!.m_soundEffect;
         view.m_audioSelected = AudioClip.Load("roulette_tick");
         view.m_audioRewarded = AudioClip.Load("roulette_win");

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class LevelUpPopup
 {
     static readonly TextStyle s_levelNumber = new(56, FontWeight.ExtraBold, Theme.Colors.Celadon, Theme.Colors.Outline);
 
@@ -13,7 +13,7 @@ public static partial class MainScene
     /// when there is one), the building that opens and the gift mail when the level brings them,
     /// and OK. The window fits what shows, so a plain level-up is no taller than it needs.
     /// </summary>
-    static void BuildLevelUp(RectTransform canvas)
+    internal static void BuildLevelUp(RectTransform canvas)
     {
         var popup = new UIPopupLevelUp { m_szName = "PopupLevelUp", m_audioOpen = AudioClip.Load("level_up") };
         Text? level = null, line1 = null, line2 = null;

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class MissionsWindow
 {
     public const float MissionRowHeight = 150;
 
@@ -15,7 +15,7 @@ public static partial class MainScene
     static readonly TextStyle s_missionReward = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.CardRed);
 
     /// <summary>The daily missions: the manager that counts them and the mission list (the completion notice lies above the messages).</summary>
-    static void BuildMissions(RectTransform features)
+    internal static void BuildMissions(RectTransform features)
     {
         new SceneObject(nameof(MissionManager)).AddComponent(new MissionManager { m_tableMission = GameTables.Read(GameTables.MISSIONS) });
         BuildMissionList(features);
@@ -24,7 +24,7 @@ public static partial class MainScene
     static UIDailyMission BuildMissionList(RectTransform canvas)
     {
         var popup = new UIDailyMission { m_szName = "DailyMission" };
-        FeaturePopup(canvas, popup, 1040,
+        RewardPopups.FeaturePopup(canvas, popup, 1040,
             GamePopupFrame.Title("TXT_MISSION_TITLE"),
             new Label(Theme.Texts.Caption) { Name = "Reset", Key = "TXT_MISSION_RESET", Fit = true, Wrap = false, Place = Place.Top(30, 100, 40) },
             new ListView
@@ -137,7 +137,7 @@ public static partial class MainScene
         };
     }
 
-    static Sprite? Sliced(string art, float inset)
+    internal static Sprite? Sliced(string art, float inset)
     {
         var sprite = Theme.Art(art);
         if (sprite is not null) sprite.border = new Vector4(inset, inset, inset, inset);
@@ -145,7 +145,7 @@ public static partial class MainScene
     }
 
     /// <summary>The completion notice: the toast strip with the mission mark, which stays a moment and fades.</summary>
-    static UIInstantNoti BuildInstantNoti(RectTransform canvas)
+    internal static UIInstantNoti BuildInstantNoti(RectTransform canvas)
     {
         var popup = new UIInstantNoti { m_szName = "InstantNoti", m_audioOpen = AudioClip.Load("mission_complete") };
         var holder = new SceneObject(popup.m_szName, canvas);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class TitleScreen
 {
     static readonly TextStyle s_plate = new(Theme.Sizes.Body, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
     static readonly TextStyle s_prompt = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
@@ -13,7 +13,7 @@ public static partial class MainScene
     /// The title over the table while no game is on it: the picture, level, money and gems, the
     /// loading text, and once the version gate passes the touch prompt with the play button.
     /// </summary>
-    static UIInGame BuildMain(RectTransform canvas, Func<UIScreenShot?> screenshot, Action<SceneObject> bindScreenshotButton)
+    internal static UIInGame BuildMain(RectTransform canvas, Func<UIScreenShot?> screenshot, Action<SceneObject> bindScreenshotButton)
     {
         var screen = new UIInGame();
         var handle = new UIHndInGame { m_canvasScaler = canvas.sceneObject.GetComponent<CanvasScaler>(), m_arObjActiveOnStart = [] };
@@ -61,7 +61,7 @@ public static partial class MainScene
                 SocialLayout.RatingMark(a => handle.m_aniRatingMark = a),
                 SocialLayout.TitleButtons(screenshot, bindScreenshotButton),
                 SocialLayout.OtherGameBanner(),
-                LandButton(Place.TopRight(80, 80, 6, 150)),
+                LandScreen.LandButton(Place.TopRight(80, 80, 6, 150)),
                 new Icon("check") { Name = "RemoteReady", Place = Place.BottomCenter(32, 32, 24), With = so => handle.m_objRemoteReady = so },
             },
         };

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class AttendanceWindow
 {
     /// <summary>The weekday cells in the sheet's order, Monday first.</summary>
     public static readonly DayOfWeek[] AttendanceDays =
@@ -18,7 +18,7 @@ public static partial class MainScene
     static readonly TextStyle s_attendanceBonus = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
     /// <summary>The attendance sheet and its (stateless) manager.</summary>
-    static UIPopupAttendance BuildAttendance(RectTransform canvas)
+    internal static UIPopupAttendance BuildAttendance(RectTransform canvas)
     {
         new SceneObject(nameof(AttendanceManager)).AddComponent(new AttendanceManager());
         var popup = new UIPopupAttendance { m_szName = "Attendance" };
@@ -27,7 +27,7 @@ public static partial class MainScene
         for (int i = 0; i < AttendanceDays.Length; i++) (i < 4 ? week : weekEnd).Children.Add(DayCell(popup, AttendanceDays[i]));
         weekEnd.Children.Add(BonusCell(popup));
 
-        FeaturePopup(canvas, popup, 1000,
+        RewardPopups.FeaturePopup(canvas, popup, 1000,
             new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96), Bind = t => popup.m_txtTitle = t },
             // The sheet can always be left with the pointer, also while today waits to be claimed.
             new IconButton("close") { Name = "Dismiss", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
@@ -110,7 +110,7 @@ public static partial class MainScene
     static void AsSliced(SceneObject so, UIAttendanceItem item, float inset)
     {
         var image = so.GetComponent<Image>()!;
-        image.sprite = Sliced("frame_select", inset);
+        image.sprite = MissionsWindow.Sliced("frame_select", inset);
         image.type = ImageType.Sliced;
         image.preserveAspect = false;
         item.m_objToday = so;
@@ -128,7 +128,7 @@ public static partial class MainScene
                 Place = Place.Inset(-8),
                 With = so =>
                 {
-                    so.AddComponent(new Image { sprite = Sliced("frame_select", 24), type = ImageType.Sliced, raycastTarget = false });
+                    so.AddComponent(new Image { sprite = MissionsWindow.Sliced("frame_select", 24), type = ImageType.Sliced, raycastTarget = false });
                     popup.m_objOvertime = so;
                 },
             },

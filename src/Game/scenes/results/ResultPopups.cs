@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class ResultPopups
 {
     static readonly TextStyle s_score = new(Theme.Sizes.Title, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
     static readonly TextStyle s_winMoney = new(64, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
@@ -16,7 +16,7 @@ public static partial class MainScene
     /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
     public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
 
-    static void BuildResults(RectTransform canvas, List<SceneObject> stamps)
+    internal static void BuildResults(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildResultWin(canvas);
         BuildResultLose(canvas);
@@ -128,7 +128,7 @@ public static partial class MainScene
                 Children =
                 {
                     new Label(Theme.Texts.OnDark) { Name = "Tip", Key = "TXT_RESULT_ROULETTE_TIP", Fit = true, Place = Place.Top(90) },
-                    RouletteWay("TXT_GO_ROULETTE", null, Place.Bottom(76, 0, 80), _ => { }),
+                    RouletteWindow.RouletteWay("TXT_GO_ROULETTE", null, Place.Bottom(76, 0, 80), _ => { }),
                 },
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),

@@ -62,7 +62,7 @@ public static class RouletteGallery
             Opened(5, 0);
             var canvas = EngineObject.FindFirstObjectByType<UIRoulette>(true)!.transform.parent!;
             // Under the land button, clear of the title and of the side buttons.
-            MainScene.BuildLottoStatus(canvas, Place.TopRight(260, 96, 16, 244));
+            LottoWindow.BuildLottoStatus(canvas, Place.TopRight(260, 96, 16, 244));
         })),
     ];
 
@@ -90,7 +90,7 @@ public static class RouletteGallery
     static void Lotto(HeadlessHost host, bool ready)
     {
         Opened(5, 0);
-        MainScene.BuildLotto(Find<UIRoulette>().transform.parent!);
+        LottoWindow.BuildLotto(Find<UIRoulette>().transform.parent!);
         host.Step();
         CommonUI.ShowLotto(ready);
     }

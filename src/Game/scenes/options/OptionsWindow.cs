@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class OptionsWindow
 {
     static readonly TextStyle s_section = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
     static readonly SKColor s_offCover = new(0x10, 0x08, 0x04, 0xb0);
@@ -13,7 +13,7 @@ public static partial class MainScene
     public static readonly int[] RestrictionDays = [1, 7, 30];
 
     /// <summary>The options: a scrolled list of switches, house rules, speed, the record, data and the restriction.</summary>
-    static UIOption BuildOptions(RectTransform canvas)
+    internal static UIOption BuildOptions(RectTransform canvas)
     {
         var popup = new UIOption { m_szName = "Options" };
         var list = new ListView
@@ -191,7 +191,7 @@ public static partial class MainScene
     static SceneObject Selected(RectTransform parent) =>
         new SelectFrame { Name = "Selected", Place = Place.Inset(0) }.Build(parent);
 
-    static void BuildRestriction(RectTransform canvas)
+    internal static void BuildRestriction(RectTransform canvas)
     {
         var popup = new UI게임제한요청Popup { m_szName = "PopupRestriction" };
         var days = new Row { Name = "Days", Place = Place.Bottom(Theme.Sizes.ButtonHeight, 150, 40) };

@@ -4,12 +4,12 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class QuestionPopups
 {
     static readonly TextStyle s_goCount = new(72, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
     /// <summary>The questions the table waits on during a game; the stamps among them go into <paramref name="stamps"/>.</summary>
-    static void BuildQuestions(RectTransform canvas, List<SceneObject> stamps)
+    internal static void BuildQuestions(RectTransform canvas, List<SceneObject> stamps)
     {
         BuildGoStop(canvas);
         BuildCardChoice(canvas);
@@ -21,7 +21,7 @@ public static partial class MainScene
         stamps.Add(BuildMultiSuperBet(canvas));
         BuildBankruptcy(canvas);
         BuildWithdrawCooltime(canvas);
-        BuildLevelUp(canvas);
+        LevelUpPopup.BuildLevelUp(canvas);
     }
 
     const float ShowButtonWidth = 200;
@@ -31,7 +31,7 @@ public static partial class MainScene
     // Laid over the folded veil, the two together dim as much as the theme's veil.
     static readonly SKColor s_goStopVeil = new(0, 0, 0, (byte)Math.Round(255 * (1 - (1 - Theme.Colors.Dim.Alpha / 255f) / (1 - s_foldedVeil.Alpha / 255f))));
 
-    static System.Numerics.Vector2 ShowButtonAt => TableOnScreen(44, TableLayout.BOARD_MID_Y);
+    static System.Numerics.Vector2 ShowButtonAt => MainScene.TableOnScreen(44, TableLayout.BOARD_MID_Y);
 
     static void BuildGoStop(RectTransform canvas)
     {
@@ -63,7 +63,7 @@ public static partial class MainScene
                         {
                             Name = "Money",
                             Place = Place.Top(80, 248, 60),
-                            Children = { new Label(s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
+                            Children = { new Label(MessagePopups.s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
                         },
                         GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-135, 128, 250, 70),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThrough),
@@ -183,10 +183,10 @@ public static partial class MainScene
         GamePopupFrame.Build(canvas, popup, 600, 600, popup.OnClickPass, PanelKind.Lacquer,
             GamePopupFrame.Title("TXT_SUPERBET_TITLE"),
             new Label(s_goCount) { Name = "Multiplier", Fit = true, Wrap = false, Place = Place.Top(96, 110, 60), Bind = t => x = t },
-            DarkMessage(t => popup.m_txtSuperBetMessage = t, 210, 300),
+            MessagePopups.DarkMessage(t => popup.m_txtSuperBetMessage = t, 210, 300),
             // What the video makes of this game, read as one line: "with the video" and the multiplier.
             new Label(Theme.Texts.OnLacquer) { Name = "VideoResult", Key = "TXT_SUPERBET_VIDEO_RESULT", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = GamePopupFrame.BottomAt(-113, 226, 230, 50) },
-            new Label(s_money) { Name = "VideoMultiplier", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = GamePopupFrame.BottomAt(103, 226, 170, 50), Bind = t => multi = t },
+            new Label(MessagePopups.s_money) { Name = "VideoMultiplier", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = GamePopupFrame.BottomAt(103, 226, 170, 50), Bind = t => multi = t },
             GamePopupFrame.VideoButton("TXT_SUPERBET_VIDEO", Place.Bottom(76, 140, 100),
                 rv =>
                 {
@@ -223,7 +223,7 @@ public static partial class MainScene
         var popup = new UIPopupBankruptcy { m_szName = "PopupBankruptcy", m_audioOpen = AudioClip.Load("coin_loss") };
         GamePopupFrame.Build(canvas, popup, 600, 560, popup.OnClickNo, PanelKind.Lacquer,
             GamePopupFrame.Title("TXT_BANKRUPTCY_TITLE"),
-            PaperMessage(t => popup.m_txtMessage = t, 112, 240),
+            MessagePopups.PaperMessage(t => popup.m_txtMessage = t, 112, 240),
             GamePopupFrame.VideoButton("TXT_BANKRUPTCY_VIDEO", Place.Bottom(76, 140, 100),
                 rv =>
                 {
@@ -234,13 +234,13 @@ public static partial class MainScene
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_NO", popup.OnClickNo, GamePopupFrame.BottomButton()));
     }
 
-    static void BuildNotEnoughMoney(RectTransform canvas)
+    internal static void BuildNotEnoughMoney(RectTransform canvas)
     {
         var popup = new UIPopupNotEnoughMoney { m_szName = "PopupNotEnoughMoney" };
         GamePopupFrame.Build(canvas, popup, 600, 560, popup.Close, PanelKind.Lacquer,
-            TitleText(t => popup.m_txtTitle = t),
-            PaperMessage(t => popup.m_txtMessage = t, 112, 250),
-            RouletteWay("TXT_GO_ROULETTE", popup.OnClickRoulette, GamePopupFrame.BottomAt(0, 150, 380, Theme.Sizes.ButtonHeight),
+            MessagePopups.TitleText(t => popup.m_txtTitle = t),
+            MessagePopups.PaperMessage(t => popup.m_txtMessage = t, 112, 250),
+            RouletteWindow.RouletteWay("TXT_GO_ROULETTE", popup.OnClickRoulette, GamePopupFrame.BottomAt(0, 150, 380, Theme.Sizes.ButtonHeight),
                 button => popup.m_moneyObjects = [button.sceneObject]),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
     }

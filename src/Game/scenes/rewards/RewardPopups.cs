@@ -3,13 +3,13 @@ using Kestrin.Engine;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class RewardPopups
 {
     static readonly TextStyle s_rewardAmount = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
     static readonly TextStyle s_rewardAmountLarge = new(48, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
 
     /// <summary>The reward list and the single reward popup, above the feature popups that open them.</summary>
-    static void BuildRewards(RectTransform canvas)
+    internal static void BuildRewards(RectTransform canvas)
     {
         BuildRewardList(canvas);
         BuildRewardPopup(canvas);
@@ -19,7 +19,7 @@ public static partial class MainScene
     {
         var popup = new UIRewardList { m_szName = "RewardList", m_templateMessage = RewardMessageRow };
         FeaturePopup(canvas, popup, 760,
-            TitleText(t => popup.m_txtTitle = t),
+            MessagePopups.TitleText(t => popup.m_txtTitle = t),
             new ListView
             {
                 Name = "Rewards",
@@ -38,7 +38,7 @@ public static partial class MainScene
         var reward = new UIRewardData();
         var icons = new SceneObject?[2];
         FeaturePopup(canvas, popup, 560,
-            TitleText(t => popup.m_txtTitle = t),
+            MessagePopups.TitleText(t => popup.m_txtTitle = t),
             new Panel(PanelKind.Dark)
             {
                 Name = "Reward",

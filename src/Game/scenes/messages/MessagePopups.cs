@@ -4,12 +4,12 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class MessagePopups
 {
-    static readonly TextStyle s_money = new(Theme.Sizes.Title, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
+    internal static readonly TextStyle s_money = new(Theme.Sizes.Title, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
 
     /// <summary>The popup manager and its message popups: notice, question, table money and reward money.</summary>
-    static UIPopupManager BuildMessages(RectTransform canvas)
+    internal static UIPopupManager BuildMessages(RectTransform canvas)
     {
         var manager = new UIPopupManager
         {
@@ -43,7 +43,7 @@ public static partial class MainScene
         return popup;
     }
 
-    static UIPopupOkMoney OkMoney(RectTransform canvas, UIPopupOkMoney popup)
+    internal static UIPopupOkMoney OkMoney(RectTransform canvas, UIPopupOkMoney popup)
     {
         GamePopupFrame.Build(canvas, popup, 600, 480, popup.OnClickOk, PanelKind.Lacquer,
             TitleText(t => popup.m_txtTitle = t),
@@ -63,7 +63,7 @@ public static partial class MainScene
         return popup;
     }
 
-    static Label TitleText(Action<Text> bind) => new(Theme.Texts.Title)
+    internal static Label TitleText(Action<Text> bind) => new(Theme.Texts.Title)
     {
         Name = "Title",
         Fit = true,
@@ -73,7 +73,7 @@ public static partial class MainScene
     };
 
     /// <summary>The paper notice with a dark-grey message, between <paramref name="top"/> and <paramref name="bottom"/> of the window.</summary>
-    static Panel PaperMessage(Action<Text> bind, float top, float bottom) => new(PanelKind.Paper)
+    internal static Panel PaperMessage(Action<Text> bind, float top, float bottom) => new(PanelKind.Paper)
     {
         Name = "Notice",
         Place = Place.Fill(40, 40, top, bottom),
@@ -84,7 +84,7 @@ public static partial class MainScene
     };
 
     /// <summary>A dark panel for messages with celadon or green highlights.</summary>
-    static Panel DarkMessage(Action<Text> bind, float top, float bottom) => new(PanelKind.Dark)
+    internal static Panel DarkMessage(Action<Text> bind, float top, float bottom) => new(PanelKind.Dark)
     {
         Name = "Notice",
         Place = Place.Fill(40, 40, top, bottom),
@@ -95,5 +95,5 @@ public static partial class MainScene
     };
 
     /// <summary>The game's pause popup, shown after a long absence only while a game is being played.</summary>
-    static void BuildPause(RectTransform layer) => KitPopups.BuildPause(layer, new UIPopupPauseGostop { m_szName = "PopupPause", m_bPauseOnOpen = true });
+    internal static void BuildPause(RectTransform layer) => KitPopups.BuildPause(layer, new UIPopupPauseGostop { m_szName = "PopupPause", m_bPauseOnOpen = true });
 }

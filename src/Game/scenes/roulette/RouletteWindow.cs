@@ -6,22 +6,22 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class RouletteWindow
 {
     public const float WheelSize = 540;
 
     static readonly TextStyle s_sector = new(26, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
-    static readonly TextStyle s_wheelNote = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    internal static readonly TextStyle s_wheelNote = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
     /// <summary>The roulette's manager: it reads the level table at creation and runs its day clock once the data is loaded.</summary>
-    static LottoManager BuildLottoManager() => new SceneObject(nameof(LottoManager)).AddComponent(new LottoManager());
+    internal static LottoManager BuildLottoManager() => new SceneObject(nameof(LottoManager)).AddComponent(new LottoManager());
 
     /// <summary>
     /// The roulette popup: the free and the cash wheel in one place (the mode's animator grows one
     /// and shrinks the other), the spin buttons under them, and beside the popup's root the offer
     /// to open the roulette.
     /// </summary>
-    static UIRoulette BuildRoulette(RectTransform canvas)
+    internal static UIRoulette BuildRoulette(RectTransform canvas)
     {
         var popup = new UIRoulette { m_szName = "Roulette" };
         var free = new UIRouletteBoard { m_rouletteItemGradeList = Grades(), m_fSpinDuration = 4, m_bUnscaledTime = true };
@@ -34,7 +34,7 @@ public static partial class MainScene
         var cashDone = new SceneObject?[1];
         SceneObject? freeGroup = null, cashGroup = null;
 
-        var holder = FeaturePopup(canvas, popup, 1080,
+        var holder = RewardPopups.FeaturePopup(canvas, popup, 1080,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_ROULETTE_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
@@ -308,7 +308,7 @@ public static partial class MainScene
     /// The side menu's roulette entry: the roulette mark once the level allows it (pulsing while
     /// its badge is lit), a lock with the open level before, and the badge the menu counts.
     /// </summary>
-    static UiNode RouletteEntry(Action onClick) => new TextButton(ButtonKind.Gold)
+    internal static UiNode RouletteEntry(Action onClick) => new TextButton(ButtonKind.Gold)
     {
         Name = "TXT_MENU_ROULETTE",
         Key = "TXT_MENU_ROULETTE",
@@ -330,7 +330,7 @@ public static partial class MainScene
             button.m_aniRoulette.states.Add(pulse);
             button.m_aniRoulette.states.Add(rest);
             button.m_objOpen = open;
-            button.m_objLock = EntryLock(so.transform, t => button.m_txtOpenLevel = t);
+            button.m_objLock = SideMenu.EntryLock(so.transform, t => button.m_txtOpenLevel = t);
             var badge = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(28, 28, -4, -4) }.Build(so.transform);
             button.m_txtIndicatorCount = new Label(Theme.Texts.Caption with { Color = SKColors.White }) { Name = "Count", Fit = true, Wrap = false }.Build(badge.transform).GetComponent<Text>();
             button.m_objIndicator = badge;
@@ -367,7 +367,7 @@ public static partial class MainScene
     /// The not-enough-money notice leads to the roulette through the side menu's roulette button,
     /// which runs from the start and so knows the player's level even while the notice is hidden.
     /// </summary>
-    static void LinkRouletteWays(SceneObject rewards, SceneObject menu)
+    internal static void LinkRouletteWays(SceneObject rewards, SceneObject menu)
     {
         var notice = rewards.GetComponentInChildren<UIPopupNotEnoughMoney>(true);
         var button = menu.GetComponentInChildren<UIRouletteButton>(true);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Dalmoria;
 
-public static partial class MainScene
+public static class MailWindow
 {
     public const float MailRowHeight = 212;
     const float MailCountdownHeight = 36;
@@ -15,7 +15,7 @@ public static partial class MainScene
     static readonly TextStyle s_mailReward = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.Orange, Theme.Colors.Outline);
 
     /// <summary>The mailbox and the coupon box: the game's managers of both, which live with the scene.</summary>
-    static void BuildMailManagers()
+    internal static void BuildMailManagers()
     {
         var mail = new SceneObject("MailBox");
         mail.SetActive(false);
@@ -27,10 +27,10 @@ public static partial class MainScene
         coupons.SetActive(true);
     }
 
-    static UIGostopMailBox BuildMailBox(RectTransform canvas)
+    internal static UIGostopMailBox BuildMailBox(RectTransform canvas)
     {
         var popup = new UIGostopMailBox { m_szName = "MailBoxPopup" };
-        FeaturePopup(canvas, popup, 660, 1080,
+        RewardPopups.FeaturePopup(canvas, popup, 660, 1080,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_MAIL_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new ListView
@@ -137,10 +137,10 @@ public static partial class MainScene
         },
     };
 
-    static UICouponBox BuildCouponBox(RectTransform canvas)
+    internal static UICouponBox BuildCouponBox(RectTransform canvas)
     {
         var popup = new UICouponBox { m_szName = "CouponPopup" };
-        FeaturePopup(canvas, popup, 560,
+        RewardPopups.FeaturePopup(canvas, popup, 560,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_COUPON_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
