@@ -58,6 +58,9 @@ public sealed class AutoPilot
     /// <summary>Games that reached a result (win, loss or draw) since the pilot started.</summary>
     public int gamesEnded { get; private set; }
 
+    /// <summary>Games whose deal began since the pilot started.</summary>
+    public int gamesStarted { get; private set; }
+
     PlayBoard.STATUS m_lastStatus;
 
     /// <summary>Call once a frame, before the engine's frame: queues at most one press.</summary>
@@ -65,6 +68,7 @@ public sealed class AutoPilot
     {
         var status = PlayBoard.currentStatus.value;
         if (status != m_lastStatus && status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW) gamesEnded++;
+        if (status != m_lastStatus && status == PlayBoard.STATUS.DISTRIBUTE) gamesStarted++;
         m_lastStatus = status;
         if (--m_wait > 0) return;
         // With nothing to press, look again a little later: the search walks the whole scene.

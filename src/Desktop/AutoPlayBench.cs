@@ -8,7 +8,8 @@ namespace Dalmoria.Desktop;
 /// The launch option <c>--autoplay SECONDS</c>: once the title's touch prompt has been drawn, the
 /// <see cref="AutoPilot"/> plays for that long while each frame's work is timed (the engine's
 /// frame, then drawing and presenting; not the sleep to the frame rate), then the game quits
-/// through its usual quit steps. The figures go to standard output as <c>bench.KEY=VALUE</c> lines.
+/// through its usual quit steps. The figures go to standard output as <c>bench.KEY=VALUE</c> lines,
+/// and every frame over <see cref="SlowFrames.ThresholdMs"/> is explained in a <c>bench-slow</c> line.
 /// </summary>
 internal sealed class AutoPlayBench
 {
@@ -21,7 +22,11 @@ internal sealed class AutoPlayBench
     readonly double[] m_drawMs = new double[MaxFrames];
     readonly double[] m_presentMs = new double[MaxFrames];
     readonly SdlHost m_host;
+    readonly SlowFrames m_slow = new();
     int m_frames, m_stillFrames;
+    // Set once the first game has been dealt and the player's first turn begins.
+    bool m_dealt;
+    double m_maxAfterDealMs;
     UIInGame? m_title;
     long m_playStart;
     TimeSpan m_cpuStart;
@@ -39,6 +44,7 @@ internal sealed class AutoPlayBench
     public void BeginFrame()
     {
         if (m_prompted) m_pilot.Step();
+        FrameCosts.BeginFrame();
         m_frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -48,6 +54,7 @@ internal sealed class AutoPlayBench
     public void EndFrame(bool drew)
     {
         long now = Stopwatch.GetTimestamp();
+        FrameCosts.EndFrame();
         if (!m_prompted)
         {
             if (drew && PromptShown())
@@ -65,11 +72,16 @@ internal sealed class AutoPlayBench
         }
         if (m_frames < MaxFrames)
         {
-            m_frameMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, now).TotalMilliseconds;
-            m_logicMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, m_logicEnd).TotalMilliseconds;
-            m_drawMs[m_frames] = drew ? m_host.lastDrawTicks * 1000.0 / Stopwatch.Frequency : 0;
-            m_presentMs[m_frames] = drew ? m_host.lastPresentTicks * 1000.0 / Stopwatch.Frequency : 0;
+            double frameMs = m_frameMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, now).TotalMilliseconds;
+            double logicMs = m_logicMs[m_frames] = Stopwatch.GetElapsedTime(m_frameStart, m_logicEnd).TotalMilliseconds;
+            double drawMs = m_drawMs[m_frames] = drew ? m_host.lastDrawTicks * 1000.0 / Stopwatch.Frequency : 0;
+            double presentMs = m_presentMs[m_frames] = drew ? m_host.lastPresentTicks * 1000.0 / Stopwatch.Frequency : 0;
             if (!drew) m_stillFrames++;
+            // The frame that begins the first turn is still the deal's.
+            if (m_dealt) m_maxAfterDealMs = Math.Max(m_maxAfterDealMs, frameMs);
+            string phase = m_dealt ? "in play" : m_pilot.gamesStarted > 0 ? "first deal" : "before the first deal";
+            m_slow.Record(m_frames, Stopwatch.GetElapsedTime(m_playStart, now).TotalSeconds, phase, frameMs, logicMs, drawMs, presentMs);
+            m_dealt |= PlayBoard.currentStatus.value == PlayBoard.STATUS.PLAYER_TURN;
             m_frames++;
         }
         if (Stopwatch.GetElapsedTime(m_playStart, now).TotalSeconds < m_seconds) return;
@@ -101,6 +113,8 @@ internal sealed class AutoPlayBench
         Emit("frame_median_ms", Percentile(frames, 0.5));
         Emit("frame_p99_ms", Percentile(frames, 0.99));
         Emit("frame_max_ms", frames.Length > 0 ? frames[^1] : 0);
+        Emit("frame_max_after_deal_ms", m_maxAfterDealMs);
+        Emit("frames_over_25ms", m_slow.count);
         Emit("update_median_ms", Percentile(logic, 0.5));
         Emit("update_p99_ms", Percentile(logic, 0.99));
         Emit("draw_median_ms", Percentile(draw, 0.5));
@@ -114,6 +128,7 @@ internal sealed class AutoPlayBench
         Emit("picture_rasters_end_mb", Sprite.rasterBytes / 1048576.0);
         Emit("skia_resource_cache_mb", SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / 1048576.0);
         Emit("skia_font_cache_mb", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1048576.0);
+        m_slow.Write(Console.Out);
     }
 
     static double Percentile(double[] sorted, double p) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];

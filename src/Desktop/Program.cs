@@ -9,6 +9,7 @@ public static partial class Program
 {
     public static int Main(string[] args)
     {
+        Application.productName = Product.Name;
         NativeHeap.Settle();
         // A windowed Windows program has no console of its own; when started from a terminal it
         // borrows that one, so that --help, --version and start-up errors still print.

@@ -77,12 +77,16 @@ public sealed class PlatformServices : IDisposable
         return services.Install();
     }
 
-    /// <summary>Services for tests and tools: preferences in memory, everything else local, no network.</summary>
-    public static PlatformServices OpenInMemory(IHost host, Runtime runtime, Settings? settings = null, TimeSources? timeSources = null)
+    /// <summary>
+    /// Services for tests and tools: preferences in memory, everything else local, no network.
+    /// <paramref name="web"/> makes the web client on the services' main-thread queue (a
+    /// <see cref="ScriptedWebClient"/>, say); the desktop one by default.
+    /// </summary>
+    public static PlatformServices OpenInMemory(IHost host, Runtime runtime, Settings? settings = null, TimeSources? timeSources = null, Func<MainThreadQueue, IWebClient>? web = null)
     {
         settings ??= Settings.Defaults(host.DataDirectory);
         var queue = new MainThreadQueue();
-        var web = new HttpWebClient(queue);
+        var client = web?.Invoke(queue) ?? new HttpWebClient(queue);
         var prefs = new MemoryPreferenceStore();
         var services = new PlatformServices
         {
@@ -91,13 +95,13 @@ public sealed class PlatformServices : IDisposable
             Leaderboards = new LocalLeaderboards(prefs),
             Screenshots = new ScreenshotFiles(settings.ScreenshotFolder(Path.Combine(host.DataDirectory, "screenshots")), host.DataDirectory),
             CloudSave = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock),
-            TimeSources = timeSources ?? TimeSources.FromSettings(settings, web, host.Clock),
+            TimeSources = timeSources ?? TimeSources.FromSettings(settings, client, host.Clock),
             Reachability = new DesktopReachability(() => false),
-            Web = web,
+            Web = client,
             Queue = queue,
         };
         runtime.AddSystem(queue);
-        services.Online = OnlineServices.Open(host, runtime, settings, queue, web, new MemoryAnalytics());
+        services.Online = OnlineServices.Open(host, runtime, settings, queue, client, new MemoryAnalytics());
         return services.Install();
     }
 

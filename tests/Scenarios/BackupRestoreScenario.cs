@@ -32,7 +32,7 @@ public sealed class BackupRestoreScenario
     }
 
     [Fact]
-    public void A_restore_from_the_options_brings_back_the_backed_up_money_in_a_reloaded_scene()
+    public void ARestoreFromTheOptionsBringsBackTheBackedUpMoneyInAReloadedScene()
     {
         using var rig = new ScreenRig(onDisk: true);
         PlayManager.AddPlayerMoney(123_000 - PlayManager.playerMoney.Value, "test");

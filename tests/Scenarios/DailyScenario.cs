@@ -38,7 +38,7 @@ public sealed class DailyScenario : IDisposable
     static int Gems => PlayManager.playerGem.Value;
 
     [Fact]
-    public void Missions_and_the_week_pay_once_across_midnight_and_Monday_running_and_closed()
+    public void MissionsAndTheWeekPayOnceAcrossMidnightAndMondayRunningAndClosed()
     {
         long money;
         int gems;

@@ -33,7 +33,7 @@ public sealed class LandRelaunchTests : IDisposable
     static DateTimeOffset Clock(GameRun run) => run.Host.ManualClock.GetUtcNow();
 
     [Fact]
-    public void Rent_accrues_while_the_game_is_closed_up_to_two_hours_of_income()
+    public void RentAccruesWhileTheGameIsClosedUpToTwoHoursOfIncome()
     {
         string folder = NewFolder();
         var first = GameRun.Launch(folder, Start);
@@ -64,7 +64,7 @@ public sealed class LandRelaunchTests : IDisposable
     }
 
     [Fact]
-    public void After_a_relaunch_the_skyline_stands_where_it_was_bought()
+    public void AfterARelaunchTheSkylineStandsWhereItWasBought()
     {
         string folder = NewFolder();
         var first = GameRun.Launch(folder, Start);
@@ -92,7 +92,7 @@ public sealed class LandRelaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_at_any_frame_after_a_purchase_leaves_it_wholly_made_or_wholly_not()
+    public void AKillAtAnyFrameAfterAPurchaseLeavesItWhollyMadeOrWhollyNot()
     {
         var outcomes = new HashSet<bool>();
         foreach (int framesBeforeKill in new[] { 0, 1, 20, 45, 59, 60, 61, 62, 90, 130 })

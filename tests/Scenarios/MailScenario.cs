@@ -32,7 +32,7 @@ public sealed class MailScenario
     static int Badge() => EngineObject.FindFirstObjectByType<UIMailBoxIndicator>()!.counter;
 
     [Fact]
-    public void The_welcome_mail_and_the_launch_coupon_pay_once_by_clicks_and_not_again_after_a_relaunch()
+    public void TheWelcomeMailAndTheLaunchCouponPayOnceByClicksAndNotAgainAfterARelaunch()
     {
         var folder = Path.Combine(Path.GetTempPath(), "dalmoria-mail-" + Guid.NewGuid().ToString("N"));
         int gems;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kestrin;
 using Kestrin.Engine;
+using Kestrin.Platform;
 using Xunit;
 
 namespace Dalmoria.Scenarios;
@@ -21,15 +22,19 @@ public sealed class MonkeyScenario
     [InlineData(3, true, 1)]
     [InlineData(3, true, Defines.Roulette.OPEN_LEVEL)]
     [InlineData(11, false, 12)]
-    public void Random_input_never_breaks_or_stalls_the_game(int seed, bool events, int level)
+    public void RandomInputNeverBreaksOrStallsTheGame(int seed, bool events, int level)
     {
-        // With events, a local server runs the prize event and a promotion, so their popups are in reach.
-        using var server = new LoopbackServer();
-        if (events) Serve(server);
+        // With events, scripted replies run the prize event and a promotion, so their popups are in reach.
+        ScriptedWebClient web = null!;
         using var rig = new ScreenRig(seed: seed, settingsJson: events
-            ? $$"""{ "prizeConfigAddress": "{{server.Url("prize.json")}}", "crossPromotionConfigAddress": "{{server.Url("cross.json")}}" }"""
-            : null);
-        if (events) SettleDownloads(rig, server);
+            ? $$"""{ "prizeConfigAddress": "{{ScriptedWebClient.Base}}prize.json", "crossPromotionConfigAddress": "{{ScriptedWebClient.Base}}cross.json" }"""
+            : null, web: queue =>
+            {
+                web = new ScriptedWebClient(queue);
+                if (events) Serve(web);
+                return web;
+            });
+        if (events) SettleDownloads(rig, web);
         RiseTo(rig, level);
         // Gems for the shops that the presses reach: further on, enough to open the roulette and spin it.
         PlayManager.AddPlayerGem(level > 1 ? 3000 : 500, "monkey");
@@ -152,27 +157,16 @@ public sealed class MonkeyScenario
     }
 
     /// <summary>
-    /// The local server answers in wall-clock time, between frames that the host runs as fast as it can: the run
-    /// waits on it until the configurations and their pictures are in and an event's popup shows, so that a seed
+    /// The scripted replies arrive frame by frame: the run steps until the configurations and their pictures are in
+    /// and an event's popup shows, and half a second more for the pictures decoded beside the frames, so that a seed
     /// meets the same screens with the same presses.
     /// </summary>
-    static void SettleDownloads(ScreenRig rig, LoopbackServer server)
+    static void SettleDownloads(ScreenRig rig, ScriptedWebClient web)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        bool Arrived() => server.Count("prize.json") > 0 && server.Count("cross.json") > 0 && server.Count("pic.png") > 0
+        bool Arrived() => web.Count("prize.json") > 0 && web.Count("cross.json") > 0 && web.Count("pic.png") > 0
             && (ScreenRig.Shown("PrizeNotice") || ScreenRig.Shown("CrossPopup"));
-        while (!Arrived() && clock.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            Thread.Sleep(2);
-            rig.Host.Step();
-        }
-        Assert.True(Arrived(), "the event downloads never arrived");
-        // Pictures are decoded off the main thread: a few slow frames let them land.
-        for (int i = 0; i < 30; i++)
-        {
-            Thread.Sleep(2);
-            rig.Host.Step();
-        }
+        Assert.True(rig.Host.StepUntil(Arrived, 3000), "the event downloads never arrived");
+        rig.Host.Step(30);
     }
 
     /// <summary>Rises one level at a time as beating each opponent does: the level-up's own call, its announcement answered.</summary>
@@ -321,9 +315,9 @@ public sealed class MonkeyScenario
         public void Dispose() => PlayBoard.currentStatus.DelObserver(m_onStatus);
     }
 
-    static void Serve(LoopbackServer server)
+    static void Serve(ScriptedWebClient server)
     {
-        var name = Application.productName;
+        var name = Product.Name;
         server.Set("prize.json", $$"""
             { "items": [ { "name": "{{name}}", "eventName": "시험", "version": 1, "imageUrl": "{{server.Url("pic.png")}}", "imageVersion": 1,
               "eventUrl": "https://example.org/event", "urlGoogleForm": "{{server.Url("entry")}}", "urlUserNumber": "u", "urlNickName": "n",

@@ -118,7 +118,7 @@ public sealed class PlayThroughScenario
     }
 
     [Fact]
-    public void A_new_player_plays_three_games_and_a_relaunch_keeps_everything()
+    public void ANewPlayerPlaysThreeGamesAndARelaunchKeepsEverything()
     {
         var folder = Path.Combine(Path.GetTempPath(), "dalmoria-scenario-" + Guid.NewGuid().ToString("N"));
         long money;

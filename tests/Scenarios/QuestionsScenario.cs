@@ -11,7 +11,7 @@ namespace Dalmoria.Scenarios;
 public sealed class QuestionsScenario
 {
     [Fact]
-    public void Pointer_play_reaches_the_loss_shake_ppeok_and_bankruptcy_popups()
+    public void PointerPlayReachesTheLossShakePpeokAndBankruptcyPopups()
     {
         using var rig = new ScreenRig(seed: 11);
         PlayBoard.playSpeedIndex = (int)SPEED.SPEED_FAST_3;

@@ -38,7 +38,7 @@ public sealed class TablePlayPopupsScenario
     static bool Ended(PlayBoard.STATUS status) => status is PlayBoard.STATUS.WIN or PlayBoard.STATUS.LOSE or PlayBoard.STATUS.DRAW;
 
     [Fact]
-    public void The_super_bet_video_brings_the_ten_fold_effect_and_a_ten_fold_game()
+    public void TheSuperBetVideoBringsTheTenFoldEffectAndATenFoldGame()
     {
         using var rig = new ScreenRig(seed: 3);
         PlayManager.superBetStatus.Clear();
@@ -57,7 +57,7 @@ public sealed class TablePlayPopupsScenario
     }
 
     [Fact]
-    public void The_opponents_chongtong_shows_the_losing_block_and_settles_a_lost_game()
+    public void TheOpponentsChongtongShowsTheLosingBlockAndSettlesALostGame()
     {
         using var rig = new ScreenRig(seed: 4);
         PlayBoard.playSpeedIndex = (int)SPEED.SPEED_FAST_3;
@@ -110,7 +110,7 @@ public sealed class TablePlayPopupsScenario
     const int DRAWN_DEAL = 406;
 
     [Fact]
-    public void A_drawn_game_shows_the_draw_notice_whose_OK_deals_the_next_game_at_double_stakes()
+    public void ADrawnGameShowsTheDrawNoticeWhoseOKDealsTheNextGameAtDoubleStakes()
     {
         using var rig = new ScreenRig(seed: 5);
         PlayBoard.playSpeedIndex = (int)SPEED.SPEED_FAST_3;
@@ -135,7 +135,7 @@ public sealed class TablePlayPopupsScenario
     }
 
     [Fact]
-    public void Coming_back_after_ten_minutes_pauses_a_game_but_not_the_title()
+    public void ComingBackAfterTenMinutesPausesAGameButNotTheTitle()
     {
         using var rig = new ScreenRig(seed: 6);
         void Away(double seconds)

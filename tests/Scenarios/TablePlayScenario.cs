@@ -100,7 +100,7 @@ public sealed class TablePlayScenario
     [Theory]
     [InlineData(7)]
     [InlineData(2026)]
-    public void A_game_is_played_to_its_end_by_clicking_hand_cards(int seed)
+    public void AGameIsPlayedToItsEndByClickingHandCards(int seed)
     {
         var table = new Table(seed);
         int throws = PlayToEnd(table);
@@ -170,7 +170,7 @@ public sealed class TablePlayScenario
     }
 
     [Fact]
-    public void Cards_that_stay_in_a_hand_a_slot_or_a_captured_group_never_jump()
+    public void CardsThatStayInAHandASlotOrACapturedGroupNeverJump()
     {
         var table = new Table(7);
         var watch = new JumpWatch();

@@ -13,7 +13,7 @@ public sealed class TableViewsScenario
     static SceneObject? Shown(string popup, string name) => GamePopupFrame.FindInShown(popup, name);
 
     [Fact]
-    public void The_go_stop_question_opens_the_captures_and_a_new_best_opens_the_record()
+    public void TheGoStopQuestionOpensTheCapturesAndANewBestOpensTheRecord()
     {
         using var rig = new ScreenRig(seed: 3);
         var seen = new PlayThroughScenario.Seen();

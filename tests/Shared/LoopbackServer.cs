@@ -4,7 +4,7 @@ using System.Net.Sockets;
 namespace Dalmoria.Tests.Screens;
 
 /// <summary>
-/// An HTTP server on this machine for the downloaded features: each path answers with a set
+/// An HTTP server on this machine for the desktop web client's own tests: each path answers with a set
 /// status and body (after an optional delay); every request is recorded with its form fields in order.
 /// </summary>
 public sealed class LoopbackServer : IDisposable

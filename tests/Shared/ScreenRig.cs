@@ -10,12 +10,13 @@ sealed class ScreenRig : IDisposable
     public readonly HeadlessHost Host;
     public readonly PlatformServices Services;
 
-    public ScreenRig(string? dataDirectory = null, bool onDisk = false, int seed = 1, DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, string? settingsJson = null)
+    public ScreenRig(string? dataDirectory = null, bool onDisk = false, int seed = 1, DateTimeOffset? startUtc = null, TimeZoneInfo? zone = null, string? settingsJson = null,
+        Func<MainThreadQueue, IWebClient>? web = null)
     {
         Host = new HeadlessHost(dataDirectory, startUtc: startUtc, zone: zone, seed: seed);
         var runtime = Host.Boot();
         var settings = settingsJson is null ? null : Settings.FromJson(Host.DataDirectory, settingsJson);
-        Services = onDisk ? PlatformServices.OpenDesktop(Host, runtime) : PlatformServices.OpenInMemory(Host, runtime, settings);
+        Services = onDisk ? PlatformServices.OpenDesktop(Host, runtime) : PlatformServices.OpenInMemory(Host, runtime, settings, web: web);
         EventSystem.Install();
         LayoutSystem.Install();
         SceneManager.Register(MainScene.Name, MainScene.Build);

@@ -23,6 +23,9 @@ public sealed partial class Bench
             from the launch to that line. The game is launched twice on the folder: the first launch notes
             the methods it compiles while starting (startup.jit), which later launches compile ahead on
             spare cores; the figures are the second launch's, as for every launch after a player's first.
+            Every frame over 25 ms is explained by what the engine counted in it (picture and text rasters,
+            layout, first use of a screen, a save, collections, compilation); the ten slowest are printed.
+            The targets are for a published folder (--desktop OUT/Dalmoria), which is what players run.
           headless: the whole scene on the test host: the engine frame time while playing at the real speeds,
             bytes allocated by an idle title frame (frame and drawing), and the managed heap over N games
             (default 1000, all timings zero) and N scene reloads (default 20).
@@ -40,6 +43,10 @@ public sealed partial class Bench
 
     readonly Options m_options;
     readonly List<(string name, string value, string target, bool? ok)> m_rows = new();
+    readonly List<string> m_slowFrames = new();
+
+    /// <summary>Slow frames printed, slowest first.</summary>
+    const int SlowShown = 10;
 
     public Bench(Options options) => m_options = options;
 
@@ -66,5 +73,9 @@ public sealed partial class Bench
         Console.WriteLine($"{"figure",-44} {"measured",-16} {"target",-16}");
         foreach (var (name, value, target, ok) in m_rows)
             Console.WriteLine($"{name,-44} {value,-16} {target,-16} {(ok is null ? "" : ok.Value ? "ok" : "SHORT")}");
+        if (m_slowFrames.Count == 0) return;
+        Console.WriteLine();
+        Console.WriteLine($"the {Math.Min(SlowShown, m_slowFrames.Count)} slowest frames of automatic play and what took their time:");
+        foreach (var line in m_slowFrames.Take(SlowShown)) Console.WriteLine("  " + line);
     }
 }

@@ -29,7 +29,7 @@ static class Gallery
             }
         }
         Directory.CreateDirectory(output);
-        int failed = 0;
+        int failed = 0, koreanInEnglish = 0;
         foreach (var entry in GalleryCatalog.Entries)
         {
             if (only is not null && entry.Name != only) continue;
@@ -44,6 +44,7 @@ static class Gallery
                     host.Step(3);
                     host.CapturePng(path);
                     Console.WriteLine(path);
+                    if (lang != "ko") koreanInEnglish += ReportKoreanTexts($"{entry.Name}-{lang}");
                 }
                 catch (Exception e)
                 {
@@ -57,8 +58,25 @@ static class Gallery
                 }
             }
         }
+        Console.WriteLine($"Korean texts in pictures of other languages: {koreanInEnglish}");
         if (only is null) ReportUndrawnArt();
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Lists the shown texts of a picture that hold Hangul, so that an English picture with a
+    /// Korean text is found; names a player typed and the art itself are for the eye to judge.
+    /// </summary>
+    static int ReportKoreanTexts(string picture)
+    {
+        int found = 0;
+        foreach (var text in EngineObject.FindObjectsByType<Text>())
+        {
+            if (!text.enabled || !text.text.Any(c => c is >= '\uAC00' and <= '\uD7A3')) continue;
+            Console.WriteLine($"  Korean in {picture}: {text.sceneObject.name}: {text.text.Replace("\n", " / ", StringComparison.Ordinal)}");
+            found++;
+        }
+        return found;
     }
 
     /// <summary>Lists the shipped pictures that no gallery screen asked for, to find art that nothing shows.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dalmoria.Checks;
 
 namespace Dalmoria.Workbench;
 
@@ -7,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The tools open the game's own data folders (savecheck), whose files carry the game's tag.
+        Kestrin.Engine.Application.productName = Product.Name;
         if (args.Length >= 2 && args[0] == "gallery") return Gallery.Run(args[1..]);
         if (args.Length >= 1 && args[0] == "soak") return RunSoak(args);
         if (args.Length >= 1 && args[0] == "economy") return RunEconomy(args);

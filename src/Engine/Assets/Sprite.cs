@@ -86,7 +86,9 @@ public sealed class Sprite
     void Load()
     {
         if (m_picture is not null) return;
+        long start = FrameCosts.Start();
         (m_picture, var size) = m_load!.Value;
+        FrameCosts.Add(FrameCost.PictureRead, start, this);
         m_size = size;
         m_sizeDeclared = false;
     }
@@ -215,6 +217,7 @@ public sealed class Sprite
             }
         }
         SKImage image;
+        long start = FrameCosts.Start();
         if (m_made is { } made && made.w == width && made.h == height) image = made.image;
         else
         {
@@ -228,6 +231,7 @@ public sealed class Sprite
             image.Dispose();
             image = texture;
         }
+        FrameCosts.Add(FrameCost.PictureRaster, start, this, width, height);
         rasterizeCount++;
         lock (s_rasterLock)
         {

@@ -5,7 +5,11 @@ public static class Application
 {
     public static int targetFrameRate = 60;
     public static int vSyncCount;
-    public static string productName = "Dalmoria";
+    /// <summary>
+    /// The product's name, which its launcher sets before it opens a host: the window's title, the
+    /// data and pictures folders, the tag of the platform's files. The engine names no product itself.
+    /// </summary>
+    public static string productName = "Kestrin";
     public static string version = "0.1.0";
     public static bool runInBackground = true;
 

@@ -30,4 +30,10 @@ public static class Rand
 
     /// <summary>A generator with a fixed seed.</summary>
     public static System.Random CreateGenerator(int seed) => new(seed);
+
+    /// <summary>
+    /// Fills <paramref name="bytes"/> with bytes no one can foresee (cipher IVs), from the system's
+    /// generator: they neither draw from the seeded sequence nor disturb it.
+    /// </summary>
+    public static void FillUnpredictable(Span<byte> bytes) => System.Security.Cryptography.RandomNumberGenerator.Fill(bytes);
 }

@@ -57,6 +57,7 @@ public sealed partial class Runtime
     {
         var rt = new Runtime(host);
         s_current = rt;
+        FrameCosts.SetEngineThread();
         Time.Reset();
         Application.Reset();
         SceneManager.Reset();
@@ -152,6 +153,9 @@ public sealed partial class Runtime
 
     void RunStarts()
     {
+        if (m_pendingStart.Count == 0) return;
+        long start = FrameCosts.Start();
+        object? first = m_pendingStart[0];
         int guard = 0;
         while (m_pendingStart.Count > 0 && guard++ < 64)
         {
@@ -165,6 +169,7 @@ public sealed partial class Runtime
                 Guard(b, static x => x.Start());
             }
         }
+        FrameCosts.Add(FrameCost.FirstUse, start, first);
     }
 
     readonly List<Routine> m_routineBatch = new();

@@ -30,7 +30,7 @@ public sealed class HeadlessHost : IHost
         ManualClock = new ManualClock(startUtc ?? new DateTimeOffset(2026, 3, 2, 3, 0, 0, TimeSpan.Zero), zone);
         if (dataDirectory is null)
         {
-            dataDirectory = Path.Combine(Path.GetTempPath(), "dalmoria-test-" + Guid.NewGuid().ToString("N"));
+            dataDirectory = Path.Combine(Path.GetTempPath(), "kestrin-host-" + Guid.NewGuid().ToString("N"));
             RemoveAtExit(dataDirectory);
         }
         DataDirectory = dataDirectory;

@@ -32,6 +32,13 @@ public sealed class LayoutSystem : IFrameSystem
     /// <summary>Runs the layout pass now.</summary>
     public void Settle()
     {
+        long start = FrameCosts.Start();
+        Pass();
+        FrameCosts.Add(FrameCost.Layout, start);
+    }
+
+    void Pass()
+    {
         var rt = Runtime.Current;
         m_nodes.Clear();
         bool anyController = false;

@@ -43,7 +43,9 @@ public sealed partial class Text
         if (m_raster is null || m_rasterKey != key)
         {
             m_raster?.Dispose();
+            long start = FrameCosts.Start();
             m_raster = Rasterize(layout, size, scale);
+            FrameCosts.Add(FrameCost.TextRaster, start, this, m_raster?.Width ?? 0, m_raster?.Height ?? 0);
             m_rasterKey = key;
             rasterizeCount++;
         }

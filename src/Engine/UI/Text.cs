@@ -57,8 +57,10 @@ public sealed partial class Text : Graphic, ILayoutElement
         var key = CurrentKey() with { Fit = false, Min = 0, Max = 0, Height = 0 };
         if (!wrap) key = key with { Width = 0 };
         if (m_preferred is { } cached && cached.key == key) return cached;
+        long start = FrameCosts.Start();
         var entry = (key, Build(fontSize, float.PositiveInfinity).Width, Build(fontSize, wrap ? key.Width : float.PositiveInfinity).Height);
         m_preferred = entry;
+        FrameCosts.Add(FrameCost.TextLayout, start, this);
         return entry;
     }
 
@@ -84,10 +86,12 @@ public sealed partial class Text : Graphic, ILayoutElement
     {
         var key = CurrentKey();
         if (m_layout is { } cached && cached.key == key) return cached;
+        long start = FrameCosts.Start();
         float width = wrap ? key.Width : float.PositiveInfinity;
         float size = resizeTextForBestFit ? FitSize(key) : fontSize;
         var entry = (key, Build(size, width), size);
         m_layout = entry;
+        FrameCosts.Add(FrameCost.TextLayout, start, this);
         return entry;
     }
 

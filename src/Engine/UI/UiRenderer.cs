@@ -177,7 +177,12 @@ public sealed partial class UiRenderer : IFrameSystem
         }
         // A single new raster is made where it is drawn.
         if (m_newRasters.Count > 1)
+        {
+            long start = FrameCosts.Start();
             Parallel.For(0, m_newRasters.Count, i => m_newRasters[i].sprite.Prepare(m_newRasters[i].width, m_newRasters[i].height));
+            var (first, w, h) = m_newRasters[0];
+            FrameCosts.Add(FrameCost.PictureRaster, start, first, w, h, m_newRasters.Count);
+        }
         m_newRasters.Clear();
         m_newRasterSprites.Clear();
     }

@@ -49,9 +49,8 @@ public sealed partial class PriceData
     /// <summary>The price of a step as shown: money in Korean units, gems counted with separators.</summary>
     public string ToString(int argStep) => m_ePriceType switch
     {
-        CURRENCY_TYPE.MONEY => GetPrice(argStep).ToStringKorean() + Defines.Text.CURRENCY,
-        CURRENCY_TYPE.GEM => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1}{2}",
-            Defines.Text.GEM, GetPrice(argStep).ToStringWithComma(), Defines.Text.CURRENCY_GEM),
+        CURRENCY_TYPE.MONEY => Defines.Text.GetMoneyText(GetPrice(argStep)),
+        CURRENCY_TYPE.GEM => Defines.Text.Format(Defines.Text.GEM_PRICE_FORMAT, GetPrice(argStep).ToStringWithComma()),
         _ => string.Empty,
     };
 }

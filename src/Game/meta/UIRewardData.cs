@@ -25,14 +25,14 @@ public sealed class UIRewardData : CachedBehaviour
     public static string AmountText(CURRENCY_TYPE type, long amount) => type switch
     {
         CURRENCY_TYPE.GEM => string.Format(CultureInfo.InvariantCulture, "x{0:n0}", amount),
-        CURRENCY_TYPE.MONEY => amount.ToStringKorean() + Defines.Text.CURRENCY,
+        CURRENCY_TYPE.MONEY => Defines.Text.GetMoneyBesideIcon(amount),
         _ => string.Empty,
     };
 
     public static string MessageText(CURRENCY_TYPE type, long amount) => type switch
     {
-        CURRENCY_TYPE.GEM => string.Format(CultureInfo.InvariantCulture, Defines.Text.REWARD_GEM_RECEIVED_FORMAT, amount.ToStringWithComma()),
-        CURRENCY_TYPE.MONEY => string.Format(CultureInfo.InvariantCulture, Defines.Text.REWARD_MONEY_RECEIVED_FORMAT, amount.ToStringKorean()),
+        CURRENCY_TYPE.GEM => Defines.Text.Format(Defines.Text.REWARD_GEM_RECEIVED_FORMAT, amount.ToStringWithComma()),
+        CURRENCY_TYPE.MONEY => Defines.Text.Format(Defines.Text.REWARD_MONEY_RECEIVED_FORMAT, Defines.Text.GetAmount(amount)),
         _ => string.Empty,
     };
 }

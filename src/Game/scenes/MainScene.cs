@@ -32,6 +32,8 @@ public static partial class MainScene
 
     static UIScreenShot? s_screenShot;
 
+    static MainScene() => Runtime.Booting += () => s_screenShot = null;
+
     const string Music = "bgm_main";
 
     public static void Build()
@@ -45,8 +47,8 @@ public static partial class MainScene
         var kitLayer = BuildKitLayer();
         GameBoot.BuildStandingObjects(kitLayer.transform);
         SecretaryScene.BuildManager();
-        BuildLottoManager();
-        BuildLandManager();
+        RouletteWindow.BuildLottoManager();
+        LandScreen.BuildLandManager();
 
         var tableCanvas = ThemeCanvas.Create("TableCanvas", Order.Table);
         var table = TableScreen.Build(tableCanvas.transform);
@@ -56,32 +58,34 @@ public static partial class MainScene
         tableCanvas.SetActive(true);
 
         var questions = ThemeCanvas.Create("Questions", Order.Questions);
-        BuildQuestions(questions.transform);
-        BuildResults(questions.transform);
+        QuestionPopups.BuildQuestions(questions.transform, table.buttons.m_lstStamps);
+        ResultPopups.BuildResults(questions.transform, table.buttons.m_lstStamps);
         questions.SetActive(true);
 
-        BuildMailManagers();
+        MailWindow.BuildMailManagers();
         var features = ThemeCanvas.Create("Features", Order.Features);
-        BuildOptions(features.transform);
-        BuildMailBox(features.transform);
-        var couponBox = BuildCouponBox(features.transform);
-        BuildRestriction(features.transform);
+        OptionsWindow.BuildOptions(features.transform);
+        MailWindow.BuildMailBox(features.transform);
+        var couponBox = MailWindow.BuildCouponBox(features.transform);
+        OptionsWindow.BuildRestriction(features.transform);
         var secretaryButton = ThemeCanvas.Create("SecretaryButton", Order.SecretaryButton);
         var secretaryAdvice = ThemeCanvas.Create("SecretaryAdvice", Order.SecretaryAdvice);
         SecretaryScene.Build(features.transform, secretaryButton.transform, secretaryAdvice.transform);
+        // The secretary's corner button stands at the board's left: it gives way to a stamp like the table's own buttons.
+        table.buttons.m_lstGroups.Add(secretaryButton.AddComponent(new CanvasGroup()));
         SocialLayout.BuildFeatures(features.transform);
-        BuildMissions(features.transform);
-        BuildAttendance(features.transform);
-        BuildLand(features.transform);
-        BuildRoulette(features.transform);
+        MissionsWindow.BuildMissions(features.transform);
+        AttendanceWindow.BuildAttendance(features.transform);
+        LandScreen.BuildLand(features.transform);
+        RouletteWindow.BuildRoulette(features.transform);
         features.SetActive(true);
         secretaryButton.SetActive(true);
         secretaryAdvice.SetActive(true);
 
         var rewards = ThemeCanvas.Create("Rewards", Order.Rewards);
-        BuildRewards(rewards.transform);
+        RewardPopups.BuildRewards(rewards.transform);
         // A price can be refused from the table or from a feature popup (a gem spin, a purchase): the refusal stands above both.
-        BuildNotEnoughMoney(rewards.transform);
+        QuestionPopups.BuildNotEnoughMoney(rewards.transform);
         rewards.SetActive(true);
 
         var details = ThemeCanvas.Create("Details", Order.Details);
@@ -90,20 +94,20 @@ public static partial class MainScene
         details.SetActive(true);
 
         var messages = ThemeCanvas.Create("Messages", Order.Messages);
-        BuildMessages(messages.transform);
+        MessagePopups.BuildMessages(messages.transform);
         SocialLayout.BuildToast(messages.transform);
-        BuildInstantNoti(messages.transform);
+        MissionsWindow.BuildInstantNoti(messages.transform);
 
         var main = ThemeCanvas.Create("MainCanvas", Order.Main);
         SceneObject? camera = null;
-        BuildMain(main.transform, () => s_screenShot, so => camera = so).m_uiCouponBox = couponBox;
+        TitleScreen.BuildMain(main.transform, () => s_screenShot, so => camera = so).m_uiCouponBox = couponBox;
         s_screenShot = SocialLayout.BuildScreenShot(messages.transform, camera);
         messages.SetActive(true);
         main.SetActive(true);
 
         var menu = ThemeCanvas.Create("SideMenu", Order.SideMenu);
-        BuildSideMenu(menu.transform);
-        LinkRouletteWays(rewards, menu);
+        SideMenu.BuildSideMenu(menu.transform);
+        RouletteWindow.LinkRouletteWays(rewards, menu);
         menu.SetActive(true);
 
         kitLayer.SetActive(true);
@@ -124,7 +128,7 @@ public static partial class MainScene
     static float TableScale => (Theme.ReferenceSize.Y - Kestrin.Ads.AdvertViews.BannerHeight) / Theme.ReferenceSize.Y;
 
     /// <summary>Where a point of the table (from its centre) lies on the screen once the table is fitted above the banner.</summary>
-    static System.Numerics.Vector2 TableOnScreen(float x, float y) =>
+    internal static System.Numerics.Vector2 TableOnScreen(float x, float y) =>
         new(x * TableScale, y * TableScale + Kestrin.Ads.AdvertViews.BannerHeight / 2);
 
     /// <summary>The kit's popup layer with the game's own pause popup in place of the plain one.</summary>
@@ -135,7 +139,7 @@ public static partial class MainScene
         KitPopups.BuildOk(layer.transform);
         KitPopups.BuildYesNo(layer.transform);
         KitPopups.BuildLanguage(layer.transform);
-        BuildPause(layer.transform);
+        MessagePopups.BuildPause(layer.transform);
         return layer;
     }
 }

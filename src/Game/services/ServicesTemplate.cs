@@ -11,8 +11,11 @@ namespace Dalmoria;
 /// </summary>
 public static class ServicesTemplate
 {
-    /// <summary>Draw order of the advert canvas: above the game's popups.</summary>
+    /// <summary>Draw order of the advert cards' canvas: above the game's popups.</summary>
     public const int AdvertSortingOrder = 500;
+
+    /// <summary>Draw order of the banner strip's canvas: above every screen, below every popup and its veil.</summary>
+    public const int BannerSortingOrder = 25;
 
     /// <summary>Builds the services; <paramref name="popupLayer"/> is the scene's (inactive) popup canvas.</summary>
     public static void Build(RectTransform popupLayer)
@@ -30,9 +33,12 @@ public static class ServicesTemplate
             ads.AddComponent(new AdManager());
             ads.SetActive(true);
 
+            var banner = ThemeCanvas.Create("AdvertBanner", BannerSortingOrder);
             var layer = ThemeCanvas.Create("Adverts", AdvertSortingOrder);
+            EngineObject.DontDestroyOnLoad(banner);
             EngineObject.DontDestroyOnLoad(layer);
-            AdvertViews.Build(layer.transform);
+            AdvertViews.Build(banner.transform, layer.transform);
+            banner.SetActive(true);
             layer.SetActive(true);
         }
 

@@ -55,7 +55,17 @@ public static class BackupFile
             using var doc = JsonDocument.Parse(body);
             var list = new List<Entry>();
             foreach (var e in doc.RootElement.GetProperty("values").EnumerateArray())
-                list.Add(new Entry(e.GetProperty("key").GetString()!, e.GetProperty("type").GetString()!, e.GetProperty("value").Clone()));
+            {
+                // GetString gives null for a JSON null, which would pass as a key.
+                var key = e.GetProperty("key");
+                var type = e.GetProperty("type");
+                if (key.ValueKind != JsonValueKind.String || type.ValueKind != JsonValueKind.String)
+                {
+                    reason = "it is not a backup of this game (an entry's key or type is not a text)";
+                    return null;
+                }
+                list.Add(new Entry(key.GetString()!, type.GetString()!, e.GetProperty("value").Clone()));
+            }
             return list;
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException)

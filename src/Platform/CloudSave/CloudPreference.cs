@@ -29,6 +29,9 @@ public abstract class CloudPreference
 
     internal abstract void Assign(object parsed);
 
+    /// <summary>The current value, boxed.</summary>
+    internal abstract object Boxed { get; }
+
     internal abstract void ResetToDefault();
 }
 
@@ -60,6 +63,8 @@ public sealed class CloudPreference<T> : CloudPreference where T : notnull
     }
 
     internal override void Assign(object parsed) => Value = (T)parsed;
+
+    internal override object Boxed => Value;
 
     internal override void ResetToDefault() => Value = DefaultValue;
 

@@ -3,9 +3,11 @@ namespace Kestrin.Platform;
 /// <summary>
 /// The desktop cloud-save service: a local profile for sign-in and one checksummed backup file
 /// in a folder from the settings (a synced folder carries it further). An upload keeps the
-/// backup before it as the previous copy. A download reads and verifies the whole file before
-/// it changes any value; an absent or damaged backup fails and changes nothing. File work runs
-/// off the main thread, one operation after another; results come back through the main-thread queue.
+/// backup before it as the previous copy, leaves a backup alone when its caller gives a reason to
+/// keep it, and owes the backup after a write that failed until one succeeds. A download reads and
+/// verifies the whole file before it changes any value; an absent or damaged backup fails and
+/// changes nothing. File work runs off the main thread, one operation after another; results come
+/// back through the main-thread queue.
 /// </summary>
 public sealed partial class LocalBackupService : ICloudSaveService
 {

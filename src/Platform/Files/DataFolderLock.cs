@@ -6,7 +6,8 @@ namespace Kestrin.Platform;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "dalmoria.lock";
+    /// <summary>The lock file's name, after the product's name.</summary>
+    public static string FileName => Engine.Application.productName.ToLowerInvariant() + ".lock";
 
     readonly FileStream? m_stream;
 
@@ -55,7 +56,7 @@ public sealed class DataFolderLock : IDisposable
 
 /// <summary>Another copy of the game is running on the same data folder.</summary>
 public sealed class DataFolderInUseException(string directory)
-    : Exception($"Dalmoria is already running with the data folder '{directory}'. Close the other window and start the game again.")
+    : Exception($"{Engine.Application.productName} is already running with the data folder '{directory}'. Close the other window and start the game again.")
 {
     public string Directory { get; } = directory;
 }

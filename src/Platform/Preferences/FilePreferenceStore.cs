@@ -5,16 +5,18 @@ namespace Kestrin.Platform;
 /// <summary>
 /// The desktop preference store: one checksummed file in the data folder, served from memory.
 /// A save writes a temporary file, flushes it to disk and renames it into place, keeping the
-/// copy before it as the last good one. At opening, a file that does not verify is set aside
-/// under a ".damaged-" name and the last good copy is used; no unreadable file is ever written over.
-/// A disk that refuses the write is reported in the log, and play goes on from memory. A save in
-/// the background takes the entries on the caller's thread and writes them on a worker; writes
-/// happen one at a time, in order, and never put an older version over a newer one.
+/// copy before it as the last good one. At opening, the newest copy that verifies is read: the
+/// temporary file of a save that did not finish, else the file, else the last good copy. A file
+/// that does not verify is set aside under a ".damaged-" name; no unreadable file is ever
+/// written over, and while one is in the way saves go to the temporary file alone, which the
+/// next opening reads. A disk that refuses the write is reported in the log, and play goes on
+/// from memory. A save in the background takes the entries on the caller's thread and writes
+/// them on a worker; writes happen one at a time, in order, and never put an older version over a newer one.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceStoreBase
 {
     public const string FileName = "prefs.dat";
-    const string Kind = "dalmoria-prefs-1";
+    static string Kind => Application.productName.ToLowerInvariant() + "-prefs-1";
 
     readonly IFileSystem m_fs;
     readonly TimeProvider m_clock;
@@ -33,6 +35,12 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
     /// <summary>True after the last save attempt failed.</summary>
     public bool IsFailing => m_failing;
 
+    public override bool SavingFails => m_failing;
+
+    public override PreferenceOpening Opening => m_opening;
+
+    PreferenceOpening m_opening = PreferenceOpening.NoSavedGame;
+
     FilePreferenceStore(string path, IFileSystem fs, TimeProvider clock)
     {
         FilePath = path;
@@ -40,7 +48,7 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         m_clock = clock;
     }
 
-    /// <summary>Opens the store in <paramref name="directory"/>, reading the file or its last good copy.</summary>
+    /// <summary>Opens the store in <paramref name="directory"/>, reading the newest copy of the saved game that verifies.</summary>
     public static FilePreferenceStore Open(string directory, IFileSystem? fs = null, TimeProvider? clock = null)
     {
         var store = new FilePreferenceStore(Path.Combine(directory, FileName), fs ?? DiskFileSystem.Instance, clock ?? TimeProvider.System);
@@ -51,10 +59,55 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
 
     void Load()
     {
+        var temp = SafeFileWriter.TempPath(FilePath);
         var previous = SafeFileWriter.PreviousPath(FilePath);
-        if (TryRead(FilePath, out var entries) || TryRead(previous, out entries))
-            Entries = entries!;
+        bool anyThere = m_fs.Exists(temp) || m_fs.Exists(FilePath) || m_fs.Exists(previous);
+        if (!m_fs.Exists(FilePath) && m_fs.Exists(previous))
+            Log.Warning($"Preferences: '{FilePath}' is missing or not a file; the copies beside it are read.");
+        // Every save writes the temporary file first, so a whole one is newer than the others.
+        // The file is read even then, so that a damaged or unreadable one is dealt with now.
+        bool fromTemp = TryReadTemporary(temp, out var entries);
+        bool fromFile = TryRead(FilePath, out var fileEntries);
+        if (fromTemp)
+        {
+            Log.Warning($"Preferences: the save that did not finish, '{temp}', is read: it is the newest copy that verifies.");
+        }
+        else if (fromFile)
+        {
+            entries = fileEntries;
+        }
+        else if (TryRead(previous, out entries))
+        {
+            Log.Warning($"Preferences: the last good copy, '{previous}', is read.");
+        }
+        if (entries is not null)
+        {
+            Entries = entries;
+            m_opening = PreferenceOpening.Read;
+        }
+        else if (anyThere)
+        {
+            m_opening = PreferenceOpening.NoneVerified;
+            Log.Error($"Preferences: no copy of the saved game in '{Path.GetDirectoryName(FilePath)}' verifies; the game starts without saved values.");
+        }
         m_savedVersion = Entries.Version;
+    }
+
+    /// <summary>The temporary file of an unfinished save, when it is whole; anything else there is left to the next save.</summary>
+    bool TryReadTemporary(string path, out PreferenceEntries? entries)
+    {
+        entries = null;
+        if (!m_fs.Exists(path)) return false;
+        try
+        {
+            if (ChecksummedFile.TryUnwrap(Kind, m_fs.ReadAllBytes(path), out var body)) entries = PreferenceEntries.FromJson(body);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Preferences: could not read '{path}': {e.Message}.");
+        }
+        if (entries is null) Log.Info($"Preferences: '{path}' holds a save cut short; it is not used.");
+        return entries is not null;
     }
 
     bool TryRead(string path, out PreferenceEntries? entries)
@@ -68,7 +121,7 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences: could not read '{path}': {e.Message}. Saving stays off so that the file is not written over.");
+            Log.Error($"Preferences: could not read '{path}': {e.Message}. Saves go to '{SafeFileWriter.TempPath(FilePath)}' alone, so that it is not written over.");
             m_writesBlocked = true;
             return false;
         }
@@ -76,12 +129,12 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         var aside = SafeFileWriter.SetAside(m_fs, path, m_clock.GetUtcNow());
         if (aside is null)
         {
-            Log.Error($"Preferences: '{path}' is damaged and could not be moved aside. Saving stays off so that it is not written over.");
+            Log.Error($"Preferences: '{path}' is damaged and could not be moved aside. Saves go to '{SafeFileWriter.TempPath(FilePath)}' alone, so that it is not written over.");
             m_writesBlocked = true;
         }
         else
         {
-            Log.Warning($"Preferences: '{path}' is damaged; it was kept as '{aside}' and the last good copy is used.");
+            Log.Warning($"Preferences: '{path}' is damaged; it was kept as '{aside}'.");
         }
         return false;
     }
@@ -91,22 +144,21 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         // A write still going on in the background ends first, so that writes keep their order.
         m_background.Wait();
         if (!IsDirty) return !m_failing;
-        if (m_writesBlocked) return false;
         return Write(Entries.Version, ChecksummedFile.Wrap(Kind, Entries.ToJson()));
     }
 
     public override void SaveInBackground()
     {
         var version = Entries.Version;
-        if (!IsDirty || m_writesBlocked || (version == m_queuedVersion && !m_failing)) return;
+        if (!IsDirty || (version == m_queuedVersion && !m_failing)) return;
         m_queuedVersion = version;
-        // The entries are read here, on the thread that changes them; only the file work moves.
-        var bytes = ChecksummedFile.Wrap(Kind, Entries.ToJson());
+        // The entries are copied here, on the thread that changes them; their file form and the file work move.
+        var entries = Entries.Copy();
         m_background = m_background.ContinueWith(_ =>
         {
             try
             {
-                Write(version, bytes);
+                Write(version, ChecksummedFile.Wrap(Kind, entries.ToJson()));
             }
             catch (Exception e)
             {
@@ -125,7 +177,8 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
             if (version <= Interlocked.Read(ref m_savedVersion)) return !m_failing;
             try
             {
-                SafeFileWriter.Replace(m_fs, FilePath, bytes);
+                if (m_writesBlocked) m_fs.WriteDurable(SafeFileWriter.TempPath(FilePath), bytes);
+                else SafeFileWriter.Replace(m_fs, FilePath, bytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -30,4 +30,10 @@ public interface IPreferenceStore
     /// the file on a worker thread. A later <see cref="Save"/> waits for that write.
     /// </summary>
     void SaveInBackground() => Save();
+
+    /// <summary>What the store found of the saved game when it opened.</summary>
+    PreferenceOpening Opening => PreferenceOpening.InMemory;
+
+    /// <summary>True while changes cannot reach the disk: the last write failed.</summary>
+    bool SavingFails => false;
 }

@@ -51,6 +51,15 @@ public sealed class PreferenceEntries
         Version++;
     }
 
+    /// <summary>A copy of the entries as they are now, to be written out on another thread while these change.</summary>
+    public PreferenceEntries Copy()
+    {
+        var copy = new PreferenceEntries { Version = Version };
+        foreach (var (key, value) in m_strings) copy.m_strings[key] = value;
+        foreach (var (key, value) in m_ints) copy.m_ints[key] = value;
+        return copy;
+    }
+
     public byte[] ToJson()
     {
         using var buffer = new MemoryStream();

@@ -33,7 +33,9 @@ public static class PreferenceFlushing
         {
             double now = runtime.Host.Clock.GetElapsedTime(runtime.StartStamp).TotalSeconds;
             if (now - m_lastSave < Interval) return;
+            long start = FrameCosts.Start();
             store.SaveInBackground();
+            FrameCosts.Add(FrameCost.Save, start, store);
             m_lastSave = now;
         }
     }
@@ -44,12 +46,18 @@ public static class PreferenceFlushing
 
         protected override void OnApplicationPause(bool paused)
         {
-            if (paused) store.Save();
+            if (!paused) return;
+            long start = FrameCosts.Start();
+            store.Save();
+            FrameCosts.Add(FrameCost.Save, start, store);
         }
 
         protected override void OnApplicationFocus(bool focused)
         {
-            if (!focused) store.Save();
+            if (focused) return;
+            long start = FrameCosts.Start();
+            store.Save();
+            FrameCosts.Add(FrameCost.Save, start, store);
         }
     }
 }

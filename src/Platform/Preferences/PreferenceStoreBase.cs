@@ -19,4 +19,8 @@ public abstract class PreferenceStoreBase : IPreferenceStore
     public abstract bool Save();
 
     public virtual void SaveInBackground() => Save();
+
+    public virtual PreferenceOpening Opening => PreferenceOpening.InMemory;
+
+    public virtual bool SavingFails => false;
 }

@@ -31,7 +31,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
-        m_http.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Dalmoria", "0.1"));
+        m_http.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue(Engine.Application.productName, "0.1"));
     }
 
     public WebRequest Get(Uri address, WebLimits limits) =>
@@ -44,7 +44,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         return Send(address, limits, HttpMethod.Post, () => new FormUrlEncodedContent(body));
     }
 
-    static bool IsHttp(Uri address) =>
+    internal static bool IsHttp(Uri address) =>
         address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp);
 
     WebRequest Send(Uri address, WebLimits limits, HttpMethod method, Func<HttpContent>? content)
@@ -52,7 +52,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         var request = new WebRequest(address);
         if (!IsHttp(address))
         {
-            request.Complete(0, [], "only absolute http(s) addresses are fetched");
+            request.Complete(0, [], NotHttp);
             return request;
         }
         _ = Task.Run(async () =>
@@ -84,11 +84,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
                 int code = (int)reply.StatusCode;
                 if (code is >= 300 and < 400 && reply.Headers.Location is { } location)
                 {
-                    if (hops == MaxRedirects) return (code, [], "more than " + MaxRedirects.ToString(CultureInfo.InvariantCulture) + " redirects");
+                    if (hops == MaxRedirects) return (code, [], TooManyRedirects);
                     var (next, refused) = RedirectTarget(address, location);
                     if (next is null) return (code, [], refused);
-                    // As browsers do: 307 and 308 repeat the request, the others fetch the new address.
-                    if (code is not (307 or 308))
+                    if (!RepeatsOnRedirect(code))
                     {
                         method = HttpMethod.Get;
                         content = null;
@@ -96,7 +95,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
                     address = next;
                     continue;
                 }
-                if (!reply.IsSuccessStatusCode) return (code, [], "HTTP " + code.ToString(CultureInfo.InvariantCulture));
+                if (!reply.IsSuccessStatusCode) return (code, [], StatusError(code));
                 if (reply.Content.Headers.ContentLength > limits.MaxBytes) return (code, [], TooLarge(limits));
                 await using var stream = await reply.Content.ReadAsStreamAsync(cts.Token).ConfigureAwait(false);
                 var buffer = new MemoryStream();
@@ -136,7 +135,16 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         return (next, null);
     }
 
-    static string TooLarge(WebLimits limits) =>
+    internal static readonly string TooManyRedirects = "more than " + MaxRedirects.ToString(CultureInfo.InvariantCulture) + " redirects";
+
+    /// <summary>As browsers do: 307 and 308 repeat the request, the others fetch the new address.</summary>
+    internal static bool RepeatsOnRedirect(int code) => code is 307 or 308;
+
+    internal const string NotHttp = "only absolute http(s) addresses are fetched";
+
+    internal static string StatusError(int code) => "HTTP " + code.ToString(CultureInfo.InvariantCulture);
+
+    internal static string TooLarge(WebLimits limits) =>
         "reply larger than " + limits.MaxBytes.ToString(CultureInfo.InvariantCulture) + " bytes";
 
     public void Dispose() => m_http.Dispose();

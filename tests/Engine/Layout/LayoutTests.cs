@@ -56,7 +56,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_gliding_row_closes_up_over_frames_and_a_newcomer_eases_in_from_where_it_stood()
+    public void AGlidingRowClosesUpOverFramesAndANewcomerEasesInFromWhereItStood()
     {
         var ui = new UiFixture();
         var (rowObj, _) = ui.Rect("row", null, 400, 600, 600, 100);

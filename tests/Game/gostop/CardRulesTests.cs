@@ -20,7 +20,7 @@ public sealed class CardRulesTests
 
     [Theory]
     [MemberData(nameof(PeeDebts))]
-    public void A_pee_debt_is_paid_from_the_latest_captures(int[] worths, int debt, int[] taken)
+    public void APeeDebtIsPaidFromTheLatestCaptures(int[] worths, int debt, int[] taken)
     {
         new GoStopRig();
         var cards = worths.Select(w => GoStopRig.Make(w switch { 1 => 103, 2 => 1105, _ => 1505 })).ToList();
@@ -29,7 +29,7 @@ public sealed class CardRulesTests
     }
 
     [Fact]
-    public void Two_bomb_fillers_are_different_cards_with_one_id()
+    public void TwoBombFillersAreDifferentCardsWithOneId()
     {
         var rig = new GoStopRig();
         var a = rig.Board.PopBombCard()!;
@@ -59,13 +59,13 @@ public sealed class CardRulesTests
 
     [Theory]
     [MemberData(nameof(Guides))]
-    public void The_hand_check_tells_what_a_throw_would_do(int inHand, int onBoard, bool held, Card.GUIDE_STATE state, int kiss, int dbl, int shit)
+    public void TheHandCheckTellsWhatAThrowWouldDo(int inHand, int onBoard, bool held, Card.GUIDE_STATE state, int kiss, int dbl, int shit)
     {
         Assert.Equal((state, kiss, dbl, shit), UserHand.Classify(inHand, onBoard, held));
     }
 
     [Fact]
-    public void A_landed_card_between_two_pee_takes_the_richer_and_asks_the_player_otherwise()
+    public void ALandedCardBetweenTwoPeeTakesTheRicherAndAsksThePlayerOtherwise()
     {
         var rig = new GoStopRig();
         var thrown = GoStopRig.Make(1104);
@@ -89,7 +89,7 @@ public sealed class CardRulesTests
     }
 
     [Fact]
-    public void Steal_marks_pay_one_more_to_the_side_that_made_the_ppeok()
+    public void StealMarksPayOneMoreToTheSideThatMadeThePpeok()
     {
         var rig = new GoStopRig();
         var slot = rig.Board.openSpaces[0];
@@ -108,7 +108,7 @@ public sealed class CardRulesTests
     [InlineData(new[] { 1202, 103 }, 1202)]
     [InlineData(new[] { 103, 1202 }, 103)]
     [InlineData(new[] { 1103, 1202, 103 }, 1202)]
-    public void Automatic_play_throws_the_first_card_in_hand_whose_slot_holds_a_bright_or_a_double_pee(int[] inHand, int thrown)
+    public void AutomaticPlayThrowsTheFirstCardInHandWhoseSlotHoldsABrightOrADoublePee(int[] inHand, int thrown)
     {
         var rig = new GoStopRig();
         var hand = rig.Board.enemyHand!;
@@ -121,7 +121,7 @@ public sealed class CardRulesTests
     }
 
     [Fact]
-    public void A_card_taken_into_a_hand_or_a_captured_deck_makes_the_take_sound()
+    public void ACardTakenIntoAHandOrACapturedDeckMakesTheTakeSound()
     {
         var rig = new GoStopRig();
         int sounds = 0;

@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop;
 public sealed class MyDataTests
 {
     [Fact]
-    public void A_restriction_runs_until_its_end_and_is_stored_as_round_trip_utc()
+    public void ARestrictionRunsUntilItsEndAndIsStoredAsRoundTripUtc()
     {
         var rig = new GoStopRig();
         var data = MyData.Instance;

@@ -9,7 +9,7 @@ public sealed class PileTests
         pile.cards.Select((c, i) => (c, i)).Where(x => x.c.isBonusPee).Select(x => x.i).ToArray();
 
     [Fact]
-    public void The_house_rule_sets_how_many_bonus_cards_are_shuffled_in()
+    public void TheHouseRuleSetsHowManyBonusCardsAreShuffledIn()
     {
         var rig = new GoStopRig();
         var pile = rig.Board.cardDeck!;
@@ -24,7 +24,7 @@ public sealed class PileTests
     }
 
     [Fact]
-    public void At_full_grade_the_player_is_dealt_the_bonus_cards()
+    public void AtFullGradeThePlayerIsDealtTheBonusCards()
     {
         int[] secondHand = [5, 6, 7, 8, 9, 15, 16, 17, 18, 19];
         int[] firstHand = [0, 1, 2, 3, 4, 10, 11, 12, 13, 14];
@@ -40,7 +40,7 @@ public sealed class PileTests
     }
 
     [Fact]
-    public void Popping_ends_the_see_through_view()
+    public void PoppingEndsTheSeeThroughView()
     {
         var rig = new GoStopRig();
         var pile = rig.Board.cardDeck!;

@@ -23,7 +23,7 @@ public sealed class ScoringTests
 
     [Theory]
     [MemberData(nameof(Points))]
-    public void Captured_cards_score_by_the_rules(string name, int[] ids, int points)
+    public void CapturedCardsScoreByTheRules(string name, int[] ids, int points)
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, ids);
@@ -32,7 +32,7 @@ public sealed class ScoringTests
     }
 
     [Fact]
-    public void A_set_one_card_short_warns_only_while_the_card_is_still_to_be_had()
+    public void ASetOneCardShortWarnsOnlyWhileTheCardIsStillToBeHad()
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, 102, 202);
@@ -43,7 +43,7 @@ public sealed class ScoringTests
     }
 
     [Fact]
-    public void Baks_follow_the_winner_and_pee_bak_needs_one_to_seven_pee()
+    public void BaksFollowTheWinnerAndPeeBakNeedsOneToSevenPee()
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, GoStopRig.TenPee);
@@ -59,7 +59,7 @@ public sealed class ScoringTests
     }
 
     [Fact]
-    public void Stealing_the_last_pee_rechecks_both_sides()
+    public void StealingTheLastPeeRechecksBothSides()
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, GoStopRig.TenPee);
@@ -83,7 +83,7 @@ public sealed class ScoringTests
 
     [Theory]
     [MemberData(nameof(Multipliers))]
-    public void Goes_shakes_bombs_and_go_bak_multiply(int goes, int shakes, int bombs, bool loserWent, int score, int multiplier)
+    public void GoesShakesBombsAndGoBakMultiply(int goes, int shakes, int bombs, bool loserWent, int score, int multiplier)
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, 100, 300, 800, 1100);
@@ -103,7 +103,7 @@ public sealed class ScoringTests
     }
 
     [Fact]
-    public void A_go_at_seven_asks_again_only_above_seven()
+    public void AGoAtSevenAsksAgainOnlyAboveSeven()
     {
         var rig = new GoStopRig();
         rig.Player.m_iScore.Value = 6;
@@ -128,7 +128,7 @@ public sealed class ScoringTests
 
     [Theory]
     [MemberData(nameof(DetailLines))]
-    public void The_deck_detail_line_gives_points_then_named_results(Card.TYPE group, int[] mine, int[] theirs, string line)
+    public void TheDeckDetailLineGivesPointsThenNamedResults(Card.TYPE group, int[] mine, int[] theirs, string line)
     {
         var rig = new GoStopRig();
         GoStopRig.Capture(rig.Player, mine);

@@ -19,7 +19,7 @@ public sealed class SettlementTests
     static void SevenPoints(UserDeck deck) => GoStopRig.Capture(deck, 100, 300, 800, 1100, 102, 202, 302);
 
     [Fact]
-    public void A_plain_win_pays_points_at_the_bet_capped_by_the_purse()
+    public void APlainWinPaysPointsAtTheBetCappedByThePurse()
     {
         var rig = Playing(money: 5000, purse: 100000);
         int wins = PlayManager.playRecord.totalWin;
@@ -46,7 +46,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void A_game_is_settled_once_however_often_a_stop_is_asked()
+    public void AGameIsSettledOnceHoweverOftenAStopIsAsked()
     {
         var rig = Playing(money: 5000, purse: 100000);
         var record = PlayManager.playRecord;
@@ -71,7 +71,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void Draws_and_the_super_bet_multiply_the_stake_and_a_loss_takes_at_most_the_money()
+    public void DrawsAndTheSuperBetMultiplyTheStakeAndALossTakesAtMostTheMoney()
     {
         var rig = Playing(money: 10000, purse: 100000, nagari: 2, superBet: 5);
         long lossBefore = PlayManager.playRecord.totalLossMoney;
@@ -92,7 +92,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void A_first_ppeok_pays_seven_points_without_multipliers()
+    public void AFirstPpeokPaysSevenPointsWithoutMultipliers()
     {
         var rig = Playing(money: 5000, purse: 100000);
         Assert.True(PlayManager.ReqReadyGame());
@@ -108,7 +108,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void A_purse_left_empty_is_settled_by_the_level_up_at_the_next_ready()
+    public void APurseLeftEmptyIsSettledByTheLevelUpAtTheNextReady()
     {
         var rig = Playing(money: 5000, purse: 0);
         Level? to = null;
@@ -120,7 +120,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void The_sixth_result_empties_the_list_and_five_offer_the_super_bet()
+    public void TheSixthResultEmptiesTheListAndFiveOfferTheSuperBet()
     {
         var rig = Playing(money: 100000, purse: 1000000);
         int offered = 0;
@@ -143,7 +143,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void The_super_bet_offer_and_its_video_are_logged_and_the_video_raises_the_bet_tenfold()
+    public void TheSuperBetOfferAndItsVideoAreLoggedAndTheVideoRaisesTheBetTenfold()
     {
         var rig = Playing(money: 100000, purse: 1000000);
         int offered = 0;
@@ -167,7 +167,7 @@ public sealed class SettlementTests
     [InlineData(100, 10, 8, 0.25f, 1000000, 10000)]
     [InlineData(1000000, 65, 1 << 20, 0f, long.MaxValue, 68157440000000)]
     [InlineData(long.MaxValue / 2, 65, 1 << 30, 0f, long.MaxValue, long.MaxValue)]
-    public void The_prize_is_raised_by_the_buff_before_the_cap_and_never_wraps(long bet, int score, int multiplier, float buff, long purse, long expected)
+    public void ThePrizeIsRaisedByTheBuffBeforeTheCapAndNeverWraps(long bet, int score, int multiplier, float buff, long purse, long expected)
     {
         Assert.Equal(expected, Settlement.WinAmount(bet, score, multiplier, buff, purse));
     }

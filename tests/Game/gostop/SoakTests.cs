@@ -1,4 +1,4 @@
-using Dalmoria.Workbench;
+using Dalmoria.Checks;
 using Xunit;
 
 namespace Dalmoria.Tests.GoStop;
@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop;
 public sealed class SoakTests
 {
     [Fact]
-    public void Whole_games_keep_every_card_score_and_coin_in_place()
+    public void WholeGamesKeepEveryCardScoreAndCoinInPlace()
     {
         var report = Soak.Run(new Soak.Options { games = 300, seed = 20261229 });
         Assert.True(report.ok, report.Describe());

@@ -31,7 +31,7 @@ public sealed class StealTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_throw_takes_the_opponents_pee_as_the_house_rules_say(string name, int[] board, int[] hand, int thrown, int flipped, string ppeok, Rule off, int stolen)
+    public void AThrowTakesTheOpponentsPeeAsTheHouseRulesSay(string name, int[] board, int[] hand, int thrown, int flipped, string ppeok, Rule off, int stolen)
     {
         var rig = new GoStopRig();
         try

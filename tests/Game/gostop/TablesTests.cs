@@ -6,7 +6,7 @@ namespace Dalmoria.Tests.GoStop;
 public sealed class TablesTests
 {
     [Fact]
-    public void The_level_table_rises_from_level_one_into_the_formula_beyond_it()
+    public void TheLevelTableRisesFromLevelOneIntoTheFormulaBeyondIt()
     {
         new GoStopRig();
         var text = GameTables.Read(GameTables.LEVELS)!;
@@ -27,7 +27,7 @@ public sealed class TablesTests
     }
 
     [Fact]
-    public void The_purse_table_gives_each_level_from_two_a_weighted_row()
+    public void ThePurseTableGivesEachLevelFromTwoAWeightedRow()
     {
         var rig = new GoStopRig();
         Assert.Null(RandomBaseMoney.GetData(1));
@@ -43,7 +43,7 @@ public sealed class TablesTests
     }
 
     [Fact]
-    public void A_bad_purse_row_keeps_only_drawable_entries()
+    public void ABadPurseRowKeepsOnlyDrawableEntries()
     {
         new GoStopRig();
         Assert.True(RandomBaseMoney.ParseTable(

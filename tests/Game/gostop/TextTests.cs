@@ -6,7 +6,7 @@ namespace Dalmoria.Tests.GoStop;
 public sealed class TextTests
 {
     [Fact]
-    public void Scores_money_and_multipliers_read_as_the_table_shows_them()
+    public void ScoresMoneyAndMultipliersReadAsTheTableShowsThem()
     {
         new GoStopRig();
         Assert.Equal("7점", Defines.Text.GetScore(7, 1));
@@ -23,7 +23,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void Notices_without_a_screen_run_their_callback_at_once()
+    public void NoticesWithoutAScreenRunTheirCallbackAtOnce()
     {
         new GoStopRig();
         int ok = 0, yes = 0, no = 0;
@@ -52,7 +52,7 @@ public sealed class TextTests
 
     [Theory]
     [MemberData(nameof(NumberFormats))]
-    public void Number_formats_of_the_message_table_copy_their_words(string format, double value, string text)
+    public void NumberFormatsOfTheMessageTableCopyTheirWords(string format, double value, string text)
     {
         Assert.Equal(text, value.ToString(format, System.Globalization.CultureInfo.InvariantCulture));
     }

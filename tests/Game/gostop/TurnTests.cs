@@ -17,7 +17,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Two_taps_in_one_frame_throw_one_card()
+    public void TwoTapsInOneFrameThrowOneCard()
     {
         var rig = AtPlayersThrow();
         var hand = rig.Board.playerHand!;
@@ -32,7 +32,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void While_a_shake_is_asked_nothing_else_throws_and_the_answer_throws_the_asked_card()
+    public void WhileAShakeIsAskedNothingElseThrowsAndTheAnswerThrowsTheAskedCard()
     {
         var rig = AtPlayersThrow();
         var hand = rig.Board.playerHand!;
@@ -57,7 +57,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_shake_counts_once_and_its_announcement_throws_the_card()
+    public void AShakeCountsOnceAndItsAnnouncementThrowsTheCard()
     {
         var rig = AtPlayersThrow();
         var hand = rig.Board.playerHand!;
@@ -75,7 +75,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_game_runs_to_one_outcome_with_nobody_at_the_table_but_the_computer()
+    public void AGameRunsToOneOutcomeWithNobodyAtTheTableButTheComputer()
     {
         var rig = new GoStopRig();
         PlayBoard.SetAutoPlay(true);
@@ -95,7 +95,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void With_nobody_answering_a_question_the_player_still_stops_and_games_end()
+    public void WithNobodyAnsweringAQuestionThePlayerStillStopsAndGamesEnd()
     {
         var rig = new GoStopRig();
         PlayManager.SetNewEnemy(Level.GetLevel(1), 1_000_000_000);
@@ -116,7 +116,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_third_ppeok_records_its_result_before_the_next_game_is_readied()
+    public void AThirdPpeokRecordsItsResultBeforeTheNextGameIsReadied()
     {
         var rig = AtPlayersThrow();
         var list = PlayManager.superBetStatus;

@@ -19,18 +19,18 @@ public sealed class AttendanceTests
     static DateTime Local(int day, int hour, int minute = 0) => new(2026, 3, day, hour, minute, 0);
 
     [Fact]
-    public void A_week_starts_on_the_first_opening_and_again_only_after_the_next_Monday_began()
+    public void AWeekStartsOnTheFirstOpeningAndAgainOnlyAfterTheNextMondayBegan()
     {
         // 2026-03-04 is a Wednesday.
         var record = new AttendanceRecord();
         record.Initialize(3, Local(4, 10));
         Assert.Equal(3, record.initUserLevel);
         DayOfWeek today = DayOfWeek.Wednesday;
-        var states = MainScene.AttendanceDays.Select(d => record.GetState(today, d)).ToArray();
+        var states = AttendanceWindow.AttendanceDays.Select(d => record.GetState(today, d)).ToArray();
         Assert.Equal([AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.MISSED, AttendanceRecord.STATE.TODAY,
             AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE, AttendanceRecord.STATE.NONE], states);
 
-        foreach (var day in MainScene.AttendanceDays) Assert.True(record.AttendDayOfWeek(day));
+        foreach (var day in AttendanceWindow.AttendanceDays) Assert.True(record.AttendDayOfWeek(day));
         Assert.False(record.AttendDayOfWeek(DayOfWeek.Monday));
         Assert.True(record.ReceiveOvertimeBonus());
         Assert.False(record.ReceiveOvertimeBonus());
@@ -48,7 +48,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void Rows_hold_each_days_money_and_the_extra_reward_and_the_row_in_force_follows_the_level()
+    public void RowsHoldEachDaysMoneyAndTheExtraRewardAndTheRowInForceFollowsTheLevel()
     {
         using var rig = new ScreenRig();
         Assert.True(AttendanceReward.LoadData(Table));
@@ -94,7 +94,7 @@ public sealed class AttendanceTests
     static UIAttendanceItem Cell(UIPopupAttendance popup, DayOfWeek day) => popup.m_lstItems.Single(i => i.m_DayNo == day);
 
     [Fact]
-    public void The_sheet_marks_the_days_and_a_video_fills_the_first_missed_day_with_its_own_reward()
+    public void TheSheetMarksTheDaysAndAVideoFillsTheFirstMissedDayWithItsOwnReward()
     {
         var (rig, popup) = Thursday();
         using var _ = rig;
@@ -103,7 +103,7 @@ public sealed class AttendanceTests
         Assert.True(Cell(popup, DayOfWeek.Tuesday).m_objMissed!.activeSelf);
         Assert.True(Cell(popup, DayOfWeek.Thursday).m_objToday!.activeSelf);
         Assert.False(Cell(popup, DayOfWeek.Thursday).m_objRewarded!.activeSelf);
-        Assert.All(MainScene.AttendanceDays.Skip(4), d => Assert.Equal(AttendanceRecord.STATE.NONE, Cell(popup, d).currentState));
+        Assert.All(AttendanceWindow.AttendanceDays.Skip(4), d => Assert.Equal(AttendanceRecord.STATE.NONE, Cell(popup, d).currentState));
         Assert.Equal("x10", ScreenRig.TextOf("Tuesday", "Gem"));
         Assert.Equal("200냥", ScreenRig.TextOf("Tuesday", "Money"));
         Assert.Equal("2026년 3월 1주차", ScreenRig.TextOf("Attendance", "Title"));
@@ -131,7 +131,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void The_sheet_can_be_left_by_a_click_while_today_waits_unclaimed()
+    public void TheSheetCanBeLeftByAClickWhileTodayWaitsUnclaimed()
     {
         var (rig, popup) = Thursday();
         using var _ = rig;
@@ -145,7 +145,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void Seven_days_offer_the_bonus_once_with_the_rewards_of_the_level_the_week_started_at()
+    public void SevenDaysOfferTheBonusOnceWithTheRewardsOfTheLevelTheWeekStartedAt()
     {
         var (rig, popup) = Thursday();
         using var _ = rig;
@@ -175,7 +175,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void The_badge_lights_for_an_unclaimed_today_and_a_due_week_and_midnight_refreshes_it()
+    public void TheBadgeLightsForAnUnclaimedTodayAndADueWeekAndMidnightRefreshesIt()
     {
         // Tuesday 23:50 in Seoul, Tuesday claimed a week ago.
         using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 10, 14, 50, 0, TimeSpan.Zero), zone: Seoul);
@@ -195,14 +195,14 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void A_frame_at_exactly_Mondays_midnight_leaves_the_badge_to_light_once_the_week_has_passed()
+    public void AFrameAtExactlyMondaysMidnightLeavesTheBadgeToLightOnceTheWeekHasPassed()
     {
         // Sunday 23:59 in Seoul; the week began on Monday 9 March and every day of it is claimed.
         using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 15, 14, 59, 0, TimeSpan.Zero), zone: Seoul);
         var badge = EngineObject.FindFirstObjectByType<UIAttendanceIndicator>(true)!;
         var record = AttendanceManager.record;
         record.Initialize(1, Local(9, 10));
-        foreach (var day in MainScene.AttendanceDays) record.AttendDayOfWeek(day);
+        foreach (var day in AttendanceWindow.AttendanceDays) record.AttendDayOfWeek(day);
         badge.OnLoadComplete();
         Assert.Equal(0, badge.counter);
 
@@ -220,7 +220,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void The_sheet_stays_shut_while_the_clock_is_unconfirmed()
+    public void TheSheetStaysShutWhileTheClockIsUnconfirmed()
     {
         using var rig = new ScreenRig();
         // The last confirmed time lies eight days back, as after a week offline.
@@ -236,7 +236,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void A_restore_after_gem_rewards_keeps_them_claimed_so_nothing_pays_twice()
+    public void ARestoreAfterGemRewardsKeepsThemClaimedSoNothingPaysTwice()
     {
         using var rig = new ScreenRig();
         var today = TimeManager.LocalNow.DayOfWeek;

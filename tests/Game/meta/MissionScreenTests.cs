@@ -23,7 +23,7 @@ public sealed class MissionScreenTests
     }
 
     [Fact]
-    public void The_list_shows_each_chain_at_its_step_with_its_progress_and_the_button_of_its_state()
+    public void TheListShowsEachChainAtItsStepWithItsProgressAndTheButtonOfItsState()
     {
         using var rig = new ScreenRig();
         OpenList(rig);

@@ -26,7 +26,7 @@ public sealed class MissionTests
     static MissionSave Save(int id) => MissionManager.GetMissionSave(id, false)!;
 
     [Fact]
-    public void The_shipped_table_has_every_goal_and_a_table_read_again_holds_each_row_once()
+    public void TheShippedTableHasEveryGoalAndATableReadAgainHoldsEachRowOnce()
     {
         using var rig = new ScreenRig();
         foreach (var goal in Enum.GetValues<MissionData.GOAL>().Where(g => g != MissionData.GOAL.NONE))
@@ -47,7 +47,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Games_count_toward_their_missions_and_each_reward_is_paid_once()
+    public void GamesCountTowardTheirMissionsAndEachRewardIsPaidOnce()
     {
         using var rig = new ScreenRig();
         MissionData.LoadData(Table);
@@ -87,7 +87,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_manager_upgrade_of_two_steps_adds_two()
+    public void AManagerUpgradeOfTwoStepsAddsTwo()
     {
         using var rig = new ScreenRig();
         MissionData.LoadData(Header + "7,0,build,build 3,200,0,3,0,10\r\n");
@@ -99,7 +99,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Focus_time_counts_whole_minutes_today()
+    public void FocusTimeCountsWholeMinutesToday()
     {
         using var rig = new ScreenRig();
         MissionData.LoadData(Header + "9,0,minute,one minute,800,0,2,0,10\r\n");
@@ -111,7 +111,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Local_midnight_starts_every_mission_over_and_a_reload_counts_each_game_once()
+    public void LocalMidnightStartsEveryMissionOverAndAReloadCountsEachGameOnce()
     {
         // 23:50 on a Wednesday in Seoul.
         using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 4, 14, 50, 0, TimeSpan.Zero), zone: Seoul);

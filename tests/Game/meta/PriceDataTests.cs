@@ -27,14 +27,14 @@ public sealed class PriceDataTests
     [InlineData(2, 3, 5000)]
     [InlineData(3, 2, 225)]
     [InlineData(4, 3, 180)]
-    public void A_step_is_priced_by_the_linear_or_the_power_form(int line, int step, long expected)
+    public void AStepIsPricedByTheLinearOrThePowerForm(int line, int step, long expected)
     {
         TestHost.Boot();
         Assert.Equal(expected, Row(line).GetPrice(step));
     }
 
     [Fact]
-    public void Runs_of_steps_add_up_and_prices_beyond_the_range_stop_at_the_maximum()
+    public void RunsOfStepsAddUpAndPricesBeyondTheRangeStopAtTheMaximum()
     {
         TestHost.Boot();
         var linear = Row(1);
@@ -51,7 +51,7 @@ public sealed class PriceDataTests
     }
 
     [Fact]
-    public void Parsers_read_their_columns_and_refuse_a_group_with_a_missing_column()
+    public void ParsersReadTheirColumnsAndRefuseAGroupWithAMissingColumn()
     {
         var host = TestHost.Boot();
         var table = Table();
@@ -69,7 +69,7 @@ public sealed class PriceDataTests
     }
 
     [Fact]
-    public void The_player_pays_a_price_in_its_currency_once_it_is_affordable()
+    public void ThePlayerPaysAPriceInItsCurrencyOnceItIsAffordable()
     {
         _ = new Dalmoria.Tests.GoStop.GoStopRig();
         PlayManager.AddPlayerMoney(5000 - PlayManager.playerMoney.Value, "test");
@@ -92,7 +92,7 @@ public sealed class PriceDataTests
     }
 
     [Fact]
-    public void The_common_check_refuses_with_the_lacking_currencys_message_and_hands_on_the_callback()
+    public void TheCommonCheckRefusesWithTheLackingCurrencysMessageAndHandsOnTheCallback()
     {
         _ = new Dalmoria.Tests.GoStop.GoStopRig();
         PlayManager.AddPlayerMoney(5000 - PlayManager.playerMoney.Value, "test");

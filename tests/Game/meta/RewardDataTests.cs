@@ -21,7 +21,7 @@ public sealed class RewardDataTests
     [InlineData("", 3, (CURRENCY_TYPE)7, -3)]
     [InlineData("EXTRA_", 1, CURRENCY_TYPE.MONEY, 20)]
     [InlineData("EXTRA_", 2, CURRENCY_TYPE.MONEY, 0)]
-    public void Rows_read_their_type_and_amount_with_empty_cells_as_money_and_zero(string prefix, int row, CURRENCY_TYPE type, long amount)
+    public void RowsReadTheirTypeAndAmountWithEmptyCellsAsMoneyAndZero(string prefix, int row, CURRENCY_TYPE type, long amount)
     {
         TestHost.Boot();
         var reward = RewardData.Parser.CreateParser(Table(), prefix)!.ParseCsvData(row)!;
@@ -30,7 +30,7 @@ public sealed class RewardDataTests
     }
 
     [Fact]
-    public void A_missing_table_column_or_row_gives_nothing()
+    public void AMissingTableColumnOrRowGivesNothing()
     {
         var host = TestHost.Boot();
         Assert.Null(RewardData.Parser.CreateParser(null));
@@ -46,7 +46,7 @@ public sealed class RewardDataTests
     [InlineData(CURRENCY_TYPE.GEM, 1500L, "GEM", "1500", 0L, 1500)]
     [InlineData(CURRENCY_TYPE.GEM, 4294967297L, "GEM", "4294967297", 0L, 1)]
     [InlineData(CURRENCY_TYPE.NONE, 9L, "", "9", 0L, 0)]
-    public void An_attachment_names_its_currency_and_splits_its_amount(CURRENCY_TYPE type, long amount, string key, string value, long money, int gem)
+    public void AnAttachmentNamesItsCurrencyAndSplitsItsAmount(CURRENCY_TYPE type, long amount, string key, string value, long money, int gem)
     {
         IAttachment reward = new RewardData(type, amount);
         Assert.Equal((key, value), (reward.key, reward.value));

@@ -26,7 +26,7 @@ public sealed class SecretaryScreenTests
     static Card Make(int id) => CardMaker.Make(CardCatalog.MonthCards.First(t => t.ID == id), null);
 
     [Fact]
-    public void By_clicks_a_secretary_is_hired_extended_and_upgraded_and_every_refusal_takes_nothing()
+    public void ByClicksASecretaryIsHiredExtendedAndUpgradedAndEveryRefusalTakesNothing()
     {
         using var rig = new ScreenRig();
         var shop = Find<UISecretary>();
@@ -82,7 +82,7 @@ public sealed class SecretaryScreenTests
     }
 
     [Fact]
-    public void A_watched_video_hires_the_first_secretary_for_one_day_for_nothing()
+    public void AWatchedVideoHiresTheFirstSecretaryForOneDayForNothing()
     {
         using var rig = new ScreenRig();
         Player(level: 12, money: 100000);
@@ -98,7 +98,7 @@ public sealed class SecretaryScreenTests
     }
 
     [Fact]
-    public void The_go_or_stop_warning_is_the_first_that_applies_and_the_greeting_is_used_up_at_the_first_deal()
+    public void TheGoOrStopWarningIsTheFirstThatAppliesAndTheGreetingIsUsedUpAtTheFirstDeal()
     {
         using var rig = new ScreenRig();
         var advice = Advice;
@@ -147,7 +147,7 @@ public sealed class SecretaryScreenTests
     }
 
     [Fact]
-    public void The_land_advice_names_the_best_affordable_step_and_else_promotes_the_attendance_week()
+    public void TheLandAdviceNamesTheBestAffordableStepAndElsePromotesTheAttendanceWeek()
     {
         using var rig = new ScreenRig();
         Player(level: 12, money: 0);
@@ -189,7 +189,7 @@ public sealed class SecretaryScreenTests
     }
 
     [Fact]
-    public void A_line_whose_braces_make_no_format_shows_as_it_stands_and_a_strip_with_no_buff_stays_hidden()
+    public void ALineWhoseBracesMakeNoFormatShowsAsItStandsAndAStripWithNoBuffStaysHidden()
     {
         Assert.Equal("a {1} b", UISecretaryAdvice.Fill("a {1} b", ["x"]));
         Assert.Equal("{0}점 조심", UISecretaryAdvice.Fill("{0}점 조심", []));

@@ -27,7 +27,7 @@ public sealed class SecretaryTableTests
     }
 
     [Fact]
-    public void The_shipped_secretaries_agree_with_their_art_their_texts_and_the_rules_of_their_advice()
+    public void TheShippedSecretariesAgreeWithTheirArtTheirTextsAndTheRulesOfTheirAdvice()
     {
         using var rig = new SecretaryRig();
         var text = File.ReadAllText(Path.Combine(HeadlessHost.FindAssets(), "tables", SecretaryManager.TABLE));

@@ -27,7 +27,7 @@ public sealed class SecretaryTests
         + "1002,Cat,third,7,0,500,5,2,0.3,0.1,0,10,10,0,,,,,,,,," + Advice() + "\r\n";
 
     [Fact]
-    public void The_table_reads_abilities_by_position_the_lowest_open_level_and_falls_back_to_the_first_advice()
+    public void TheTableReadsAbilitiesByPositionTheLowestOpenLevelAndFallsBackToTheFirstAdvice()
     {
         using var rig = new SecretaryRig(Fixture);
         Assert.Equal([1000, 1001, 1002], SecretaryData.secretaries.Keys);
@@ -55,7 +55,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void A_hire_runs_a_week_from_now_or_from_its_end_and_a_video_hire_a_day_for_the_first_secretary_only()
+    public void AHireRunsAWeekFromNowOrFromItsEndAndAVideoHireADayForTheFirstSecretaryOnly()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 10, money: 5000);
@@ -88,7 +88,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void Every_refusal_shows_its_notice_and_takes_nothing()
+    public void EveryRefusalShowsItsNoticeAndTakesNothing()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 8, money: 100000, gems: 0);
@@ -114,7 +114,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void Upgrades_need_no_hire_cost_the_current_level_step_and_stop_at_the_maximum()
+    public void UpgradesNeedNoHireCostTheCurrentLevelStepAndStopAtTheMaximum()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 10, money: 1000, gems: 20);
@@ -138,7 +138,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void The_buff_sum_adds_the_first_matching_ability_of_each_hired_secretary_at_its_level()
+    public void TheBuffSumAddsTheFirstMatchingAbilityOfEachHiredSecretaryAtItsLevel()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 20, money: 1000000, gems: 100);
@@ -157,7 +157,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void A_hire_that_runs_out_is_announced_once_in_the_first_frame_after_its_end()
+    public void AHireThatRunsOutIsAnnouncedOnceInTheFirstFrameAfterItsEnd()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 10, money: 100000);
@@ -175,7 +175,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void Saves_read_back_into_their_own_type_and_a_record_without_its_level_list_starts_at_level_one()
+    public void SavesReadBackIntoTheirOwnTypeAndARecordWithoutItsLevelListStartsAtLevelOne()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 10, money: 100000);
@@ -197,7 +197,7 @@ public sealed class SecretaryTests
     }
 
     [Fact]
-    public void A_won_game_pays_the_hired_secretaries_win_prize_buff_and_keeps_it_in_the_result()
+    public void AWonGamePaysTheHiredSecretariesWinPrizeBuffAndKeepsItInTheResult()
     {
         using var rig = new SecretaryRig(Fixture);
         rig.Player(level: 10, money: 100000);
@@ -234,7 +234,7 @@ public sealed class SecretaryTests
     [InlineData(BUFF_TYPE.SEIZURE, "재산 압류 금액", "+0.#%", 0.065f, "+6.5%")]
     [InlineData(BUFF_TYPE.SEE_THROUGH_ENEMY_CARD, "상대패 훔쳐보기", "하루 0회", 3f, "하루 3회")]
     [InlineData(BUFF_TYPE.PLAY_LIGHTNING_SPEED, "자동 속도 상승", "0단계", 2f, "2단계")]
-    public void Buffs_have_a_name_and_a_number_format_by_kind(BUFF_TYPE type, string name, string format, float value, string shown)
+    public void BuffsHaveANameAndANumberFormatByKind(BUFF_TYPE type, string name, string format, float value, string shown)
     {
         using var rig = new SecretaryRig(HEADER + "1,n,d,1,0,1,5," + (int)type + ",1,1,0,1,1,0,,,,,,,,," + Advice() + "\r\n");
         var buff = SecretaryData.GetData(1)!.GetBuffData(type);

@@ -27,7 +27,7 @@ public class DeviceTests
 
         UI사행화방지캠페인Popup.Check오늘다시보지않기OrOpen(() => ready++);
         Assert.True(popup.isOpend);
-        Assert.Contains(Application.productName, popup.contents!.text);
+        Assert.Contains(Product.Name, popup.contents!.text);
         Assert.DoesNotContain("%PRODUCT_NAME%", popup.contents.text);
         popup.Close();
         popup.Close();

@@ -147,14 +147,14 @@ public class WindowAndOptionTests
         CloudManager.AskSaveCloud();
         rig.Host.Step();
         Assert.True(ask.isOpend);
-        Assert.Equal("지금 데이터를 백업하시겠습니까?", ask.m_txtMessage!.text);
+        Assert.Equal("이 컴퓨터의 백업 파일에 데이터를 백업하시겠습니까?", ask.m_txtMessage!.text);
         ask.OnClickNo();
 
         int closed = 0;
-        CloudManager.showOk.Call(CloudManager.CLOUD_LOAD_FAILED_TITLE, CloudManager.CHECK_NETWORK_CONNECTION_MESSAGE, () => closed++);
+        CloudManager.showOk.Call(CloudManager.CLOUD_LOAD_FAILED_TITLE, CloudManager.LOAD_FAILED_MESSAGE, () => closed++);
         rig.Host.Step();
         Assert.Equal("복원 실패", ok.m_txtTitle!.text);
-        Assert.Equal("인터넷 연결을 확인해 주세요.", ok.m_txtMessage!.text);
+        Assert.Equal("백업 파일이 없거나 손상되었습니다. 아무것도 바뀌지 않았습니다.", ok.m_txtMessage!.text);
         ok.Close();
         Assert.Equal(1, closed);
 

@@ -19,9 +19,9 @@ public class LocalBackupServiceTests
         public readonly CloudPreference<string> Record;
         public readonly List<string> Events = new();
 
-        public Rig(TestFolder dir, bool signIn = true)
+        public Rig(TestFolder dir, bool signIn = true, IFileSystem? fs = null)
         {
-            Service = new LocalBackupService(dir.File("data"), dir.File("sync"), Queue);
+            Service = new LocalBackupService(dir.File("data"), dir.File("sync"), Queue, fs);
             Level = Service.CreatePreference("CLOUD_LEVEL", CloudConflictRule.Highest, 0, 1);
             Money = Service.CreatePreference("CLOUD_PLAYER_MONEY", CloudConflictRule.Latest, 0L, 100L);
             Flag = Service.CreatePreference("FLAG", CloudConflictRule.Latest, false, false);
@@ -102,6 +102,8 @@ public class LocalBackupServiceTests
     [InlineData("truncated")]
     [InlineData("bitflip")]
     [InlineData("wrong type")]
+    [InlineData("null key")]
+    [InlineData("number key")]
     [InlineData("not ours")]
     public void AnAbsentOrDamagedBackupFailsAndChangesNothing(string damage)
     {
@@ -119,7 +121,9 @@ public class LocalBackupServiceTests
             {
                 "truncated" => bytes[..(bytes.Length / 2)],
                 "bitflip" => Flipped(bytes),
-                "wrong type" => ChecksummedFile.Wrap(BackupFile.Kind, System.Text.Encoding.UTF8.GetBytes(text[(text.IndexOf('\n') + 1)..].Replace("\"value\": \"5\"", "\"value\": \"five\"", StringComparison.Ordinal))),
+                "wrong type" => Rewrapped(text, "\"value\": \"5\"", "\"value\": \"five\""),
+                "null key" => Rewrapped(text, "\"key\": \"CLOUD_LEVEL\"", "\"key\": null"),
+                "number key" => Rewrapped(text, "\"key\": \"CLOUD_LEVEL\"", "\"key\": 5"),
                 _ => ChecksummedFile.Wrap(BackupFile.Kind, "{\"other\":1}"u8),
             };
             File.WriteAllBytes(path, bytes);
@@ -131,6 +135,14 @@ public class LocalBackupServiceTests
         Assert.Equal(["load False"], rig.Events);
         rig.AssertAll(6);
         Assert.Equal(1, dir.Count(LogLevel.Warning, "Nothing was changed"));
+    }
+
+    /// <summary>The backup's body with one change, under a checksum that holds again.</summary>
+    static byte[] Rewrapped(string file, string from, string to)
+    {
+        var body = file[(file.IndexOf('\n') + 1)..];
+        Assert.Contains(from, body);
+        return ChecksummedFile.Wrap(BackupFile.Kind, System.Text.Encoding.UTF8.GetBytes(body.Replace(from, to, StringComparison.Ordinal)));
     }
 
     static byte[] Flipped(byte[] bytes)
@@ -193,5 +205,74 @@ public class LocalBackupServiceTests
         rig.Settle();
         rig.AssertAll(1);
         Assert.Single(Directory.GetFiles(dir.File("sync"), "*.damaged-*"));
+    }
+
+    static string? KeepHigherLevel(IReadOnlyDictionary<string, object> backup, IReadOnlyDictionary<string, object> saving) =>
+        (int)backup["CLOUD_LEVEL"] > (int)saving["CLOUD_LEVEL"] ? "its level is higher" : null;
+
+    [Fact]
+    public void AnUploadLeavesABackupItIsGivenAReasonToKeepAndAReadChangesNothing()
+    {
+        using var dir = new TestFolder();
+        var rig = new Rig(dir);
+        rig.SetAll(5);
+        rig.Service.Upload();
+        rig.Settle();
+
+        rig.SetAll(2);
+        IReadOnlyDictionary<string, object>? read = null;
+        rig.Service.ReadBackup(v => read = v);
+        rig.Settle();
+        Assert.Equal(5, read!["CLOUD_LEVEL"]);
+        rig.AssertAll(2);
+
+        rig.Events.Clear();
+        rig.Service.Upload(KeepHigherLevel);
+        rig.Service.Upload(KeepHigherLevel);
+        rig.Settle();
+        Assert.Equal(["save False", "save False"], rig.Events);
+        Assert.False(File.Exists(SafeFileWriter.PreviousPath(rig.Service.BackupPath)));
+        Assert.Equal(1, dir.Count(LogLevel.Warning, "is kept as it is: its level is higher"));
+
+        rig.SetAll(6);
+        rig.Service.Upload(KeepHigherLevel);
+        rig.Settle();
+        rig.SetAll(1);
+        rig.Service.Download();
+        rig.Settle();
+        rig.AssertAll(6);
+
+        // Without a backup that restores there is nothing to keep.
+        File.WriteAllBytes(rig.Service.BackupPath, new byte[64]);
+        File.Delete(SafeFileWriter.PreviousPath(rig.Service.BackupPath));
+        rig.Service.ReadBackup(v => read = v);
+        rig.Service.Upload(KeepHigherLevel);
+        rig.Settle();
+        Assert.Null(read);
+        Assert.Equal("save True", rig.Events[^1]);
+    }
+
+    [Fact]
+    public void ABackupThatCouldNotBeWrittenIsOwedUntilOneIs()
+    {
+        using var dir = new TestFolder();
+        var fs = new FaultyFileSystem { Failure = () => new UnauthorizedAccessException("Read-only file system") };
+        var rig = new Rig(dir, fs: fs);
+        fs.FailFrom = fs.Operations;
+        for (int i = 0; i < 2; i++)
+        {
+            rig.Service.Upload();
+            rig.Settle();
+        }
+        Assert.Equal(["save False", "save False"], rig.Events.Where(e => e.StartsWith("save", StringComparison.Ordinal)));
+        Assert.True(rig.Service.BackupOwed);
+        Assert.Equal(1, dir.Count(LogLevel.Error, "could not write"));
+
+        fs.FailFrom = int.MaxValue;
+        rig.Service.Upload();
+        rig.Settle();
+        Assert.Equal("save True", rig.Events[^1]);
+        Assert.False(rig.Service.BackupOwed);
+        Assert.Equal(1, dir.Count(LogLevel.Info, "written again"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Kestrin.Engine;
 using Xunit;
 
@@ -7,6 +8,10 @@ namespace Kestrin.Platform.Tests;
 public class FilePreferenceStoreTests
 {
     static FilePreferenceStore Reopen(TestFolder dir) => FilePreferenceStore.Open(dir.Path);
+
+    /// <summary>The state entry in a written file: a header line, then the entries' JSON.</summary>
+    static string StateIn(string file) =>
+        PreferenceEntries.FromJson(System.Text.Encoding.UTF8.GetBytes(file[(file.IndexOf('\n') + 1)..]))?.GetString("state", "") ?? "";
 
     static void Write(IPreferenceStore store, string state)
     {
@@ -123,6 +128,93 @@ public class FilePreferenceStoreTests
         Assert.Equal("after", Reopen(dir).GetString("state"));
     }
 
+    [Theory]
+    [InlineData("nothing", PreferenceOpening.NoSavedGame, "")]
+    [InlineData("whole", PreferenceOpening.Read, "latest")]
+    [InlineData("file missing", PreferenceOpening.Read, "good")]
+    [InlineData("unfinished save", PreferenceOpening.Read, "unfinished")]
+    [InlineData("save cut short", PreferenceOpening.Read, "latest")]
+    [InlineData("none verifies", PreferenceOpening.NoneVerified, "")]
+    public void TheOpeningReadsTheNewestCopyThatVerifiesAndLogsWhatItFound(string found, PreferenceOpening opening, string state)
+    {
+        using var dir = new TestFolder();
+        var path = dir.File(FilePreferenceStore.FileName);
+        if (found != "nothing")
+        {
+            var store = Reopen(dir);
+            Write(store, "good");
+            store.Save();
+            Write(store, "latest");
+            store.Save();
+        }
+        switch (found)
+        {
+            case "file missing":
+                File.Delete(path);
+                break;
+            case "unfinished save" or "save cut short":
+                // The temporary file is written whole and the first rename fails, or the write itself stops halfway.
+                var fs = new FaultyFileSystem { FailAt = found == "unfinished save" ? 1 : 0 };
+                var store = FilePreferenceStore.Open(dir.Path, fs);
+                Write(store, "unfinished");
+                fs.Operations = 0;
+                Assert.False(store.Save());
+                break;
+            case "none verifies":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+                File.WriteAllBytes(SafeFileWriter.PreviousPath(path), RandomNumberGenerator.GetBytes(300));
+                break;
+        }
+
+        var reopened = Reopen(dir);
+        Assert.Equal(opening, reopened.Opening);
+        Assert.Equal(state, reopened.GetString("state"));
+        Assert.Equal(found == "file missing" ? 1 : 0, dir.Count(LogLevel.Warning, "is missing or not a file"));
+        Assert.Equal(found == "file missing" ? 1 : 0, dir.Count(LogLevel.Warning, "the last good copy"));
+        Assert.Equal(found == "unfinished save" ? 1 : 0, dir.Count(LogLevel.Warning, "did not finish"));
+        Assert.Equal(found == "none verifies" ? 1 : 0, dir.Count(LogLevel.Error, "no copy of the saved game"));
+        Assert.Equal(found == "none verifies" ? 2 : 0, dir.Count(LogLevel.Warning, "is damaged"));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("unreadable")]
+    public void PlayWhileTheFileIsInTheWayReachesTheNextOpening(string obstacle)
+    {
+        using var dir = new TestFolder();
+        var path = dir.File(FilePreferenceStore.FileName);
+        var first = Reopen(dir);
+        Write(first, "old");
+        first.Save();
+        Write(first, "latest");
+        first.Save();
+        var fs = new FaultyFileSystem();
+        if (obstacle == "a folder")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            fs.Unreadable.Add(path);
+        }
+        var kept = obstacle == "unreadable" ? File.ReadAllBytes(path) : null;
+
+        var store = FilePreferenceStore.Open(dir.Path, fs);
+        Assert.Equal("old", store.GetString("state"));
+        Write(store, "this run");
+        // A folder in the way fails the rename; an unreadable file is left alone and the save stops at the temporary file.
+        bool saved = store.Save();
+        Assert.Equal(obstacle == "unreadable", saved);
+        Assert.Equal(!saved, store.SavingFails);
+
+        var next = FilePreferenceStore.Open(dir.Path, fs);
+        Assert.Equal(PreferenceOpening.Read, next.Opening);
+        Assert.Equal("this run", next.GetString("state"));
+        if (kept is not null) Assert.Equal(kept, File.ReadAllBytes(path));
+        else Assert.True(dir.Count(LogLevel.Warning, "is missing or not a file") >= 1);
+    }
+
     static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();
@@ -154,6 +246,7 @@ public class FilePreferenceStoreTests
     {
         public readonly ManualResetEventSlim Go = new(false);
         public int Writes;
+        public readonly System.Collections.Concurrent.ConcurrentQueue<string> Written = new();
 
         public bool Exists(string path) => File.Exists(path);
         public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
@@ -165,6 +258,7 @@ public class FilePreferenceStoreTests
         {
             Go.Wait();
             Interlocked.Increment(ref Writes);
+            Written.Enqueue(System.Text.Encoding.UTF8.GetString(data));
             DiskFileSystem.Instance.WriteDurable(path, data);
         }
     }
@@ -189,6 +283,8 @@ public class FilePreferenceStoreTests
         Assert.False(store.IsDirty);
         Assert.Equal("third", Reopen(dir).GetString("state"));
         Assert.Equal(3, fs.Writes);
+        // Each background write holds the entries as they were when it was asked for, not as they are when it runs.
+        Assert.Equal(["first", "second", "third"], fs.Written.Select(StateIn));
 
         Write(store, "fourth");
         store.SaveInBackground();

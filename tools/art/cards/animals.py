@@ -313,19 +313,27 @@ def umbrella_man():
     items.append(path("M4 132 C24 128 40 136 60 132 C76 128 86 134 96 130 L96 160 L4 160 Z", fill="#3f7fd6"))
     items.append(path("M4 142 C24 138 40 146 60 142 C76 138 86 144 96 140", stroke=WHITE, sw=1.0))
     items.append(path("M4 150 C24 146 40 154 60 150 C76 146 86 152 96 148", stroke=WHITE, sw=1.0))
-    # robe
-    items.append(path("M46 76 C40 90 36 108 34 132 L70 132 C68 110 64 90 58 76 Z", fill=BLACK, stroke=BLACK, sw=1))
-    items.append(path("M52 78 L50 132", stroke=RED, sw=2.6))
-    items.append(path("M36 120 L70 120", stroke=RED, sw=2.0))
-    items.append(path("M46 84 C40 92 38 100 42 104 C46 104 50 98 52 92", fill="#2b2b34", stroke=WHITE, sw=0.6))
+    # robe: an indigo durumagi with a white collar band, a red sash and a wide sleeve
+    items.append(path("M46 76 C40 90 36 108 34 132 L70 132 C68 110 64 90 58 76 Z", fill="#2c3470", stroke=BLACK, sw=1))
+    items.append(path("M42 100 C40 112 40 122 40 130 M63 96 C65 110 66 120 66 130", stroke="#6a78c8", sw=0.9))
+    items.append(path("M47 77 L52 92 L58 77", stroke=WHITE, sw=2.0))
+    items.append(path("M36 120 L70 120", stroke=RED, sw=2.2))
+    items.append(path("M60 120 L64 130 M62 120 L60 131", stroke=RED, sw=1.4))
+    items.append(path("M46 84 C38 92 36 102 42 106 C48 106 52 98 53 92", fill="#3a4696", stroke=BLACK, sw=0.8))
+    items.append(path("M40 102 C43 104 46 103 48 100", stroke=WHITE, sw=0.8))
     items.append(path("M40 132 L38 138 L46 138 L45 132 M60 132 L60 138 L68 138 L66 132", fill=WHITE, stroke=BLACK,
                       sw=0.8))
-    # face and gat hat
+    # face: brows, eyes, nose and a black beard under the gat's shadow
     items.append(ellipse(52, 70, 5.5, 6.5, fill="#f2cfa0", stroke=BLACK, sw=0.8))
-    items.append(path("M49 70 L51 70 M54 70 L56 70", stroke=BLACK, sw=0.8))
-    items.append(path("M49 74.5 C51 76 54 76 56 74.5", stroke=BLACK, sw=0.6))
+    items.append(path("M48.4 67.6 L51 67 M54 67 L56.6 67.6", stroke=BLACK, sw=0.9))
+    items.append(circle(49.9, 69.6, 0.75, fill=BLACK))
+    items.append(circle(54.5, 69.6, 0.75, fill=BLACK))
+    items.append(path("M52.2 70 L51.6 72.6 L52.8 72.8", stroke="#a0704a", sw=0.6))
+    items.append(path("M48.6 74 C50 73 54.4 73 55.8 74 C55.4 79 53.4 81.5 52.2 82 C51 81.5 49 79 48.6 74 Z", fill=BLACK))
+    items.append(path("M50.6 75.6 C51.6 76.4 52.8 76.4 53.8 75.6", stroke="#c07060", sw=0.7))
     items.append(path("M47 64 C47 58 57 58 57 64 Z", fill=BLACK))
     items.append(ellipse(52, 64.2, 11, 2.2, fill="#2a2a30", stroke=BLACK, sw=0.6))
+    items.append(path("M46.6 65 C46 72 47 78 48.4 82 M57.4 65 C58 72 57 78 55.6 82", stroke="#2a2a30", sw=0.5))
     # umbrella held at a slant
     items.append(path("M44 90 L68 30", stroke="#6a3a10", sw=1.8))
     canopy = "M26 42 C34 14 76 6 92 30 C84 30 80 34 76 38 C72 32 64 30 58 34 C54 30 46 30 40 38 C36 36 30 38 26 42 Z"

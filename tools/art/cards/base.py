@@ -159,15 +159,24 @@ def seal():
 
 
 def numeral(month):
+    """The month mark: a white numeral on a black pill, bold enough to read on a 45-unit-wide card."""
     key = str(month)
-    h = 9.4 if month < 10 else 8.4
+    h = 13.0 if month < 10 else 11.6
     w = glyph_width(key, h)
-    rw = max(13.5, w + 5.5)
-    cx, cy = 5.5 + rw / 2, 13.2
-    return rect(cx - rw / 2, cy - 7, rw, 14, fill=WHITE, stroke=BLACK, sw=0.9, rx=7) + glyph(key, cx, cy, h, BLACK)
+    rw = max(19.0, w + 7.0)
+    cx, cy = 5.2 + rw / 2, 14.7
+    return (rect(cx - rw / 2, cy - 9.5, rw, 19, fill=BLACK, stroke=WHITE, sw=1.3, rx=9.5) +
+            glyph(key, cx, cy, h, WHITE))
 
 
-def card(body, month=None, bright=False, defs="", ground=PAPER):
+def double_mark(cx=82.0, cy=17.0):
+    """The double-junk seal at the top right: 2피 in black on a gold roundel."""
+    return (circle(cx, cy, 13.5, fill=YELLOW, stroke=BLACK, sw=1.4) +
+            circle(cx, cy, 11.2, stroke=DEEPRED, sw=1.0) +
+            glyph("2", cx - 4.9, cy + 0.2, 13.0, BLACK) + glyph("피", cx + 4.7, cy + 1.2, 10.0, BLACK))
+
+
+def card(body, month=None, bright=False, defs="", ground=PAPER, double=False):
     inner_x, inner_y, inner_w, inner_h, inner_r = INNER
     out = [
         '<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 160" width="100" height="160">',
@@ -185,6 +194,8 @@ def card(body, month=None, bright=False, defs="", ground=PAPER):
         out.append(numeral(month))
     if bright:
         out.append(seal())
+    if double:
+        out.append(double_mark())
     out.append("</svg>")
     return "\n".join(out) + "\n"
 
@@ -192,7 +203,7 @@ def card(body, month=None, bright=False, defs="", ground=PAPER):
 # ---- ribbon ------------------------------------------------------------------
 
 
-def ribbon(cx, top, length, colour, letters=None, tilt=-6, width=15.5, trim=None):
+def ribbon(cx, top, length, colour, letters=None, tilt=-6, width=19.0, trim=None):
     """A hanging ribbon with a knot at the top and a notched tail; letters run down it."""
     w = width
     half = w / 2
@@ -213,11 +224,12 @@ def ribbon(cx, top, length, colour, letters=None, tilt=-6, width=15.5, trim=None
     items += knot
     items.append(rect(-3.2, -0.6, 6.4, 5.2, fill=colour, stroke=BLACK, sw=1.1, rx=1.4))
     if letters:
-        ink = BLACK if colour != BLUE else WHITE
-        edge = None if colour != BLUE else DKBLUE
-        gh = min(w * 0.78, 12.5)
+        # white letters with a dark edge keep 홍단 and 청단 legible down to capture-row size
+        ink = WHITE
+        edge = DEEPRED if colour != BLUE else DKBLUE
+        gh = min(w * 0.84, 16.0)
         step = (length - 12) / 2.2
         y0 = 8 + step * 0.55
         for i, ch in enumerate(letters):
-            items.append(glyph(ch, 0.2, y0 + i * step * 1.05, gh, ink, edge, 0.8 if edge else 0))
+            items.append(glyph(ch, 0.2, y0 + i * step * 1.05, gh, ink, edge or ink, 1.6 if edge else 0.7))
     return g(items, f"translate({f(cx)} {f(top)}) rotate({f(tilt)})")

@@ -82,8 +82,8 @@ def month8():
     write("08-bright", card(pampas("bright"), 8, True, defs=SKY + MOON))
     geese = A.goose(64, 28, 0.9) + A.goose(44, 50, 0.9) + A.goose(70, 70, 0.9)
     write("08-animal", card(pampas("animal") + geese, 8, defs=SKY))
-    write("08-junk1", card(pampas("junk1"), 8, defs=sky("#f04a30", "#ffd08a")))
-    write("08-junk2", card(pampas("junk2"), 8, defs=sky("#fbe3a6", "#fffaf0")))
+    write("08-junk1", card(pampas("junk1"), 8, defs=SKY))
+    write("08-junk2", card(pampas("junk2"), 8, defs=SKY))
 
 
 def month9():
@@ -102,7 +102,7 @@ def month10():
 
 def month11():
     write("11-bright", card(paulownia("bright") + A.phoenix(), 11, True))
-    write("11-double", card(paulownia("double"), 11))
+    write("11-double", card(paulownia("double"), 11, double=True))
     write("11-junk1", card(paulownia("junk1"), 11))
     write("11-junk2", card(paulownia("junk2"), 11))
 
@@ -118,7 +118,7 @@ def month12():
     wl = willow([(12, 4, 136, 5), (26, 4, 110, -5), (80, 4, 120, 5), (90, 4, 90, -4)], 4, rain=True)
     write("12-ribbon", card(wl + [ribbon(52, 40, 80, RED, None, -4, trim=BLACK)], 12))
     write("12-double", card(A.red_gate() + willow([(8, 4, 100, 4), (94, 4, 80, -4)], 5, rain=True), 12,
-                            defs=STORM))
+                            defs=STORM, double=True))
 
 
 for fn in (month1, month2, month3, month4, month5, month6, month7, month8, month9, month10, month11, month12):

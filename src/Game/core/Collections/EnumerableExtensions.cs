@@ -38,10 +38,11 @@ public static class EnumerableExtensions
         }
     }
 
-    // The host's clock stands in for the system tick count, so a hand-stepped clock repeats its shuffles.
+    // The host's clock stands in for the system tick count, so a hand-stepped clock repeats its shuffles;
+    // before any boot there is no host clock, and the engine's random source seeds them.
     static int MillisecondTicks()
     {
-        if (!Runtime.IsBooted) return Environment.TickCount;
+        if (!Runtime.IsBooted) return Rand.Range(0, int.MaxValue);
         var clock = Time.clock;
         return unchecked((int)(clock.GetTimestamp() * 1000 / clock.TimestampFrequency));
     }

@@ -15,6 +15,9 @@ public sealed class EncryptManager : PersistentSingleton<EncryptManager>
 
     static long curKey = ClockTicks();
 
+    // Each boot takes its first key from its own host's clock.
+    static EncryptManager() => Runtime.Booting += () => curKey = ClockTicks();
+
     /// <summary>Renewal period in seconds, 0.02 to 1.</summary>
     public float keyUpdateInterval = DEFAULT_INTERVAL;
     float nextUpdateTime;
@@ -42,7 +45,8 @@ public sealed class EncryptManager : PersistentSingleton<EncryptManager>
         }
     }
 
-    /// <summary>The device clock's local time in 100-nanosecond ticks.</summary>
-    static long ClockTicks() =>
-        (Runtime.IsBooted ? Time.clock : TimeProvider.System).GetLocalNow().Ticks;
+    /// <summary>The host clock's local time in 100-nanosecond ticks; before any boot, a fixed key.</summary>
+    static long ClockTicks() => Runtime.IsBooted ? Time.clock.GetLocalNow().Ticks : PreBootKey;
+
+    const long PreBootKey = 0x2545F4914F6CDD1D;
 }

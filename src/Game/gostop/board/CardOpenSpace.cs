@@ -17,6 +17,15 @@ public sealed class CardOpenSpace : CachedBehaviour
 
     public Defines.Card.Size.TYPE m_eDefaultSIze = Defines.Card.Size.TYPE.MEDIUM;
     public Vector2 m_posStackOffset = new(14, -6);
+
+    /// <summary>The most a stack spreads from its first card to its last; 0 lets it grow by the step for every card.</summary>
+    public Vector2 m_posStackSpread;
+
+    /// <summary>Whether a stack lies centred on the slot rather than growing away from it.</summary>
+    public bool m_bCentreStack;
+
+    /// <summary>How far a stack's outer cards may move from the slot to the left and to the right; 0 sets no bound.</summary>
+    public float m_fStackRoomLeft, m_fStackRoomRight;
     public Defines.Card.Size.TYPE m_eThrowSize = Defines.Card.Size.TYPE.X_LARGE;
     public RectTransform? m_tranThrow;
     public bool m_bTemporarySpace;
@@ -65,6 +74,7 @@ public sealed class CardOpenSpace : CachedBehaviour
         if (newCard is null) yield break;
         var rotation = bRandomRotate && !isEmpty ? randomSetRotation : Vector3.Zero;
         newCard.RotateFor(rotation, fDuration);
+        Restack(m_lstCards.Count + 1, fDuration);
         yield return newCard.CoThrowFor(transform, GetOffset(), m_eDefaultSIze, fDuration, null);
         SetCard(newCard);
         onFinished?.Invoke();
@@ -86,13 +96,15 @@ public sealed class CardOpenSpace : CachedBehaviour
     {
         if (fromSpace is null) yield break;
         int start = m_lstCards.Count;
+        int total = start + fromSpace.m_lstCards.Count(c => c is not null);
+        Restack(total, fMoveDuration);
         var throws = new List<IEnumerator>();
         int k = 0;
         foreach (var c in fromSpace.m_lstCards)
         {
             if (c is null) continue;
             var moving = c;
-            throws.Add(moving.CoThrowFor(transform, GetOffset(k + start), m_eDefaultSIze, fMoveDuration, () => SetCard(moving)));
+            throws.Add(moving.CoThrowFor(transform, GetOffset(k + start, total), m_eDefaultSIze, fMoveDuration, () => SetCard(moving)));
             k++;
         }
         m_iShitCount = fromSpace.m_iShitCount;
@@ -106,8 +118,18 @@ public sealed class CardOpenSpace : CachedBehaviour
         if (newCard is null) return;
         m_lstCards.Remove(newCard);
         if (newParent is not null) newCard.transform.SetParent(newParent);
+        Restack(m_lstCards.Count, PlayBoard.currentSpeed.cardMoveFastDuration);
+    }
+
+    // The cards already here make room for a stack of count cards.
+    void Restack(int count, float fDuration)
+    {
         for (int i = 0; i < m_lstCards.Count; i++)
-            m_lstCards[i].MoveFor(transform, GetOffset(i), PlayBoard.currentSpeed.cardMoveFastDuration, null);
+        {
+            var offset = GetOffset(i, count);
+            if (Vector3.DistanceSquared(m_lstCards[i].transform.position, transform.position + offset) > 0.01f)
+                m_lstCards[i].MoveFor(transform, offset, fDuration, null);
+        }
     }
 
     public void ClearCards(bool bDestroy)
@@ -142,9 +164,30 @@ public sealed class CardOpenSpace : CachedBehaviour
         else TableSound.onHitCard.Call();
     }
 
-    public Vector3 GetOffset(int iStackCount) => new(m_posStackOffset.X * iStackCount, m_posStackOffset.Y * iStackCount, 0);
+    /// <summary>Where card <paramref name="index"/> of a stack of <paramref name="count"/> lies from the slot, in world units.</summary>
+    public Vector3 GetOffset(int index, int count) => transform.TransformPoint(LocalOffset(index, count)) - transform.position;
 
-    public Vector3 GetOffset() => GetOffset(m_lstCards.Count);
+    /// <summary>Where card <paramref name="index"/> of a stack of <paramref name="count"/> lies from the slot, in the table's units.</summary>
+    public Vector3 LocalOffset(int index, int count)
+    {
+        var step = m_posStackOffset;
+        if (count > 1)
+        {
+            if (m_posStackSpread.X > 0) step.X = MathF.Sign(step.X) * MathF.Min(MathF.Abs(step.X), m_posStackSpread.X / (count - 1));
+            if (m_posStackSpread.Y > 0) step.Y = MathF.Sign(step.Y) * MathF.Min(MathF.Abs(step.Y), m_posStackSpread.Y / (count - 1));
+        }
+        float first = m_bCentreStack ? -(count - 1) / 2f : 0;
+        float x = step.X * (first + index);
+        // A slot by the screen's edge shifts its whole stack inwards rather than push a card off the screen.
+        float lowest = MathF.Min(step.X * first, step.X * (first + count - 1));
+        float highest = MathF.Max(step.X * first, step.X * (first + count - 1));
+        if (m_fStackRoomLeft > 0 && lowest < -m_fStackRoomLeft) x += -m_fStackRoomLeft - lowest;
+        else if (m_fStackRoomRight > 0 && highest > m_fStackRoomRight) x -= highest - m_fStackRoomRight;
+        return new Vector3(x, step.Y * (first + index), 0);
+    }
+
+    /// <summary>Where the next card to land lies from the slot.</summary>
+    public Vector3 GetOffset() => GetOffset(m_lstCards.Count, m_lstCards.Count + 1);
 }
 
 /// <summary>Lookups over the board slots.</summary>

@@ -11,7 +11,7 @@ public static class UserDeckExtensions
         string text = "";
         var infos = userDeck.GetDeckCombiInfos();
         if (infos is null) return text;
-        foreach (var info in infos) text = text.Attach(info.name, Defines.Text.DELIMETER_COMMA);
+        foreach (var info in infos) text = text.Attach(Defines.Text.L(info.name), Defines.Text.DELIMETER_COMMA);
         return text;
     }
 
@@ -29,7 +29,7 @@ public static class UserDeckExtensions
         string text = "";
         foreach (var info in userDeck.GetCombiInfos())
             if (info is CombiBakInfo) text = text.Attach(CombiInfoExtension.GetDescription(info), Defines.Text.DELIMETER_COMMA);
-        if (bEnemyStoppable && userDeck.goCount.Value > 0) text = text.Attach(Defines.Text.GO_BAK_DESCRIPTION, Defines.Text.DELIMETER_COMMA);
+        if (bEnemyStoppable && userDeck.goCount.Value > 0) text = text.Attach(Defines.Text.L(Defines.Text.GO_BAK_DESCRIPTION), Defines.Text.DELIMETER_COMMA);
         return text;
     }
 }

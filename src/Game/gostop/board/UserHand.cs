@@ -39,6 +39,7 @@ public sealed partial class UserHand : MonoBehaviour
     public void RecieveCard(Card? newCard, float fDuration)
     {
         if (newCard is null) return;
+        CloseGaps();
         if (m_tranTarget is not null)
         {
             PlaceTarget();
@@ -54,14 +55,16 @@ public sealed partial class UserHand : MonoBehaviour
     {
         if (m_tranTarget is null || m_gridCards is not { } grid) return;
         int n = m_lstCards.Count;
-        float step = grid.cellSize.X + grid.spacing.X;
-        float row = (n + 1) * grid.cellSize.X + n * grid.spacing.X;
+        float spacing = SpacingFor(n + 1, grid.cellSize.X);
+        float step = grid.cellSize.X + spacing;
+        float row = (n + 1) * grid.cellSize.X + n * spacing;
         m_tranTarget.anchoredPosition = new Vector2(-row / 2 + n * step + grid.cellSize.X / 2, 0);
     }
 
     public void AddCard(Card? newCard)
     {
         if (newCard is null || m_lstCards.Contains(newCard)) return;
+        CloseGaps();
         m_lstCards.Add(newCard);
         newCard.isOpened = m_bOpen;
         if (m_tranHand is null) return;
@@ -69,13 +72,15 @@ public sealed partial class UserHand : MonoBehaviour
         newCard.transform.SetParent(m_tranHand);
         newCard.transform.localZ = 0;
         newCard.transform.SetSiblingIndex(Math.Max(0, before));
+        // The cell gives the card its size from here: a shrink still under way from the flight would halve it again.
+        newCard.coScale.StopCo(false);
         newCard.transform.localScale = Vector3.One;
     }
 
     public void ThrowCard(Card? newCard, RectTransform? newTransform)
     {
         if (newCard is null) return;
-        m_lstCards.Remove(newCard);
+        if (m_lstCards.Remove(newCard)) KeepCell(newCard);
         newCard.SetEnemyShake(false);
         OnHideCard(newCard);
         if (newTransform is not null) newCard.transform.SetParent(newTransform);
@@ -95,16 +100,29 @@ public sealed partial class UserHand : MonoBehaviour
         newCard.SetClickCallback(null);
     }
 
-    /// <summary>Drawing order by ascending ID (equal IDs keep their arrival order).</summary>
+    /// <summary>Drawing order by ascending ID (equal IDs keep their arrival order); a kept empty cell stays where it is.</summary>
     public void SortCards()
     {
         var sorted = new List<Card>(m_lstCards);
         sorted.Sort((a, b) => a.ID != b.ID ? a.ID.CompareTo(b.ID) : m_lstCards.IndexOf(a).CompareTo(m_lstCards.IndexOf(b)));
-        foreach (var c in sorted)
+        var order = new List<RectTransform>();
+        if (m_tranHand is not null)
         {
-            if (!Alive(c)) continue;
-            c.transform.SetAsLastSibling();
-            c.UpdateGuideSortOrder();
+            int next = 0;
+            for (int i = 0; i < m_tranHand.childCount; i++)
+            {
+                var child = m_tranHand.GetChild(i);
+                if (m_lstGaps.Contains(child.sceneObject)) order.Add(child);
+                else if (child.sceneObject.GetComponent<Card>() is { } c && m_lstCards.Contains(c)) order.Add(sorted[next++].transform);
+            }
+            for (; next < sorted.Count; next++) order.Add(sorted[next].transform);
+        }
+        else order.AddRange(sorted.Select(c => c.transform));
+        foreach (var t in order)
+        {
+            if (!Alive(t.sceneObject)) continue;
+            t.SetAsLastSibling();
+            t.sceneObject.GetComponent<Card>()?.UpdateGuideSortOrder();
         }
         m_tranTarget?.SetAsLastSibling();
     }
@@ -176,6 +194,7 @@ public sealed partial class UserHand : MonoBehaviour
 
     public void ClearCards()
     {
+        CloseGaps();
         foreach (var c in m_lstCards)
             if (Alive(c)) DestroyImmediate(c.sceneObject);
         m_lstCards.Clear();

@@ -36,6 +36,8 @@ public partial class Card : MonoBehaviour, ICard
     /// <summary>Speed factor of the open animation, set from the play speed.</summary>
     public static float openSpeed = 1f;
 
+    static Card() => Runtime.Booting += () => openSpeed = 1f;
+
     public int m_iNumber;
     public TYPE m_eType;
     public int m_iPeeScore;

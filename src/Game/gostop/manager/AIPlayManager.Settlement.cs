@@ -127,7 +127,7 @@ public sealed partial class AIPlayManager
         var newLevel = Level.GetLevelNoLimit(level + 1);
         long purse = GetBaseMoney(newLevel ?? Level.GetLevel(level));
         LevelUp(newLevel, purse, ProcReadyGame);
-        CloudManager.SaveCloud(null);
+        SaveCloudAutomatic();
     }
 
     public static void LevelUp(Level? newLevel, long newEnemyMoney, EventEx.On onConfirm)

@@ -7,7 +7,6 @@ namespace Dalmoria;
 
 public abstract partial class PlayManager
 {
-    static EventEx.On? s_onRestoreConfirmed;
 
     /// <summary>Signs in to the backup service and tells the player how it went.</summary>
     public static void SignedInCloudSave() => CloudManager.SignInCloud(OnCloudSaveSignedInResult);
@@ -39,7 +38,7 @@ public abstract partial class PlayManager
     public static void OnCloudSaveSaveComplete(RESULT_CODE code)
     {
         if (code == RESULT_CODE.SUCCESS) CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_SUCCESS_TITLE, Defines.Text.CLOUD_BACKUP_SUCCESS_MESSAGE, null);
-        else CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+        else CommonUI.ShowNotice(Defines.Text.CLOUD_BACKUP_FAILED_TITLE, Defines.Text.CLOUD_BACKUP_FAILED_MESSAGE, null);
     }
 
     /// <summary>After a restore: on success the OK announces the restart and reloads the scene, so that every screen reads the restored values.</summary>
@@ -47,11 +46,10 @@ public abstract partial class PlayManager
     {
         if (code != RESULT_CODE.SUCCESS)
         {
-            CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE, null);
+            CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_FAILED_TITLE, Defines.Text.CLOUD_LOAD_FAILED_MESSAGE, null);
             return;
         }
-        s_onRestoreConfirmed ??= OnRestoreConfirmed;
-        CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, s_onRestoreConfirmed);
+        CommonUI.ShowNotice(Defines.Text.CLOUD_LOAD_SUCCESS_TITLE, Defines.Text.CLOUD_LOAD_SUCCESS_MESSAGE, OnRestoreConfirmed);
     }
 
     /// <summary>Real seconds the restart notice stays on screen before the scene makes way for the restored one.</summary>

@@ -12,7 +12,7 @@ public abstract partial class PlayManager
     public const float WINNERS_TIP_MULTIPLIER = 0.5f;
     public const float SEIZURE_MULTIPLIER = 0.5f;
 
-    static readonly CloudObEncInt s_iUserLevel = new("CLOUD_LEVEL", CloudConflictRule.Highest, 0, 0);
+    static readonly CloudObEncInt s_iUserLevel = new(SaveProgress.LEVEL_KEY, CloudConflictRule.Highest, 0, 0);
     static readonly CloudObEncLong s_iPlayerMoney = new("CLOUD_PLAYER_MONEY", CloudConflictRule.Latest, 0, 0);
     static readonly CloudObEncLong s_iEnemyMoney = new("CLOUD_ENEMY_MONEY", CloudConflictRule.Latest, 0, 0);
     static readonly CloudObEncInt s_iPlayerGem = new("CLOUD_PLAYER_GEM", CloudConflictRule.Latest, 0, 0);
@@ -61,7 +61,7 @@ public abstract partial class PlayManager
         long v = AddSaturating(playerGem.Value, iAmount);
         int gems = (int)Math.Min(v, int.MaxValue);
         s_iPlayerGem.SetValue(gems);
-        CloudManager.SaveCloud(null);
+        SaveCloudAutomatic();
         DerizedaVeraze.LogPlayerGem(iAmount, argMethod);
         return gems;
     }

@@ -7,7 +7,7 @@ namespace Dalmoria;
 
 public abstract partial class PlayManager
 {
-    static readonly CloudData<RecordSave> s_playRecord = new("CLOUD_PLAY_RECORD", CloudConflictRule.Latest, null, null);
+    static readonly CloudData<RecordSave> s_playRecord = new(SaveProgress.RECORD_KEY, CloudConflictRule.Latest, null, null);
     static readonly CloudData<List<bool>> s_lstSuperBets = new("CLOUD_SUPER_BET", CloudConflictRule.Latest, null, null);
 
     public static RecordSave playRecord => s_playRecord.value ??= new RecordSave();

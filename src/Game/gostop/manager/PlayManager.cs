@@ -63,6 +63,7 @@ public abstract partial class PlayManager : PersistentSingleton<AIPlayManager>
         onSuperBetStatus = default;
         s_iSuperBetMulti = 0;
         ResetMoneyEvents();
+        ResetSavingWatch();
     }
 
     EventEx.On? m_onUserDataLoaded;
@@ -104,6 +105,7 @@ public abstract partial class PlayManager : PersistentSingleton<AIPlayManager>
         }
         isDataLoaded = true;
         onLoadComplete.Call();
+        OfferRestoreWithoutLocalCopy();
     }
 
     public static void SetNewEnemy(Level? newLevel, long newEnemyMoney)

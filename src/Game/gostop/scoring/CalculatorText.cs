@@ -41,10 +41,10 @@ public sealed class CalculatorText
     /// <summary>"- " then the points (when any) and the names of the non-count results in brackets.</summary>
     public static string Describe(Calculator calculator)
     {
-        string text = calculator.score > 0 ? calculator.score.ToString(Defines.Text.SCORE_TO_STRING, CultureInfo.InvariantCulture) : "";
+        string text = calculator.score > 0 ? Defines.Text.Count(calculator.score, Defines.Text.SCORE_TO_STRING) : "";
         string names = "";
         foreach (var info in calculator.combiInfos)
-            if (info is not CombiCountInfo) names = names.Attach(info.name, Defines.Text.DELIMETER_COMMA);
+            if (info is not CombiCountInfo) names = names.Attach(Defines.Text.L(info.name), Defines.Text.DELIMETER_COMMA);
         if (names.Length > 0) text = text + " (" + names + ")";
         if (text.Length > 0) text = "- " + text;
         return text;

@@ -110,5 +110,8 @@ public static class CombiInfoExtension
     }
 
     public static string GetDescription(CombiInfo? info) =>
-        info is CombiBakInfo bak ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}({1}배)", bak.name, bak.bakMultiplier) : "";
+        info is CombiBakInfo bak ? Defines.Text.Format(BAK_FORMAT, Defines.Text.L(bak.name), bak.bakMultiplier) : "";
+
+    /// <summary>A bak with its factor, as in 피박(2배).</summary>
+    public const string BAK_FORMAT = "{0}({1}배)";
 }

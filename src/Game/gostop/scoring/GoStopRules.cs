@@ -13,6 +13,17 @@ public sealed class GoStopRules
     public const string PEE_BAK = "피박";
     public const string MUNG_BAK = "멍박";
     public const string GWANG_BAK = "광박";
+    public const string FIVE_GWANG = "오광";
+    public const string FOUR_GWANG = "사광";
+    public const string RAIN_THREE_GWANG = "비삼광";
+    public const string THREE_GWANG = "삼광";
+    public const string GWANG = "광";
+    public const string GODORI = "고도리";
+    public const string HONGDAN = "홍단";
+    public const string CHEONGDAN = "청단";
+    public const string CHODAN = "초단";
+    public const string CHONGTONG = "총통";
+    public const string WARNING_FORMAT = "{0} 비상";
 
     public readonly CombiGroup gwang;
     public readonly CombiBak gwangBak;
@@ -27,28 +38,28 @@ public sealed class GoStopRules
 
     public GoStopRules()
     {
-        var five = Gwang("오광", 15, r => r.Check5Gwang);
-        var four = Gwang("사광", 4, r => r.Check4Gwang);
-        var rain3 = Gwang("비삼광", 2, r => r.CheckB3Gwang);
-        var three = Gwang("삼광", 3, r => r.Check3Gwang);
-        gwang = new CombiGroup("광", [five, four, rain3, three]);
+        var five = Gwang(FIVE_GWANG, 15, r => r.Check5Gwang);
+        var four = Gwang(FOUR_GWANG, 4, r => r.Check4Gwang);
+        var rain3 = Gwang(RAIN_THREE_GWANG, 2, r => r.CheckB3Gwang);
+        var three = Gwang(THREE_GWANG, 3, r => r.Check3Gwang);
+        gwang = new CombiGroup(GWANG, [five, four, rain3, three]);
         gwangBak = Bak(GWANG_BAK, [five, four, rain3, three], peeBak: false);
 
         mung = Count(MUNG, 5, pee: false);
-        godori = Cards("고도리", 5, [201, 401, 801]);
+        godori = Cards(GODORI, 5, [201, 401, 801]);
         mungBak = Bak(MUNG_BAK, [mung], peeBak: false);
 
         ddee = Count(DDEE, 5, pee: false);
-        hongdan = Cards("홍단", 3, [102, 202, 302]);
-        cheongdan = Cards("청단", 3, [602, 902, 1002]);
-        chodan = Cards("초단", 3, [402, 502, 702]);
+        hongdan = Cards(HONGDAN, 3, [102, 202, 302]);
+        cheongdan = Cards(CHEONGDAN, 3, [602, 902, 1002]);
+        chodan = Cards(CHODAN, 3, [402, 502, 702]);
 
         pee = Count(PEE, 10, pee: true);
         peeBak = Bak(PEE_BAK, [pee], peeBak: true);
 
-        chongtong = new CombiRound("총통", 10);
+        chongtong = new CombiRound(CHONGTONG, 10);
         chongtong.m_onStartRound.AddListener(chongtong.CheckChongtong);
-        chongtongEnemy = new CombiRound("총통", 10);
+        chongtongEnemy = new CombiRound(CHONGTONG, 10);
         chongtongEnemy.m_onStartRound.AddListener(chongtongEnemy.CheckChongtongEnemy);
     }
 
@@ -77,7 +88,7 @@ public sealed class GoStopRules
 
     static CombiCards Cards(string name, int score, int[] ids)
     {
-        var rule = new CombiCards(name, score, ids, new CombiWarning(name + " 비상"));
+        var rule = new CombiCards(name, score, ids, new CombiWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture, WARNING_FORMAT, name)));
         rule.m_onCardListEnemy.AddListener(rule.CheckCards);
         return rule;
     }

@@ -75,14 +75,14 @@ public sealed class CommonUI
     public static bool CheckUserLevel(int iNeedLevel, EventEx.On? onClickOk)
     {
         if (PlayManager.userLevel.Value >= iNeedLevel) return true;
-        ShowNotice(Defines.Text.NOT_ENOUGH_USER_LEVEL, string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_LEVEL_FORMAT, iNeedLevel), onClickOk);
+        ShowNotice(Defines.Text.NOT_ENOUGH_USER_LEVEL, Defines.Text.Format(Defines.Text.NEED_LEVEL_FORMAT, iNeedLevel), onClickOk);
         return false;
     }
 
     public static bool CheckUserMoney(long iNeedMoney, EventEx.On? onConfirm)
     {
         if (PlayManager.playerMoney.Value >= iNeedMoney) return true;
-        string message = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_MONEY_FORMAT, iNeedMoney.ToStringKorean());
+        string message = Defines.Text.Format(Defines.Text.NEED_MONEY_FORMAT, Defines.Text.GetAmount(iNeedMoney));
         if (!onFailedNotEnoughMoney.Call(Defines.Text.NOT_ENOUGH_USER_MONEY, message, onConfirm))
             ShowNotice(Defines.Text.NOT_ENOUGH_USER_MONEY, message, onConfirm);
         return false;
@@ -91,7 +91,7 @@ public sealed class CommonUI
     public static bool CheckUserGem(int iNeedGem, EventEx.On? onConfirm)
     {
         if (PlayManager.playerGem.Value >= iNeedGem) return true;
-        string message = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEED_GEM_FORMAT, iNeedGem);
+        string message = Defines.Text.Format(Defines.Text.NEED_GEM_FORMAT, iNeedGem);
         if (!onFailedNotEnoughGem.Call(Defines.Text.NOT_ENOUGH_USER_GEM, message, onConfirm))
             ShowNotice(Defines.Text.NOT_ENOUGH_USER_GEM, message, onConfirm);
         return false;

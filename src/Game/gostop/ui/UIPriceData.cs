@@ -5,7 +5,8 @@ namespace Dalmoria;
 
 /// <summary>
 /// The price label of the building and secretary screens: the icon of the price's currency and
-/// its amount, money in Korean units (or their short form) with "냥", gems grouped with "개".
+/// its amount, money in Korean units (or their short form) with "냥", gems grouped with "개";
+/// in English the amount alone (15.6K, 1,500).
 /// </summary>
 public sealed class UIPriceData : MonoBehaviour
 {
@@ -32,10 +33,23 @@ public sealed class UIPriceData : MonoBehaviour
             if (Alive(t)) t!.text = text;
     }
 
+    /// <summary>The amount as the label writes it; in English the currency's icon beside it stands for the unit, which would not fit.</summary>
     public static string Format(CURRENCY_TYPE type, long amount, bool shortString) => type switch
     {
-        CURRENCY_TYPE.GEM => amount.ToStringWithComma() + Defines.Text.CURRENCY_GEM,
-        CURRENCY_TYPE.MONEY => (shortString ? amount.ToStringKoreanShort(false, 1) : amount.ToStringKorean()) + Defines.Text.CURRENCY,
+        CURRENCY_TYPE.GEM when StringLocalizer.isEnglishLoaded => amount.ToStringWithComma(),
+        CURRENCY_TYPE.MONEY when StringLocalizer.isEnglishLoaded => shortString ? Defines.Text.GetAmountShort(amount, false, 1) : ExactCompact(amount),
+        CURRENCY_TYPE.GEM => Defines.Text.GetGemText(amount),
+        CURRENCY_TYPE.MONEY => shortString ? Defines.Text.GetMoneyShortText(amount, false, 1) : Defines.Text.GetMoneyText(amount),
         _ => "",
     };
+
+    // A full price from six digits on is written in thousands or millions when that loses nothing
+    // (300K, 1.25M), as comma groups run wider than the Korean units.
+    static string ExactCompact(long amount)
+    {
+        if (amount < 100000) return Defines.Text.GetAmount(amount);
+        long unit = 1000;
+        while (unit <= long.MaxValue / 1000 && amount >= unit * 1000) unit *= 1000;
+        return amount % (unit / 100) == 0 ? Defines.Text.GetAmountShort(amount, false, 2) : Defines.Text.GetAmount(amount);
+    }
 }

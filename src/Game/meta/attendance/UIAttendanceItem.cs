@@ -44,7 +44,7 @@ public sealed class UIAttendanceItem : CachedBehaviour
         }
         // The letter follows the language; in Korean it is the weekday's one-letter name.
         if (Alive(m_txtDate)) m_txtDate!.text = StringLocalizer.GetLocalizedString(s_dayKeys[(int)m_DayNo]);
-        if (Alive(m_txtRewardMoney)) m_txtRewardMoney!.text = Defines.Text.GetMoneyText(money);
+        if (Alive(m_txtRewardMoney)) m_txtRewardMoney!.text = Defines.Text.GetMoneyBesideIcon(money);
         if (Alive(m_txtRewardGem)) m_txtRewardGem!.text = string.Format(CultureInfo.InvariantCulture, "x{0}", gems);
         m_objRewarded.SafeSetActive(m_curState == AttendanceRecord.STATE.REWARDED);
         m_objMissed.SafeSetActive(m_curState == AttendanceRecord.STATE.MISSED);

@@ -122,7 +122,7 @@ public sealed class UIPopupAttendance : UIPopupGlobal<UIPopupAttendance>
         m_objBtnClose.SafeSetActive(state == STATE.NONE);
         m_objOvertime.SafeSetActive(allClaimed);
         m_objOvertimeRewarded.SafeSetActive(bonusTaken);
-        if (Alive(m_txtOvertimeRewardMoney)) m_txtOvertimeRewardMoney!.text = Defines.Text.GetMoneyText(money);
+        if (Alive(m_txtOvertimeRewardMoney)) m_txtOvertimeRewardMoney!.text = Defines.Text.GetMoneyBesideIcon(money);
         if (Alive(m_txtOvertimeRewardGem)) m_txtOvertimeRewardGem!.text = string.Format(CultureInfo.InvariantCulture, "x{0:n0}", gems);
     }
 

@@ -28,6 +28,9 @@ public sealed partial class BuildingData
     public int ID => m_iID;
     public int themeID => m_iThemeID;
     public string name => m_szName;
+
+    /// <summary>The name as the loaded language writes it: the table's Korean name is its text ID.</summary>
+    public string shownName => Defines.Text.L(m_szName);
     public int openLevel => m_iOpenLevel;
 
     /// <summary>Construction time in minutes.</summary>

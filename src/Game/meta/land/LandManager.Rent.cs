@@ -59,7 +59,7 @@ public sealed partial class LandManager
         s_iBuildingAccount.SetValue(0);
         DerizedaVeraze.LogWithdraw(PlayManager.userLevel.Value, money, amount);
         CommonUI.ShowNotice(Defines.Text.WITHDRAW_SUCCESS_TITLE,
-            string.Format(CultureInfo.InvariantCulture, Defines.Text.WITHDRAW_SUCCESS_FORMAT, amount.ToStringKorean()), null);
+            Defines.Text.Format(Defines.Text.WITHDRAW_SUCCESS_FORMAT, Defines.Text.GetAmount(amount)), null);
     }
 
     /// <summary>Refreshes the seconds left of the withdraw and video-cut cool-downs.</summary>

@@ -102,7 +102,7 @@ public sealed partial class LottoManager
         long money = PlayManager.AddPlayerMoney(draw.amount, "유료 룰렛");
         DerizedaVeraze.LogRoulette(PlayManager.userLevel.Value, money, draw.amount, true);
         // The gems went up with the last upload; the prize goes up too, so that a restore never holds one without the other.
-        if (draw.kind == LottoDraw.KIND.GEM) CloudManager.SaveCloud(null);
+        if (draw.kind == LottoDraw.KIND.GEM) PlayManager.SaveCloudAutomatic();
         onRewardRouletteCash.Call(new RewardData(CURRENCY_TYPE.MONEY, draw.amount));
     }
 }

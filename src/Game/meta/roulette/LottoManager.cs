@@ -22,7 +22,7 @@ public sealed partial class LottoManager : MonoBehaviour
     static readonly CloudObEncBool s_bOpenRoulette = new("OPEN_ROULETTE", CloudConflictRule.Latest, false, false);
     public static EncByte ROULETTE_DAY_LIMIT = 1;
     public static EncByte ROULETTE_RV_DAY_LIMIT = 5;
-    public static float ROULETTE_RV_COOLTIME = 0;
+    public static readonly float ROULETTE_RV_COOLTIME = 0;
     static readonly CloudObEncInt s_iRouletteDayRemains = new("ROULETTE_DAY_REMAINS", CloudConflictRule.Latest, 0, 0);
     static readonly CloudValueDateTime s_timeLastRoulette = new("LAST_ROULETTE_TIME", CloudConflictRule.Highest, DateTime.MinValue, DateTime.MinValue);
     static ObEncInt s_iRouletteRemainSec = new();

@@ -19,7 +19,7 @@ public static class LandListRow
     static readonly TextStyle s_name = new(Theme.Sizes.Body, FontWeight.ExtraBold, Theme.Colors.Ink);
     static readonly TextStyle s_line = new(Theme.Sizes.Caption + 2, FontWeight.Bold, Theme.Colors.Ink);
     static readonly TextStyle s_key = new(Theme.Sizes.Caption, FontWeight.Regular, new SKColor(0x7a, 0x5a, 0x40));
-    static readonly TextStyle s_countdown = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.Cyan);
+    static readonly TextStyle s_countdown = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.Celadon);
     static readonly TextStyle s_onDark = new(Theme.Sizes.Caption, FontWeight.Bold, SKColors.White);
     static readonly TextStyle s_level = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 

@@ -204,7 +204,7 @@ public static class LandPopups
             {
                 new Icon(icon) { Name = "Icon", Place = Place.TopLeft(64, 64, 20, 18) },
                 new Label(Theme.Texts.OnDark with { Weight = FontWeight.ExtraBold }) { Name = "Title", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(170, 40, 96, 16) },
-                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Cyan }) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 40, 270, 16), Bind = t => stat.m_txtLevel = t },
+                new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon }) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 40, 270, 16), Bind = t => stat.m_txtLevel = t },
                 new Label(Theme.Texts.Caption) { Name = "EffectKey", Key = "TXT_LAND_EFFECT", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(60, 36, 96, 66) },
                 new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Green }) { Name = "Current", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(90, 36, 156, 66), Bind = t => stat.m_txtCurEffect = t },
                 // Mirrored about its left edge, the arrow lies between 248 and 276.

@@ -94,9 +94,13 @@ public static partial class LandScreen
         {
             if (layer == 1) skyline.Children.Add(Layer("Special", s_baselines[0] - 6, 0.42f, 1, so => site.m_specialLayer = so.transform, 190));
             float scale = CityScale(art, ids) * s_depthScales[layer];
-            var entry = new BuildingLayer { m_eLayer = (BUILDING_LAYER)layer, m_fMinBuildingDistance = 10 };
+            float widest = WidestOnLayer(art, ids, layer);
+            // The layer's extent is where a centre may go with the whole picture on the page, and
+            // neighbours keep most of a building's width apart, so shops stand side by side.
+            float span = MathF.Max(0, PageWidth - 2 * EdgeMargin - widest * scale);
+            var entry = new BuildingLayer { m_eLayer = (BUILDING_LAYER)layer, m_fMinBuildingDistance = MathF.Max(10, widest * NeighbourShare) };
             site.m_buildingLayers.Add(entry);
-            skyline.Children.Add(Layer("Layer" + (layer + 1), s_baselines[layer], scale, 640, so => entry.m_transform = so.transform));
+            skyline.Children.Add(Layer("Layer" + (layer + 1), s_baselines[layer], scale, span, so => entry.m_transform = so.transform));
         }
         return new Box
         {
@@ -122,6 +126,22 @@ public static partial class LandScreen
             bind(so);
         },
     };
+
+    /// <summary>Room kept between a building and the page's side.</summary>
+    const float EdgeMargin = 6;
+
+    /// <summary>The share of the layer's widest picture that neighbouring buildings keep between their centres.</summary>
+    const float NeighbourShare = 0.7f;
+
+    /// <summary>The width of the widest picture of the city's types that stand on <paramref name="layer"/>, in picture units.</summary>
+    static float WidestOnLayer(BuildingArt art, List<int> ids, int layer)
+    {
+        float widest = 0;
+        for (int i = 0; i < ids.Count; i++)
+            if ((int)LandViews.LayerOf(i, ids.Count) == layer && art.Names.TryGetValue(ids[i], out var name))
+                foreach (var sprite in LandViews.Variations(name)) widest = MathF.Max(widest, sprite.size.X);
+        return widest;
+    }
 
     /// <summary>Each layer a little nearer and larger than the one behind it.</summary>
     static readonly float[] s_depthScales = [0.88f, 0.94f, 1f];

@@ -87,7 +87,7 @@ public static partial class LandScreen
         Children =
         {
             Plate("Level", "star", Place.Left(150, 64, 0), t => land.m_txtPlayerLevel = t),
-            Plate("Money", "money", Place.Left(280, 64, 164), t => land.m_txtPlayerMoney = t.sceneObject.AddComponent(new UITextSliderMoney { m_text = t })),
+            Plate("Money", "money", Place.Left(280, 64, 164), t => land.m_txtPlayerMoney = t.sceneObject.AddComponent(new UITextSliderMoney { m_text = t, positiveColor = Theme.Colors.Green, negativeColor = Theme.Colors.Loss })),
             new TextButton(ButtonKind.Red)
             {
                 Name = "BackToTable",
@@ -129,7 +129,8 @@ public static partial class LandScreen
                 Wrap = false,
                 Align = TextAnchor.MiddleLeft,
                 Place = Place.TopLeft(280, 46, 92, 40),
-                Bind = t => land.m_txtBuildingAccount = t.sceneObject.AddComponent(new UITextSliderMoney { m_text = t }),
+                // Collecting empties the account into the player's money: a fall here is no loss, so it keeps its gold.
+                Bind = t => land.m_txtBuildingAccount = t.sceneObject.AddComponent(new UITextSliderMoney { m_text = t, positiveColor = Theme.Colors.Green, negativeColor = Theme.Colors.TitleGold }),
             },
             Gauge(land),
             new Icon("bell") { Name = "Alarm", Place = Place.TopLeft(44, 44, 382, 36), With = so => { land.m_objWithdrawAlarm = so; so.AddComponent(Pulse()); } },

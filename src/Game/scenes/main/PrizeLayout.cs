@@ -138,12 +138,11 @@ public static class PrizeLayout
         },
     };
 
-    static UiNode Toast(PrizeManager prize) => new Panel(PanelKind.Dark)
+    static UiNode Toast(PrizeManager prize) => new ToastStrip
     {
         Name = "EntryToast",
-        Place = Place.BottomCenter(660, 120, 250),
         With = so => prize.PrizeNoti = so.AddComponent(new PrizeNoti { m_fDuration = 3.5f }),
-        Children = { new Label(Theme.Texts.OnDark with { Size = Theme.Sizes.Small }) { Name = "Message", Fit = true, Place = Place.Inset(18), Bind = t => prize.PrizeNoti!.Message = t } },
+        Children = { new Label(ToastStrip.Message) { Name = "Message", Fit = true, Place = Place.Inset(20), Bind = t => prize.PrizeNoti!.Message = t } },
     };
 
     /// <summary>A popup shown by its owner's object: a veil and the easing window.</summary>

@@ -31,7 +31,7 @@ public static class SocialLayout
             Children =
             {
                 PrizeLayout.Popup("CrossPopup", so => cross.m_objPopup = so, cross.OnClickClose, 900,
-                    new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_CROSS_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 90) },
+                    new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_CROSS_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 104) },
                     new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = cross.OnClickClose },
                     new Label(Theme.Texts.OnLacquer with { Size = Theme.Sizes.Heading }) { Name = "Game", Fit = true, Wrap = false, Place = Place.Top(56, 112, 40), Bind = t => cross.m_txtCrossGame = t },
                     PrizeLayout.Picture(Place.Fill(40, 40, 186, 150), i => cross.ImgCrossGame = i),
@@ -67,7 +67,7 @@ public static class SocialLayout
                 {
                     new Fill(Theme.Colors.Gold.WithAlpha(0x55)) { Name = "Selected", CatchesPointer = false, With = so => rows[index] = rows[index] with { m_objSelected = so } },
                     new Label(Theme.Texts.OnDark with { Size = Theme.Sizes.Small }) { Name = "Name", Key = "TXT_BOARD_" + board, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(22, 200, 4, 4) },
-                    new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Cyan }) { Name = "Value", Text = "-", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Right(190, 54, 22), Bind = t => rows[index] = rows[index] with { m_txtValue = t } },
+                    new Label(Theme.Texts.OnDark with { Color = Theme.Colors.Celadon }) { Name = "Value", Text = "-", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Right(190, 54, 22), Bind = t => rows[index] = rows[index] with { m_txtValue = t } },
                 },
             });
         }
@@ -99,15 +99,14 @@ public static class SocialLayout
         new Box
         {
             Name = "Toast",
-            Place = Place.BottomCenter(600, 96, 384),
             With = so => so.AddComponent(toast),
             Children =
             {
-                new Panel(PanelKind.Dark)
+                new ToastStrip
                 {
                     Name = "Line",
                     With = so => toast.m_objRoot = so,
-                    Children = { new Label(Theme.Texts.OnDark with { Size = Theme.Sizes.Small }) { Name = "Message", Fit = true, Place = Place.Inset(16), Bind = t => toast.m_txtMessage = t } },
+                    Children = { new Label(ToastStrip.Message) { Name = "Message", Fit = true, Place = Place.Inset(20), Bind = t => toast.m_txtMessage = t } },
                 },
             },
         }.Build(parent);
@@ -118,7 +117,7 @@ public static class SocialLayout
     public static UIScreenShot BuildScreenShot(RectTransform parent, params SceneObject?[] hidden)
     {
         var tool = new UIScreenShot();
-        var handle = new UIHndScreenShot { m_pivot = new Vector2(0.5f, 0.5f), m_fFrameSize = 0.72f, m_arrHideObjects = hidden };
+        var handle = new UIHndScreenShot { m_pivot = new Vector2(0.5f, 0.5f), m_fFrameSize = 0.64f, m_arrHideObjects = hidden };
         var holder = new Box { Name = "ScreenShot" }.Build(parent);
         var preview = new Box
         {
@@ -131,18 +130,18 @@ public static class SocialLayout
             Children =
             {
                 new Fill(Theme.Colors.Dim) { Name = "Veil" },
-                new Panel(PanelKind.Lacquer) { Name = "Frame", Place = Place.Center(500, 900, 0, 80), Bind = i => handle.m_imgFrame = i },
+                new Panel(PanelKind.Lacquer) { Name = "Frame", Place = Place.Center(460, 820, 0, 60), Bind = i => handle.m_imgFrame = i },
                 new Box
                 {
                     Name = "Picture",
-                    Place = Place.Center(100, 100, 0, 80),
+                    Place = Place.Center(100, 100, 0, 60),
                     With = so => handle.m_imgScreenShot = so.AddComponent(new RawImage { raycastTarget = false }),
                 },
-                // Its own plate, so the title reads clearly over the purse plates under the veil.
+                // Its own plate between the purse plates and the picture's frame, touching neither.
                 new Panel(PanelKind.Dark)
                 {
                     Name = "TitlePlate",
-                    Place = Place.Top(84, 16, 200),
+                    Place = Place.Top(70, 96, 210),
                     Children = { new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_SCREENSHOT_TITLE", Fit = true, Wrap = false, Place = Place.Inset(10) } },
                 },
                 new Row

@@ -15,7 +15,9 @@ public static partial class SecretaryScene
     /// <summary>How far in from the left edge the button sits, in line with the title's left column.</summary>
     public const float ButtonLeft = 31;
 
-    static readonly Vector2 BubbleSize = new(520, 124);
+    static readonly Vector2 BubbleSize = new(560, 112);
+
+    const float FaceSize = 64;
 
     static readonly TextStyle s_bubble = new(Theme.Sizes.Small, FontWeight.Bold, Theme.Colors.Ink);
 
@@ -28,6 +30,7 @@ public static partial class SecretaryScene
     {
         var shop = BuildShop(features);
         var advice = BuildBubble(bubble);
+        advice.m_uiShop = shop;
         var button = BuildButton(corner, shop, advice);
         return (shop, button, advice);
     }
@@ -36,9 +39,10 @@ public static partial class SecretaryScene
     {
         var advice = new UISecretaryAdvice
         {
-            m_placeBeside = Place.TopLeft(BubbleSize.X, BubbleSize.Y, ButtonLeft + 38, ButtonTop - 126),
-            // Between the popups' lower edge and the advert strip, so that her line hides no title, sum or strip of theirs.
-            m_placeUnderPopup = new Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(ButtonLeft + 38, Kestrin.Ads.AdvertViews.BannerHeight), BubbleSize),
+            // Above her button and right of the title's column of buttons, clear of the logo; the tail points down at her button.
+            m_placeBeside = Place.TopLeft(BubbleSize.X, BubbleSize.Y, ButtonLeft + ButtonSize + 16, ButtonTop - BubbleSize.Y - 76),
+            // Over a popup, at the top of the screen above the popups' windows and marks; her face says who speaks.
+            m_placeOverPopup = Place.TopLeft(BubbleSize.X, BubbleSize.Y - 8, 40, 10),
         };
         var holder = new SceneObject("SecretaryAdvice", canvas);
         Place.Fill().Apply(holder.transform);
@@ -54,7 +58,8 @@ public static partial class SecretaryScene
                     Place = Place.Fill(),
                     With = so => so.AddComponent(new Image { sprite = Bubble(), type = ImageType.Sliced, raycastTarget = false }),
                 },
-                new Label(s_bubble) { Name = "Message", Fit = true, Place = Place.Fill(26, 22, 14, 40), Bind = t => advice.m_txtMessage = t },
+                new Icon((Sprite?)null) { Name = "Face", Place = Place.TopLeft(FaceSize, FaceSize, 20, 14), Bind = i => advice.m_imgFace = i },
+                new Label(s_bubble) { Name = "Message", Fit = true, Place = Place.Fill(FaceSize + 30, 22, 12, 36), Bind = t => advice.m_txtMessage = t },
             },
         }.Build(holder.transform);
         advice.m_objRoot = root;

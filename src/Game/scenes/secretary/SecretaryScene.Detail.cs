@@ -68,7 +68,7 @@ public static partial class SecretaryScene
                             {
                                 new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.TopLeft(150, 50) },
                                 new Label(SecretaryNodes.Small) { Name = "RemainCaption", Key = "TXT_SECRETARY_REMAIN", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(30, 40) },
-                                new Label(SecretaryNodes.Value with { Color = Theme.Colors.Cyan }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(40, 0), Bind = t => upgrade.m_txtHiredRemainSec = t },
+                                new Label(SecretaryNodes.Value with { Color = Theme.Colors.Celadon }) { Name = "Remain", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Bottom(40, 0), Bind = t => upgrade.m_txtHiredRemainSec = t },
                             },
                         },
                     },
@@ -135,7 +135,7 @@ public static partial class SecretaryScene
                 new Label(Theme.Texts.OnPaper) { Name = "Name", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(300, 40, 24, 12), Bind = t => row.m_txtAbilityName = t },
                 new Label(Theme.Texts.OnPaper with { Size = Theme.Sizes.Small }) { Name = "LevelCaption", Text = "Lv.", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(44, 34, 24, 58) },
                 new Label(Theme.Texts.OnPaper) { Name = "Level", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(60, 34, 66, 58), Bind = t => row.m_txtLevel = t },
-                new Label(Theme.Texts.OnPaper with { Color = Theme.Colors.CardRed, Weight = FontWeight.ExtraBold }) { Name = "Effect", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(110, 34, 128, 58), Bind = t => row.m_txtEffectValue = t },
+                new Label(Theme.Texts.OnPaper with { Color = Theme.Colors.GainOnPaper, Weight = FontWeight.ExtraBold }) { Name = "Effect", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(110, 34, 128, 58), Bind = t => row.m_txtEffectValue = t },
                 new Label(Theme.Texts.OnPaper with { Size = Theme.Sizes.Caption }) { Name = "BonusCaption", Key = "TXT_SECRETARY_PER_LEVEL", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.TopLeft(90, 30, 240, 60) },
                 new Label(Theme.Texts.OnPaper with { Size = Theme.Sizes.Small }) { Name = "Bonus", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.TopLeft(80, 30, 334, 60), Bind = t => row.m_txtBonus = t },
                 new TextButton(ButtonKind.Green)

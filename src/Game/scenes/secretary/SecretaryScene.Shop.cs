@@ -86,20 +86,21 @@ public static partial class SecretaryScene
                     },
                 },
                 new Icon(Theme.Art("frame_select")) { Name = "Selected", Place = Place.Inset(-6), With = o => item.m_objSelected = o },
-                new Icon((Sprite?)null) { Name = "Icon", Place = Place.TopCenter(86, 86, 10), Bind = i => item.m_imgIcon = i },
-                new Label(SecretaryNodes.Name) { Name = "Name", Fit = true, Wrap = false, Place = Place.Top(32, 98, 6), Bind = t => item.m_txtName = t },
+                new Icon((Sprite?)null) { Name = "Icon", Place = Place.TopCenter(80, 80, 8), Bind = i => item.m_imgIcon = i },
+                // Two lines' room, so that a long name breaks at its space instead of running over the card's edge.
+                new Label(SecretaryNodes.Name) { Name = "Name", Fit = true, Place = Place.Top(50, 88, 3), Bind = t => item.m_txtName = t },
                 SecretaryNodes.PriceLabel(Place.Bottom(32, 42, 10), p => item.m_uiPrice = p),
                 new Box
                 {
                     Name = "Employed",
-                    Place = Place.Bottom(76, 6, 4),
+                    Place = Place.Bottom(70, 4, 4),
                     With = o => item.m_objEmployed = o,
                     Children =
                     {
                         new Fill(new SKColor(0x2a, 0x12, 0x08, 0xe0)) { Name = "Back", CatchesPointer = false },
-                        new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.Top(36, 2) },
+                        new Icon(Theme.Art("mark_hired")) { Name = "Hired", Place = Place.Top(34, 1) },
                         // Lighter than the other small texts, so that a countdown with days fits inside the card's frame.
-                        new Label(SecretaryNodes.Small with { Weight = FontWeight.Regular }) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(32, 4), Bind = t => item.m_txtHiredRemainSec = t },
+                        new Label(SecretaryNodes.Small with { Weight = FontWeight.Regular }) { Name = "Remain", Fit = true, Wrap = false, Place = Place.Bottom(30, 3), Bind = t => item.m_txtHiredRemainSec = t },
                     },
                 },
                 new Box

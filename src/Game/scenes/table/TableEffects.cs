@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kestrin;
 using Kestrin.Engine;
-using SkiaSharp;
 
 namespace Dalmoria;
 
@@ -12,7 +11,7 @@ namespace Dalmoria;
 /// </summary>
 public static class TableEffects
 {
-    static readonly TextStyle s_goCount = new(120, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
+    static readonly TextStyle s_goCount = new(84, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
     public static UICardEffectManager BuildCardEffects(SceneObject owner) => owner.AddComponent(new UICardEffectManager
     {
@@ -75,12 +74,19 @@ public static class TableEffects
 
         var go = Effect(layer, "go", new Vector2(420, 420), null);
         Text? count = null;
-        new Label(s_goCount) { Name = "Count", Wrap = false, Place = Place.Center(200, 150, 0, -150), Bind = t => count = t }.Build(go.transform);
+        // Past five the seal has no picture with the count: a plaque under it carries the number, and swells in with it.
+        var plate = new Icon(AssetStore.Sprite("art/effects/go_count.svg"))
+        {
+            Name = "Count",
+            Place = Place.Center(260, 150, 0, -150),
+            Children = { new Label(s_goCount) { Name = "Number", Wrap = false, Fit = true, Place = Place.Center(168, 84, 0, -1), Bind = t => count = t } },
+        }.Build(go.transform.Find("Picture")!);
         var goAudio = go.AddComponent(new AudioSource());
         go.AddComponent(new SoundObject());
         go.AddComponent(new UIScreenEffectGo
         {
             m_txtGoCount = [count],
+            m_objGoCount = plate,
             m_imgGo = go.transform.Find("Picture")?.sceneObject.GetComponent<Image>(),
             m_spriteGo = AssetStore.Sprite("art/effects/go.svg"),
             m_spriteGoCounts = [.. Enumerable.Range(1, 5).Select(i => AssetStore.Sprite($"art/effects/go_{i}.svg"))],
@@ -101,7 +107,10 @@ public static class TableEffects
     static SceneObject Effect(SceneObject layer, string art, Vector2 size, string? sound)
     {
         var obj = new Box { Name = art, Place = Place.Fill() }.Build(layer.transform);
-        new Fill(new SKColor(0, 0, 0, 0x55)) { Name = "Band", CatchesPointer = false, Place = Place.Center(2400, size.Y * 0.8f, 0, 60) }.Build(obj.transform);
+        // A soft band that fades out above and below, so that no hard edge runs through the picture.
+        var band = new SceneObject("Band", obj.transform);
+        Place.Center(2400, size.Y * 1.2f, 0, 60).Apply(band.transform);
+        band.AddComponent(new Image { sprite = AssetStore.Sprite("art/effects/band.svg"), preserveAspect = false, raycastTarget = false });
         var picture = new Icon(AssetStore.Sprite($"art/effects/{art}.svg")) { Name = "Picture", Place = Place.Center(size.X, size.Y, 0, 60) }.Build(obj.transform);
         picture.AddComponent(new CanvasGroup { blocksRaycasts = false });
         var pop = new AnimatorState { name = "Play" };

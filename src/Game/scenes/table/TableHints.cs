@@ -72,15 +72,17 @@ public static class TableHints
         if (calculator?.group is not { } group) return;
         var holder = new Box { Name = $"Combi {combi.name}", Place = Place.Center(0, 0) }.Build(overlay);
         var top = WorldTop(group.transform, overlay);
+        // The English names (Red ribbons) need more room than the Korean ones; the mark keeps its left edge.
+        float width = Kestrin.StringLocalizer.isEnglishLoaded ? 160 : 96;
         var mark = new Box
         {
             Name = "Mark",
-            Place = Place.Center(96, 30, top.X - group.transform.rect.width / 2 + 52, top.Y - 18 - slot * 32),
+            Place = Place.Center(width, 30, top.X - group.transform.rect.width / 2 + 52 + (width - 96) / 2, top.Y - 18 - slot * 32),
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
                 new Icon(Theme.Art("mark_combi")) { Name = "Icon", Place = Place.Left(26, 26, 2) },
-                new Label(s_mark) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
+                new Label(s_mark) { Name = "Name", Key = combi.name, Wrap = false, Fit = true, Align = TextAnchor.MiddleLeft, Place = Place.Fill(30, 4) },
             },
         }.Build(holder.transform);
         mark.SetActive(false);
@@ -91,14 +93,16 @@ public static class TableHints
     {
         if (calculator?.group is not { } group) return;
         var top = WorldTop(group.transform, overlay);
+        // The English names (Junk bak) are twice as long as the Korean ones and may not go below the smallest size.
+        float width = Kestrin.StringLocalizer.isEnglishLoaded ? 120 : 64;
         var mark = new Box
         {
             Name = $"Bak {combi.name}",
-            Place = Place.Center(64, 30, top.X + group.transform.rect.width / 2 - 36, top.Y - 18),
+            Place = Place.Center(width, 30, top.X + group.transform.rect.width / 2 - 36 - (width - 64) / 2, top.Y - 18),
             Children =
             {
                 new Panel(PanelKind.Dark) { Name = "Pill", Bind = i => i.raycastTarget = false },
-                new Label(s_bak) { Name = "Name", Text = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
+                new Label(s_bak) { Name = "Name", Key = combi.name, Wrap = false, Fit = true, Place = Place.Inset(4) },
             },
         }.Build(overlay);
         mark.SetActive(false);

@@ -15,7 +15,7 @@ public static class TableOverlays
     static readonly string[] s_kinds = ["TXT_DECK_KIND_GWANG", "TXT_DECK_KIND_MUNG", "TXT_DECK_KIND_DDEE", "TXT_DECK_KIND_PEE"];
     const float KindWidth = 110;
     static readonly TextStyle s_statName = new(24, FontWeight.Bold, Theme.Colors.Ink);
-    static readonly TextStyle s_statValue = new(26, FontWeight.ExtraBold, Theme.Colors.CardRed);
+    static readonly TextStyle s_statValue = new(26, FontWeight.ExtraBold, Theme.Colors.OnGold);
 
     /// <summary>The deck detail on <paramref name="layer"/>: a veil, a lacquer window, four rows of cards and the score.</summary>
     public static UIDeckDetail BuildDeckDetail(RectTransform layer)
@@ -109,13 +109,21 @@ public static class TableOverlays
         ("TXT_RECORD_TOTAL_STOP", r => t => r.m_txtTotalStopCount = t),
     ];
 
+    // Money won reads as a gain and money lost as a loss; every other figure in plain dark brown.
+    static SKColor StatColor(string key) => key switch
+    {
+        "TXT_RECORD_TOTAL_EARNS" or "TXT_RECORD_TOP_EARN" => Theme.Colors.GainOnPaper,
+        "TXT_RECORD_TOTAL_LOSS" => Theme.Colors.LossOnPaper,
+        _ => Theme.Colors.OnGold,
+    };
+
     /// <summary>The record view on <paramref name="layer"/>: thirteen lines on paper.</summary>
     public static UIRecord BuildRecord(RectTransform layer)
     {
         var holder = new Box { Name = "Record" }.Build(layer);
         holder.SetActive(false);
         var view = new UIRecord();
-        var frame = new PopupFrame { Name = "Root", Kind = PanelKind.Paper, Escape = view.OnClickClose, Window = Place.Center(640, 1000) };
+        var frame = new PopupFrame { Name = "Root", Kind = PanelKind.Paper, Escape = view.OnClickClose, Window = Place.Center(640, 112 + s_stats.Length * 62 + 30) };
         frame.Children.Add(new Label(new TextStyle(Theme.Sizes.Title, FontWeight.ExtraBold, Theme.Colors.CardRed)) { Name = "Title", Key = "TXT_RECORD_TITLE", Fit = true, Wrap = false, Place = Place.Top(56, 34, 90) });
         for (int i = 0; i < s_stats.Length; i++)
         {
@@ -128,7 +136,7 @@ public static class TableOverlays
                 {
                     new Fill(new SKColor(0x44, 0x2a, 0x10, i % 2 == 0 ? (byte)0x14 : (byte)0)) { Name = "Stripe", CatchesPointer = false },
                     new Label(s_statName) { Name = "Name", Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Fill(12, 280) },
-                    new Label(s_statValue) { Name = "Value", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(270, 12), Bind = bind(view) },
+                    new Label(s_statValue with { Color = StatColor(key) }) { Name = "Value", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = Place.Fill(270, 12), Bind = bind(view) },
                 },
             });
         }

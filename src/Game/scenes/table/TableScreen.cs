@@ -20,6 +20,9 @@ public sealed class TableScreen
     public required UIScreenEffectManager screenEffects;
     public required UIButtonAuto autoButton;
     public required UIButtonCombiProp chanceButton;
+
+    /// <summary>Fades the two table buttons while a stamp stands over them; the main screen adds its own stamps.</summary>
+    public required UIGiveWayToStamps buttons;
     public required GoStopRules rules;
 
     /// <summary>Builds the table under <paramref name="parent"/> (stretched over it) and activates it.</summary>
@@ -39,7 +42,8 @@ public sealed class TableScreen
         var head = TableStrips.BuildHead(root.transform);
         var enemyStrip = TableStrips.BuildEnemy(root.transform, board.enemyDeck);
         var playerStrip = TableStrips.BuildPlayer(root.transform, board.playerDeck);
-        var (auto, chances) = TableHints.BuildButtons(root.transform);
+        var buttonLayer = new Box { Name = "TableButtons", Place = Place.Fill() }.Build(root.transform);
+        var (auto, chances) = TableHints.BuildButtons(buttonLayer.transform);
         // Cards fly above the strips: the table's own object draws after them, and the marks after the cards.
         board.transform.SetAsLastSibling();
         var overlay = new Box { Name = "Marks", Place = Place.Fill() }.Build(root.transform);
@@ -48,6 +52,8 @@ public sealed class TableScreen
         var cardEffects = TableEffects.BuildCardEffects(board.sceneObject);
         board.m_cardEffectManager = cardEffects;
         var screenEffects = TableEffects.BuildScreenEffects(root.transform, rules);
+        var giveWay = buttonLayer.AddComponent(new UIGiveWayToStamps { m_group = buttonLayer.AddComponent(new CanvasGroup()) });
+        for (int i = 0; i < screenEffects.transform.childCount; i++) giveWay.m_lstStamps.Add(screenEffects.transform.GetChild(i).sceneObject);
 
         var screen = new TableScreen
         {
@@ -61,6 +67,7 @@ public sealed class TableScreen
             screenEffects = screenEffects,
             autoButton = auto,
             chanceButton = chances,
+            buttons = giveWay,
             rules = rules,
         };
         root.SetActive(true);

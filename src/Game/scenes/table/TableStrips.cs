@@ -15,7 +15,7 @@ public static class TableStrips
     static readonly TextStyle s_count = new(22, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
 
     /// <summary>Colours of the rolling money: steady, rising and falling.</summary>
-    public static readonly SKColor MoneyRising = new(0x7d, 0xff, 0x8a), MoneyFalling = new(0xff, 0x7a, 0x6b);
+    public static readonly SKColor MoneyRising = Theme.Colors.Green, MoneyFalling = Theme.Colors.Loss;
 
     public static UIPlayBoard BuildHead(RectTransform parent)
     {
@@ -64,14 +64,15 @@ public static class TableStrips
     /// <summary>The player's strip: one line across the screen above the hand.</summary>
     public static UIUserDeck BuildPlayer(RectTransform parent, UserDeck? deck) => Build(parent, deck, "PlayerStrip",
         Place.Center(720, TableLayout.PLAYER_STRIP_HEIGHT, 0, TableLayout.PLAYER_STRIP_Y),
-        money: Place.Left(300, 48, 64), score: Place.Left(110, 48, 368), counters: 488, turn: Place.Left(48, 48, 10));
+        money: Place.Left(284, 48, 60), score: Place.Left(112, 48, 360), counters: 488, turn: Place.Left(48, 48, 10));
 
-    /// <summary>The opponent's strip: two lines beside its hand.</summary>
+    /// <summary>The opponent's strip: two lines beside its hand, the turn mark and money over the score and counters, inside the frame.</summary>
     public static UIUserDeck BuildEnemy(RectTransform parent, UserDeck? deck) => Build(parent, deck, "EnemyStrip",
-        Place.Center(380, TableLayout.ENEMY_ROW_HEIGHT, -170, TableLayout.ENEMY_ROW_Y),
-        money: Place.TopLeft(300, 44, 64, 4), score: Place.TopLeft(100, 44, 10, 50), counters: 116, turn: Place.TopLeft(48, 44, 10, 4), countersY: -24);
+        Place.Center(TableLayout.ENEMY_STRIP_WIDTH, TableLayout.ENEMY_ROW_HEIGHT, -360 + TableLayout.ENEMY_STRIP_LEFT + TableLayout.ENEMY_STRIP_WIDTH / 2, TableLayout.ENEMY_ROW_Y),
+        money: Place.TopLeft(TableLayout.ENEMY_STRIP_WIDTH - 62, 40, 52, 11), score: Place.TopLeft(88, 40, 16, 50), counters: 106, turn: Place.TopLeft(36, 36, 12, 13),
+        countersY: -20, counterStep: 60);
 
-    static UIUserDeck Build(RectTransform parent, UserDeck? deck, string name, Place place, Place money, Place score, float counters, Place turn, float countersY = 0)
+    static UIUserDeck Build(RectTransform parent, UserDeck? deck, string name, Place place, Place money, Place score, float counters, Place turn, float countersY = 0, float counterStep = 74)
     {
         Text? moneyText = null, scoreText = null;
         SceneObject? turnMark = null;
@@ -87,8 +88,8 @@ public static class TableStrips
             },
         }.Build(parent);
         var go = Counter(strip.transform, "Go", "mark_go", counters, countersY);
-        var shake = Counter(strip.transform, "Shake", "mark_shake", counters + 74, countersY);
-        var shit = Counter(strip.transform, "Ppeok", "mark_ppeok", counters + 148, countersY);
+        var shake = Counter(strip.transform, "Shake", "mark_shake", counters + counterStep, countersY);
+        var shit = Counter(strip.transform, "Ppeok", "mark_ppeok", counters + 2 * counterStep, countersY);
         var view = strip.AddComponent(new UIUserDeck
         {
             m_txtMoney = moneyText,
@@ -111,11 +112,11 @@ public static class TableStrips
         var obj = new Box
         {
             Name = name,
-            Place = new Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x, y), new Vector2(70, 44)),
+            Place = new Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x, y), new Vector2(66, 44)),
             Children =
             {
-                new Icon(Theme.Art(art)) { Name = "Mark", Place = Place.Left(40, 40) },
-                new Label(s_count) { Name = "Count", Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(30, 40, 42), Bind = t => count = t },
+                new Icon(Theme.Art(art)) { Name = "Mark", Place = Place.Left(38, 38) },
+                new Label(s_count) { Name = "Count", Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(26, 40, 40), Bind = t => count = t },
             },
         }.Build(parent);
         obj.SetActive(false);

@@ -5,28 +5,29 @@ namespace Kestrin.Ads;
 
 /// <summary>
 /// The trees of the advert cards: the banner strip, reserved at the bottom of the screen, and
-/// the interstitial and reward-video cards over everything. Build under an inactive canvas that
-/// draws above the game's popups, then activate.
+/// the interstitial and reward-video cards over everything. The strip goes on a canvas that draws
+/// above the screens and below every popup, so that a popup's veil dims it like the rest; the
+/// cards on one above the game's popups. Build under inactive canvases, then activate.
 /// </summary>
 public static class AdvertViews
 {
     /// <summary>Height of the banner strip at the bottom of the reference screen; screens keep it free.</summary>
     public const float BannerHeight = 104;
 
-    public static AdvertOverlay Build(RectTransform parent)
+    public static AdvertOverlay Build(RectTransform bannerParent, RectTransform cardParent)
     {
         var overlay = new AdvertOverlay();
+        Banner(overlay).Build(bannerParent);
         new Box
         {
             Name = "Adverts",
             With = so => so.AddComponent(overlay),
             Children =
             {
-                Banner(overlay),
                 Interstitial(overlay),
                 Video(overlay),
             },
-        }.Build(parent);
+        }.Build(cardParent);
         return overlay;
     }
 

@@ -50,7 +50,7 @@ public sealed class UIPopupRvLimit : UIPopupBase
 
     public void OnLimitRvRewardedTime(int rung, float end)
     {
-        if (Alive(m_txtLimitMessage)) m_txtLimitMessage!.text = UIButtonRV.GetRewardLimitText(rung, s_szMessageFormat, s_timeFormat);
+        if (Alive(m_txtLimitMessage)) m_txtLimitMessage!.text = UIButtonRV.GetRewardLimitText(rung, StringLocalizer.GetLocalizedString(s_szMessageFormat), TimeFormat.InLoadedLanguage(s_timeFormat));
         m_fCoolEndTime = end;
         m_iRemainSecs = -1;
         UpdateRemainTime();

@@ -42,7 +42,7 @@ public sealed partial class CrossPromotion
     /// <summary>Shows the promotion this game's entry names, once its picture is loaded.</summary>
     public void ShowCrossPromotion()
     {
-        var own = s_info.GetItem(Application.productName);
+        var own = s_info.GetItem(Dalmoria.Product.Name);
         var target = own.targetProductName;
         if (target.Length == 0 || s_szLoadingCrossName == target) return;
         s_szLoadingCrossName = target;

@@ -24,7 +24,7 @@ public sealed class CrossPromotionInfo
     /// <summary>A random entry of another game that has a banner picture; an entry of the empty name when there is none.</summary>
     public Item GetItem_RandomBanner()
     {
-        var candidates = items.FindAll(i => i.imageUrlBanner.Length > 0 && !string.Equals(i.name, Application.productName, StringComparison.Ordinal));
+        var candidates = items.FindAll(i => i.imageUrlBanner.Length > 0 && !string.Equals(i.name, Dalmoria.Product.Name, StringComparison.Ordinal));
         return candidates.Count switch
         {
             0 => GetItem(""),

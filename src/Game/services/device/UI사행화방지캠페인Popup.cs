@@ -45,7 +45,7 @@ public sealed class UI사행화방지캠페인Popup : Kestrin.UIPopupBase
     }
 
     static string Fill(string textId) =>
-        StringLocalizer.GetLocalizedString(textId).Replace("%PRODUCT_NAME%", Application.productName, StringComparison.Ordinal);
+        StringLocalizer.GetLocalizedString(textId).Replace("%PRODUCT_NAME%", Product.Name, StringComparison.Ordinal);
 
     protected override void Start()
     {

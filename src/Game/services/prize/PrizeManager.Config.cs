@@ -29,7 +29,7 @@ public sealed partial class PrizeManager
     /// <summary>Takes this game's entry of the new file and its winner list.</summary>
     public void OnCompleteLoadConfig()
     {
-        s_PrizeInfo = s_info.GetItem(Application.productName);
+        s_PrizeInfo = s_info.GetItem(Dalmoria.Product.Name);
         if (s_PrizeInfo.name.Length == 0) return;
         m_Winners = SplitWinners(s_PrizeInfo.Winners);
     }

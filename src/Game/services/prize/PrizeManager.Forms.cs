@@ -65,7 +65,7 @@ public sealed partial class PrizeManager
         {
             new(info.urlUserNumber_Winner, cloud.PlayerId),
             new(info.urlNickName_Winner, ""),
-            new(info.urlProductName_Winner, Application.productName),
+            new(info.urlProductName_Winner, Product.Name),
             new(info.urlBuildVersion_Winner, Application.version),
             new(info.urlPrizeVersion_Winner, info.version.ToString(CultureInfo.InvariantCulture)),
             new(info.urlName_Winner, isReject ? "" : Typed(NameInputField)),
@@ -108,7 +108,7 @@ public sealed partial class PrizeManager
         {
             new(info.urlUserNumber, cloud.PlayerId),
             new(info.urlNickName, ""),
-            new(info.urlProductName, Application.productName),
+            new(info.urlProductName, Product.Name),
             new(info.urlBuildVersion, Application.version),
             new(info.urlPrizeVersion, info.version.ToString(CultureInfo.InvariantCulture)),
         };
@@ -156,8 +156,8 @@ public sealed partial class PrizeManager
         }
         s_iEntryCount.SetValue(EntryCount.Value + 1);
         var message = fromShare
-            ? string.Format(CultureInfo.InvariantCulture, ENTRY_SHARE_FORMAT, info.eventName, EntryCount.Value, EntryRemainCount_Share)
-            : string.Format(CultureInfo.InvariantCulture, ENTRY_PLAY_FORMAT, info.eventName, EntryCount.Value);
+            ? Defines.Text.Format(ENTRY_SHARE_FORMAT, info.eventName, EntryCount.Value, EntryRemainCount_Share)
+            : Defines.Text.Format(ENTRY_PLAY_FORMAT, info.eventName, EntryCount.Value);
         if (Alive(PrizeNoti)) PrizeNoti!.Show(message);
     }
 }

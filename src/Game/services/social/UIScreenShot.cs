@@ -94,7 +94,7 @@ public sealed class UIScreenShot : MonoBehaviour
             UIToastNotice.Toast(TEXT_SAVE_FAILED);
             return;
         }
-        UIToastNotice.Toast(TEXT_SAVED);
+        UIToastNotice.Toast(string.Format(System.Globalization.CultureInfo.InvariantCulture, StringLocalizer.GetLocalizedString(TEXT_SAVED), Path.GetDirectoryName(path)));
         DestroyCapture();
         m_uiHandle.ShowScreenShot(false);
     }

@@ -36,7 +36,26 @@ public sealed class CloudData<T> : CloudValue<T?> where T : class
     /// <summary>The stored text of a record: empty for none.</summary>
     public static string ToText(T? record) => record is null ? "" : Convert.ToBase64String(Serializer.Serialize(record));
 
+    /// <summary>The record of a stored text; none for the empty text and for text that does not read as one.</summary>
+    public static T? Parse(string text) => Decode(text, null);
+
     T? FromText(string text) => Decode(text, defaultValue);
+
+    /// <summary>
+    /// Empty, or a record of this type whose collection, when it is one, holds no missing entry:
+    /// the game never saves a record that is not so, and one like that would fail at its first use.
+    /// </summary>
+    public override bool CanPullCloud()
+    {
+        if (m_cloudValue is null || m_cloudValue.Value.Length == 0) return true;
+        return Parse(m_cloudValue.Value) switch
+        {
+            null => false,
+            System.Collections.IDictionary d => !d.Values.Cast<object?>().Contains(null),
+            System.Collections.IList l => !l.Cast<object?>().Contains(null),
+            _ => true,
+        };
+    }
 
     static T? Decode(string text, T? fallback)
     {

@@ -59,6 +59,9 @@ public abstract class CloudValue
     /// <summary>Device copy into memory (the default where there is none).</summary>
     public abstract void PullLocal();
 
+    /// <summary>Whether the cloud preference holds a value this one can take; a restore that finds one that cannot changes nothing.</summary>
+    public virtual bool CanPullCloud() => true;
+
     /// <summary>Back to the type's zero, as before any load.</summary>
     protected abstract void ClearMemory();
 

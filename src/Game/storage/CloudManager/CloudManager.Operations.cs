@@ -1,4 +1,5 @@
 using Kestrin.Engine;
+using Kestrin.Platform;
 
 namespace Kestrin.CloudSave;
 
@@ -13,8 +14,12 @@ public sealed partial class CloudManager
         service.SignIn(false, OnSignedInResult);
     }
 
-    /// <summary>The backup: commits every loaded value, uploads them and writes the device copies.</summary>
-    public static void SaveCloud(EventEx.On<RESULT_CODE>? callback = null)
+    /// <summary>
+    /// The backup: commits every loaded value, uploads them and writes the device copies. With
+    /// <paramref name="keep"/>, a backup that it gives a reason to keep is left as it is and the
+    /// callback gets a failure.
+    /// </summary>
+    public static void SaveCloud(EventEx.On<RESULT_CODE>? callback = null, BackupKeep? keep = null)
     {
         if (!isDataLoaded)
         {
@@ -30,7 +35,7 @@ public sealed partial class CloudManager
         CloudValue.ReqCommitCloud();
         Log.Info("SaveCloud()");
         callbackSaveCloud.Add(callback);
-        service.Upload();
+        service.Upload(keep);
         CloudValue.ReqPushLocal();
     }
 

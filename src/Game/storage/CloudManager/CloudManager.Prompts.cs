@@ -15,14 +15,16 @@ public sealed partial class CloudManager
     public const string CLOUD_LOAD_SUCCESS_TITLE = "Restore";
     public const string CLOUD_LOAD_SUCCESS_MESSAGE = "Restored with data from the " + CLOUD_NAME;
     public const string CLOUD_BACKUP_TITLE = "Backup";
-    public const string CLOUD_BACKUP_MESSAGE = "Are you sure you want to back up your data to the cloud?";
+    public const string CLOUD_BACKUP_MESSAGE = "Back up your data to the backup file on this computer?";
     public const string CLOUD_LOAD_TITLE = "Restore";
-    public const string CLOUD_LOAD_MESSAGE = "Do you want to recover data from the cloud?";
+    public const string CLOUD_LOAD_MESSAGE = "Restore your data from the backup file?";
     public const string CLOUD_BACKUP_FAILED_TITLE = "Backup failed";
     public const string CLOUD_LOAD_FAILED_TITLE = "Restore failed";
     public const string RESTART_GAME_TITLE = "Exit the game";
     public const string RESTART_GAME_MESSAGE = "Relaunch the app.";
     public const string CHECK_NETWORK_CONNECTION_MESSAGE = "Please check your internet connection.";
+    public const string BACKUP_FAILED_MESSAGE = "The backup file could not be written to the backup folder.";
+    public const string LOAD_FAILED_MESSAGE = "There is no backup file, or it is damaged. Nothing was changed.";
 
     /// <summary>Shows an OK popup (title, message, on close); the popup kit fills it, and the newest listener alone shows each prompt. Without one the close runs at once.</summary>
     public static EventEx.Type<string, string, EventEx.On?> showOk;
@@ -70,14 +72,14 @@ public sealed partial class CloudManager
     public static void OnCloudSaveSaveComplete(RESULT_CODE code)
     {
         if (code == RESULT_CODE.SUCCESS) Ok(CLOUD_BACKUP_SUCCESS_TITLE, CLOUD_BACKUP_SUCCESS_MESSAGE);
-        else Ok(CLOUD_BACKUP_FAILED_TITLE, CHECK_NETWORK_CONNECTION_MESSAGE);
+        else Ok(CLOUD_BACKUP_FAILED_TITLE, BACKUP_FAILED_MESSAGE);
     }
 
     public static void OnCloudSaveLoadComplete(RESULT_CODE code)
     {
         if (code != RESULT_CODE.SUCCESS)
         {
-            Ok(CLOUD_LOAD_FAILED_TITLE, CHECK_NETWORK_CONNECTION_MESSAGE);
+            Ok(CLOUD_LOAD_FAILED_TITLE, LOAD_FAILED_MESSAGE);
             return;
         }
         Ok(CLOUD_LOAD_SUCCESS_TITLE, CLOUD_LOAD_SUCCESS_MESSAGE,

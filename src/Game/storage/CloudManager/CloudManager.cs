@@ -95,6 +95,13 @@ public sealed partial class CloudManager : MonoBehaviour
     {
         Log.Info(Format("OnCloudLoadComplete({0})", result));
         RESULT_CODE code;
+        if (result && CloudValue.all.FirstOrDefault(v => !v.CanPullCloud()) is { } unreadable)
+        {
+            Log.Warning($"Restore: the backup's '{unreadable.key}' does not hold what this game saves there. Nothing was changed.");
+            // The cloud copies go back to the values in play, which stay as they were.
+            if (isDataLoaded) CloudValue.ReqCommitCloud();
+            result = false;
+        }
         if (result)
         {
             CloudValue.ReqPullCloud();

@@ -56,7 +56,8 @@ public static partial class AesEncryptor
     /// <summary>A fresh random IV, which becomes the shared cipher's current IV.</summary>
     public static byte[] GenerateIV()
     {
-        var iv = RandomNumberGenerator.GetBytes(IvLength);
+        var iv = new byte[IvLength];
+        Kestrin.Engine.Rand.FillUnpredictable(iv);
         aes.IV = iv;
         return iv;
     }

@@ -25,14 +25,14 @@ public static partial class EncryptPrefs
     public const string SHORT_POSTFIX = "!s";
     public const string STRING_POSTFIX = "!S";
 
-    static byte[]? s_vector;
+    static readonly Lazy<byte[]> s_vector = new(LoadVector);
     static readonly Dictionary<string, string> s_keyNames = new(StringComparer.Ordinal);
 
     // Each boot keys the cipher anew, so the key names are enciphered anew.
     static EncryptPrefs() => Kestrin.Engine.Runtime.Booting += s_keyNames.Clear;
 
     /// <summary>The 16 bytes of the shipped key IV; empty when the resource is missing.</summary>
-    public static byte[] vector => s_vector ??= LoadVector();
+    public static byte[] vector => s_vector.Value;
 
     static IPreferenceStore store => PlatformServices.Current.Preferences;
 

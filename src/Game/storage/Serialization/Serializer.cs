@@ -11,10 +11,10 @@ namespace Kestrin;
 /// </summary>
 public static class Serializer
 {
-    static JsonSerializerOptions? s_bfDefault;
+    static readonly Lazy<JsonSerializerOptions> s_bfDefault = new(CreateDefault);
 
     /// <summary>The shared options: every field, vectors as "x", "y", "z", named float values allowed.</summary>
-    public static JsonSerializerOptions bfDefault => s_bfDefault ??= CreateDefault();
+    public static JsonSerializerOptions bfDefault => s_bfDefault.Value;
 
     static JsonSerializerOptions CreateDefault()
     {

@@ -8,7 +8,7 @@ namespace Kestrin;
 /// <summary>
 /// A number text that rolls linearly from the shown value to a new one over a set time, tinted
 /// green while it rises and red while it falls; the tint outlasts the roll by 0.2 s. Each number
-/// type installs its interpolation when its class is first used.
+/// type gives its interpolation.
 /// </summary>
 public abstract class UITextSlide<T> : MonoBehaviour where T : struct, INumber<T>
 {
@@ -16,9 +16,7 @@ public abstract class UITextSlide<T> : MonoBehaviour where T : struct, INumber<T
     public delegate string ValueFormatter(T value);
 
     /// <summary>The value at <paramref name="now"/> of a roll from start to target that began at <paramref name="startTime"/>.</summary>
-    public delegate T Lerp(T start, T target, float startTime, float duration, float now);
-
-    protected static Lerp? s_lerpSlider;
+    protected abstract T Interpolate(T start, T target, float startTime, float duration, float now);
 
     const float TintAfterRoll = 0.2f;
 
@@ -142,8 +140,7 @@ public abstract class UITextSlide<T> : MonoBehaviour where T : struct, INumber<T
             }
             return;
         }
-        if (s_lerpSlider is null) return;
-        var v = s_lerpSlider(m_startValue, m_destValue, m_fStartTime, m_fDuration, now);
+        var v = Interpolate(m_startValue, m_destValue, m_fStartTime, m_fDuration, now);
         if (v == m_curValue) return;
         m_curValue = v;
         ApplyText();

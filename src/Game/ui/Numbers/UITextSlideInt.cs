@@ -3,7 +3,7 @@ namespace Kestrin;
 /// <summary>A rolling int text; each step is rounded down, so a falling roll leaves its start at once.</summary>
 public sealed class UITextSlideInt : UITextSlide<int>
 {
-    static UITextSlideInt() => s_lerpSlider = LerpValue;
+    protected override int Interpolate(int start, int target, float startTime, float duration, float now) => LerpValue(start, target, startTime, duration, now);
 
     public static int LerpValue(int start, int target, float startTime, float duration, float now)
     {

@@ -3,7 +3,7 @@ namespace Kestrin;
 /// <summary>A rolling money text: comma-grouped (or an inner format) with a currency text after it; each step is cut toward zero.</summary>
 public sealed class UITextSliderMoney : UITextSlide<long>
 {
-    static UITextSliderMoney() => s_lerpSlider = LerpValue;
+    protected override long Interpolate(long start, long target, float startTime, float duration, float now) => LerpValue(start, target, startTime, duration, now);
 
     public string m_szPostfix = "";
     public ValueFormatter? m_moneyFormatter;

@@ -13,6 +13,7 @@ public sealed partial class StringLocalizer
     {
         var table = new Dictionary<string, string>();
         s_dicLocalStrings = table;
+        s_loadedLanguage = language;
         int keyCol = 0, textCol = 0;
         return CSVData.LoadTable(csv,
             t =>

@@ -42,12 +42,14 @@ public sealed partial class StringLocalizer : PersistentSingleton<StringLocalize
     }
 
     static Dictionary<string, string> s_dicLocalStrings = new();
+    static LANGUAGE s_loadedLanguage = LANGUAGE.KOREAN;
     static List<string> s_lstBannedWords = new();
     public static EventEx.Type<LANGUAGE> onLanguage;
 
     static StringLocalizer() => Runtime.Booting += () =>
     {
         s_dicLocalStrings = new();
+        s_loadedLanguage = LANGUAGE.KOREAN;
         s_lstBannedWords = new();
         currentDefaultFont = null;
         onLanguage = default;
@@ -101,10 +103,25 @@ public sealed partial class StringLocalizer : PersistentSingleton<StringLocalize
         }
     }
 
+    /// <summary>
+    /// The language whose table is loaded: what the shown texts are written in. Korean before any
+    /// load, since the game's own Korean texts are their own IDs.
+    /// </summary>
+    public static LANGUAGE loadedLanguage => s_loadedLanguage;
+
+    /// <summary>True while the loaded table is the English column (every language but Korean).</summary>
+    public static bool isEnglishLoaded => s_loadedLanguage != LANGUAGE.KOREAN;
+
+    /// <summary>
+    /// The text of an ID in the loaded language, or the ID itself. An ID that holds line breaks
+    /// (a text of the game used as its own ID) is found as the table writes it, with backslash-n.
+    /// </summary>
     public static string GetLocalizedString(string? textID)
     {
         if (string.IsNullOrEmpty(textID)) return textID ?? "";
-        return s_dicLocalStrings.TryGetValue(textID, out var text) ? text : textID;
+        if (s_dicLocalStrings.TryGetValue(textID, out var text)) return text;
+        if (textID.Contains('\n') && s_dicLocalStrings.TryGetValue(textID.Replace("\n", "\\n", StringComparison.Ordinal), out text)) return text;
+        return textID;
     }
 
     public static string GetLanguageName(LANGUAGE language) =>

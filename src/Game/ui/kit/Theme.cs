@@ -7,7 +7,7 @@ namespace Dalmoria;
 /// <summary>
 /// The one look of every screen: a warm card room of deep green blanket, lacquer-brown and gold
 /// panels, paper notices and red card borders. Colours, sizes, panel and button pictures and text
-/// styles are named here and nowhere else. Dark-grey text belongs on paper; cyan, green and orange
+/// styles are named here and nowhere else. Dark-grey text belongs on paper; celadon, green and orange
 /// on lacquer or dark panels. No text is set under <see cref="MinTextSize"/> units.
 /// </summary>
 public static partial class Theme
@@ -36,10 +36,19 @@ public static partial class Theme
         /// <summary>Gold lettering of titles on lacquer.</summary>
         public static readonly SKColor TitleGold = new(0xff, 0xd8, 0x6b);
 
-        /// <summary>Highlights on dark panels only.</summary>
-        public static readonly SKColor Cyan = new(0x00, 0xff, 0xfc);
-        public static readonly SKColor Green = new(0x00, 0xff, 0x00);
+        /// <summary>Highlights on dark panels only: a pale celadon for times, levels and stakes, a warm green for gains and counts, orange for names.</summary>
+        public static readonly SKColor Celadon = new(0xa6, 0xd8, 0xcc);
+        public static readonly SKColor Green = new(0xb5, 0xd2, 0x6a);
         public static readonly SKColor Orange = new(0xff, 0xad, 0x43);
+
+        /// <summary>A sum lost, on dark panels: a muted red, not the alarm of <see cref="CardRed"/>.</summary>
+        public static readonly SKColor Loss = new(0xe0, 0x7a, 0x66);
+
+        /// <summary>A sum lost, on paper.</summary>
+        public static readonly SKColor LossOnPaper = new(0xa3, 0x3b, 0x2e);
+
+        /// <summary>A gain or a reassuring word on paper: a deep warm green.</summary>
+        public static readonly SKColor GainOnPaper = new(0x3d, 0x6b, 0x1f);
 
         /// <summary>Dark brown of outlines and of lettering on gold buttons.</summary>
         public static readonly SKColor Outline = new(0x2a, 0x12, 0x08);

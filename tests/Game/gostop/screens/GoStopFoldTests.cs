@@ -20,7 +20,7 @@ public sealed class GoStopFoldTests
         a.min.X < b.max.X && b.min.X < a.max.X && a.min.Y < b.max.Y && b.min.Y < a.max.Y;
 
     [Fact]
-    public void The_folded_question_leaves_its_way_back_where_it_covers_neither_the_strip_nor_the_board()
+    public void TheFoldedQuestionLeavesItsWayBackWhereItCoversNeitherTheStripNorTheBoard()
     {
         using var rig = new ScreenRig();
         PlayBoard.currentStatus.value = PlayBoard.STATUS.PLAYER_TURN;

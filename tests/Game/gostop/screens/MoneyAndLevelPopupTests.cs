@@ -40,7 +40,7 @@ public sealed class MoneyAndLevelPopupTests
     [InlineData("next", true)]
     [InlineData("gift", true)]
     [InlineData("next", false)]
-    public void The_level_up_shows_the_bet_the_building_of_the_level_or_the_next_one_and_the_gift(string kind, bool withPrevious)
+    public void TheLevelUpShowsTheBetTheBuildingOfTheLevelOrTheNextOneAndTheGift(string kind, bool withPrevious)
     {
         using var rig = new ScreenRig();
         int level = LevelFor(kind);
@@ -67,7 +67,7 @@ public sealed class MoneyAndLevelPopupTests
     }
 
     [Fact]
-    public void The_level_up_shows_the_hired_secretary_with_the_highest_id_beside_its_lines()
+    public void TheLevelUpShowsTheHiredSecretaryWithTheHighestIdBesideItsLines()
     {
         using var rig = new ScreenRig();
         int level = LevelFor("next");
@@ -93,7 +93,7 @@ public sealed class MoneyAndLevelPopupTests
     }
 
     [Fact]
-    public void The_mailbox_button_goes_on_once_and_opens_the_mailbox()
+    public void TheMailboxButtonGoesOnOnceAndOpensTheMailbox()
     {
         using var rig = new ScreenRig();
         int readied = 0;
@@ -107,7 +107,7 @@ public sealed class MoneyAndLevelPopupTests
     }
 
     [Fact]
-    public void The_rent_cool_down_popup_opens_on_its_request_and_closes_on_giving_up()
+    public void TheRentCoolDownPopupOpensOnItsRequestAndClosesOnGivingUp()
     {
         using var rig = new ScreenRig();
         var popup = EngineObject.FindFirstObjectByType<UIPopupWithdrawCooltime>()!;

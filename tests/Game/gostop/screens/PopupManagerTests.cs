@@ -8,7 +8,7 @@ public sealed class PopupManagerTests
     static UIPopupManager Manager => Kestrin.Engine.EngineObject.FindFirstObjectByType<UIPopupManager>()!;
 
     [Fact]
-    public void A_notice_waiting_on_its_callback_keeps_it_and_shows_the_next_after_it()
+    public void ANoticeWaitingOnItsCallbackKeepsItAndShowsTheNextAfterIt()
     {
         using var rig = new ScreenRig();
         var order = new List<string>();
@@ -27,7 +27,7 @@ public sealed class PopupManagerTests
     }
 
     [Fact]
-    public void A_notice_without_a_callback_is_replaced_and_an_empty_message_keeps_the_old_text()
+    public void ANoticeWithoutACallbackIsReplacedAndAnEmptyMessageKeepsTheOldText()
     {
         using var rig = new ScreenRig();
         CommonUI.ShowNotice("하나", "첫째", null);
@@ -44,7 +44,7 @@ public sealed class PopupManagerTests
     [InlineData(0, "2배")]
     [InlineData(1, "4배")]
     [InlineData(2, "6배")]
-    public void The_draw_notice_names_the_next_games_multiplier_and_its_ok_deals_again(int draws, string shown)
+    public void TheDrawNoticeNamesTheNextGamesMultiplierAndItsOkDealsAgain(int draws, string shown)
     {
         using var rig = new ScreenRig();
         PlayBoard.s_iNagariCount.Value = draws;
@@ -57,7 +57,7 @@ public sealed class PopupManagerTests
     }
 
     [Fact]
-    public void Video_payout_notices_show_the_ratio_and_signed_money()
+    public void VideoPayoutNoticesShowTheRatioAndSignedMoney()
     {
         using var rig = new ScreenRig();
         PlayManager.onRvRestoreLoss.Call(4000, 0.555f);
@@ -69,7 +69,7 @@ public sealed class PopupManagerTests
     }
 
     [Fact]
-    public void Without_its_popup_a_request_runs_its_answer_at_once()
+    public void WithoutItsPopupARequestRunsItsAnswerAtOnce()
     {
         using var rig = new ScreenRig();
         var manager = Manager;

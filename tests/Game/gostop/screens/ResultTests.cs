@@ -16,7 +16,7 @@ public sealed class ResultTests
     [InlineData(25, 1, 10, 100, false, 0, UIResultWin.MODE.LAND)]
     [InlineData(25, 1, 10, 100, true, 0, UIResultWin.MODE.SEIZURE)]
     [InlineData(40, 1, 10, 100, false, 0, UIResultWin.MODE.SEIZURE)]
-    public void The_win_popup_chooses_its_extra_from_the_shortfall(int score, int multiplier, long bet, long earned, bool superBet, int buyable, UIResultWin.MODE mode) =>
+    public void TheWinPopupChoosesItsExtraFromTheShortfall(int score, int multiplier, long bet, long earned, bool superBet, int buyable, UIResultWin.MODE mode) =>
         Assert.Equal(mode, UIResultWin.ChooseMode(Win(score, multiplier, bet, earned), superBet, buyable));
 
     [Theory]
@@ -24,11 +24,11 @@ public sealed class ResultTests
     [InlineData(7001, 100, 5000, 10, UIResultLose.MODE.RECOVER)]
     [InlineData(5000, 20, 0, 10, UIResultLose.MODE.NONE)]
     [InlineData(5000, 20, 100, 4, UIResultLose.MODE.NONE)]
-    public void The_loss_popup_offers_the_tip_only_past_the_floor(long lost, int score, long money, int level, UIResultLose.MODE mode) =>
+    public void TheLossPopupOffersTheTipOnlyPastTheFloor(long lost, int score, long money, int level, UIResultLose.MODE mode) =>
         Assert.Equal(mode, UIResultLose.ChooseMode(new ResultInfo(false, score, 1, 10, lost, 0, false), 7000, money, level));
 
     [Fact]
-    public void The_win_effect_takes_the_highest_threshold_reached_and_never_zero()
+    public void TheWinEffectTakesTheHighestThresholdReachedAndNeverZero()
     {
         var ten = new UIWinEffect.EffectInfo { m_iActiveScore = 10 };
         var thirty = new UIWinEffect.EffectInfo { m_iActiveScore = 30 };
@@ -40,7 +40,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_win_plays_its_effect_then_opens_and_ok_finishes_the_game()
+    public void AWinPlaysItsEffectThenOpensAndOkFinishesTheGame()
     {
         using var rig = new ScreenRig();
         PlayBoard.currentStatus.value = PlayBoard.STATUS.WIN;
@@ -56,7 +56,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Without_a_win_effect_the_win_popup_opens_at_once()
+    public void WithoutAWinEffectTheWinPopupOpensAtOnce()
     {
         using var rig = new ScreenRig();
         Kestrin.Engine.EngineObject.Destroy(Kestrin.Engine.EngineObject.FindFirstObjectByType<UIWinEffect>());
@@ -67,7 +67,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_result_without_a_stop_opens_nothing()
+    public void AResultWithoutAStopOpensNothing()
     {
         using var rig = new ScreenRig();
         PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, true));
@@ -77,9 +77,9 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_tips_format_the_share_in_short_units()
+    public void TheTipsFormatTheShareInShortUnits()
     {
-        Assert.Equal("<color=#00fffc>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#00ff00>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
+        Assert.Equal("<color=#ffd86b>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#a6d8cc>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
         Assert.Contains("10만냥", UIResultWin.SeizureTip(100000, 0.5f));
     }
 }

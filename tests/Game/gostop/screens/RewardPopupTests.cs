@@ -18,7 +18,7 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void The_list_shows_its_message_above_one_row_for_each_reward_and_a_second_opening_replaces_them()
+    public void TheListShowsItsMessageAboveOneRowForEachRewardAndASecondOpeningReplacesThem()
     {
         using var rig = new ScreenRig();
         UIRewardList.RequestOpen("우편함", "첫 편지", [new RewardData(CURRENCY_TYPE.MONEY, 12345678), null, new RewardData(CURRENCY_TYPE.GEM, 1500)], null);
@@ -41,7 +41,7 @@ public sealed class RewardPopupTests
     [InlineData(CURRENCY_TYPE.MONEY, 12345678L, "1234만5678냥", "1234만5678냥을 획득하였습니다.", "Money")]
     [InlineData(CURRENCY_TYPE.GEM, 1500L, "x1,500", "보석을 1,500개 획득하였습니다.", "Gem")]
     [InlineData(CURRENCY_TYPE.NONE, 10L, "", "", null)]
-    public void The_single_popup_shows_the_currency_icon_amount_and_sentence(CURRENCY_TYPE type, long amount, string shown, string sentence, string? icon)
+    public void TheSinglePopupShowsTheCurrencyIconAmountAndSentence(CURRENCY_TYPE type, long amount, string shown, string sentence, string? icon)
     {
         using var rig = new ScreenRig();
         Assert.True(UIRewardPopup.RequestOpen("룰렛 당첨", new RewardData(type, amount), null));
@@ -55,7 +55,7 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void A_mode_request_closes_both_popups_and_runs_their_callbacks_and_ok_closes_too()
+    public void AModeRequestClosesBothPopupsAndRunsTheirCallbacksAndOkClosesToo()
     {
         using var rig = new ScreenRig();
         var closed = new List<string>();
@@ -78,7 +78,7 @@ public sealed class RewardPopupTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_land_button_turns_the_main_screen_to_the_land_and_closes_the_popup(bool list)
+    public void TheLandButtonTurnsTheMainScreenToTheLandAndClosesThePopup(bool list)
     {
         using var rig = new ScreenRig();
         var modes = new List<UIInGame.MODE>();
@@ -98,7 +98,7 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void Granting_pays_money_and_gems_with_the_reason_and_an_unknown_currency_pays_nothing()
+    public void GrantingPaysMoneyAndGemsWithTheReasonAndAnUnknownCurrencyPaysNothing()
     {
         using var rig = new ScreenRig();
         var analytics = (MemoryAnalytics)rig.Services.Online!.Analytics;

@@ -9,7 +9,7 @@ namespace Dalmoria.Tests.Screens;
 public sealed class SideMenuBadgeTests
 {
     [Fact]
-    public void Claiming_a_mail_with_the_menu_closed_lowers_the_menu_badge_at_once()
+    public void ClaimingAMailWithTheMenuClosedLowersTheMenuBadgeAtOnce()
     {
         using var rig = new ScreenRig();
         rig.Host.StepUntil(() => RemoteMailBox.isInitialized && RemoteCloudMailBox.userMails.Count > 0, 120);

@@ -8,7 +8,7 @@ namespace Dalmoria.Tests.Screens;
 public sealed class SideMenuIndicatorTests
 {
     [Fact]
-    public void The_menu_badge_sums_the_badges_inside_and_hides_at_zero()
+    public void TheMenuBadgeSumsTheBadgesInsideAndHidesAtZero()
     {
         using var rig = new ScreenRig();
         var inside = new SceneObject("Inside");
@@ -30,7 +30,7 @@ public sealed class SideMenuIndicatorTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(5, false)]
-    public void The_secretary_entry_shows_its_lock_with_the_open_level_until_the_level_opens_it(int level, bool locked)
+    public void TheSecretaryEntryShowsItsLockWithTheOpenLevelUntilTheLevelOpensIt(int level, bool locked)
     {
         using var rig = new ScreenRig();
         PlayManager.SetNewEnemy(Level.GetLevel(level), 1000);

@@ -8,7 +8,7 @@ namespace Dalmoria.Tests.Screens;
 public sealed class TitleAndOptionsTests
 {
     [Fact]
-    public void Play_goes_through_the_campaign_notice_to_a_dealt_game_and_hides_the_title()
+    public void PlayGoesThroughTheCampaignNoticeToADealtGameAndHidesTheTitle()
     {
         using var rig = new ScreenRig();
         Assert.True(ScreenRig.Shown("PlayMenu"));
@@ -22,7 +22,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_main_screen_keeps_the_display_awake()
+    public void TheMainScreenKeepsTheDisplayAwake()
     {
         using var rig = new ScreenRig();
         Assert.True(rig.Host.KeepsAwake);
@@ -30,7 +30,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_back_key_on_the_title_asks_before_quitting()
+    public void TheBackKeyOnTheTitleAsksBeforeQuitting()
     {
         using var rig = new ScreenRig();
         rig.Escape();
@@ -43,7 +43,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_menu_button_opens_and_closes_the_menu_and_leads_to_the_options()
+    public void TheMenuButtonOpensAndClosesTheMenuAndLeadsToTheOptions()
     {
         using var rig = new ScreenRig();
         var menu = EngineObject.FindFirstObjectByType<UISideMenu>()!;
@@ -59,7 +59,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_back_key_closes_an_open_menu_and_nothing_else()
+    public void TheBackKeyClosesAnOpenMenuAndNothingElse()
     {
         using var rig = new ScreenRig();
         var menu = EngineObject.FindFirstObjectByType<UISideMenu>()!;
@@ -75,7 +75,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_record_and_the_deck_detail_before_anything_under_them()
+    public void TheBackKeyClosesTheRecordAndTheDeckDetailBeforeAnythingUnderThem()
     {
         using var rig = new ScreenRig();
         UIRecord.ShowRecord();
@@ -101,7 +101,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_options_lead_to_the_holdings_and_close_behind_them()
+    public void TheOptionsLeadToTheHoldingsAndCloseBehindThem()
     {
         using var rig = new ScreenRig();
         UIOption.RequestOpen();
@@ -115,7 +115,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void House_rules_count_and_speed_buttons_write_their_settings_and_show_them()
+    public void HouseRulesCountAndSpeedButtonsWriteTheirSettingsAndShowThem()
     {
         using var rig = new ScreenRig();
         UIOption.RequestOpen();
@@ -137,7 +137,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void The_speed_buttons_set_their_captions_in_one_size_that_fits_the_longest()
+    public void TheSpeedButtonsSetTheirCaptionsInOneSizeThatFitsTheLongest()
     {
         using var rig = new ScreenRig();
         UIOption.RequestOpen();
@@ -150,7 +150,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void Clear_data_asks_first_and_keeps_the_play_restriction()
+    public void ClearDataAsksFirstAndKeepsThePlayRestriction()
     {
         using var rig = new ScreenRig();
         PlayManager.AddPlayerMoney(50000, "test");
@@ -175,7 +175,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void Backup_and_restore_from_the_options_bring_the_backed_up_money_back_after_a_restart_notice()
+    public void BackupAndRestoreFromTheOptionsBringTheBackedUpMoneyBackAfterARestartNotice()
     {
         using var rig = new ScreenRig();
         var backup = (Kestrin.Platform.LocalBackupService)rig.Services.CloudSave;
@@ -221,7 +221,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void A_sign_in_that_fails_for_the_network_says_to_check_the_connection()
+    public void ASignInThatFailsForTheNetworkSaysToCheckTheConnection()
     {
         using var rig = new ScreenRig();
         PlayManager.OnCloudSaveSignedInResult(Kestrin.CloudSave.RESULT_CODE.ERROR_NETWORK_FAILED);
@@ -233,7 +233,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void A_restriction_only_grows()
+    public void ARestrictionOnlyGrows()
     {
         using var rig = new ScreenRig();
         var popup = EngineObject.FindFirstObjectByType<UI게임제한요청Popup>()!;
@@ -245,7 +245,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void Play_during_a_restriction_shows_its_end_and_ok_quits()
+    public void PlayDuringARestrictionShowsItsEndAndOkQuits()
     {
         using var rig = new ScreenRig();
         var now = Time.clock.GetUtcNow().UtcDateTime;
@@ -259,7 +259,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void A_restriction_request_asks_and_its_yes_quits()
+    public void ARestrictionRequestAsksAndItsYesQuits()
     {
         using var rig = new ScreenRig();
         Assert.True(UI게임제한요청Popup.RequestOpen());
@@ -272,7 +272,7 @@ public sealed class TitleAndOptionsTests
     }
 
     [Fact]
-    public void An_empty_purse_not_emptied_by_a_loss_is_refilled_without_the_video_offer()
+    public void AnEmptyPurseNotEmptiedByALossIsRefilledWithoutTheVideoOffer()
     {
         using var rig = new ScreenRig();
         PlayManager.playerMoney.Value = 500000;

@@ -7,7 +7,7 @@ namespace Dalmoria.Tests.GoStop.Ui;
 public sealed class CardViewTests
 {
     [Fact]
-    public void A_card_turns_over_at_the_flip_speed_and_lies_flat_face_up_at_the_end()
+    public void ACardTurnsOverAtTheFlipSpeedAndLiesFlatFaceUpAtTheEnd()
     {
         var rig = new GoStopRig();
         CardMaker.view = card => CardViews.Add(card, null);
@@ -37,14 +37,20 @@ public sealed class CardViewTests
         card.isOpened = false;
         card.SeeThrough(true);
         rig.Host.Step(30);
+        // See-through, the face reads whole: the back keeps only a corner tag.
         Assert.True(back.activeSelf);
-        Assert.Equal(CardView.SeeThroughTint, back.GetComponent<Image>()!.color);
+        Assert.Equal(CardView.SeeThroughTagMin, back.transform.anchorMin);
+        Assert.Equal(CardView.SeeThroughTagMax, back.transform.anchorMax);
         Assert.True(view.m_imgFace!.enabled);
-        Card.openSpeed = 1f;
+        card.SeeThrough(false);
+        rig.Host.Step();
+        Assert.Equal(System.Numerics.Vector2.Zero, back.transform.anchorMin);
+        Assert.Equal(System.Numerics.Vector2.One, back.transform.anchorMax);
+        Assert.False(view.m_imgFace.enabled);
     }
 
     [Fact]
-    public void Card_effects_need_a_template_a_card_and_time_and_remove_themselves_after_it()
+    public void CardEffectsNeedATemplateACardAndTimeAndRemoveThemselvesAfterIt()
     {
         var rig = new GoStopRig();
         var card = GoStopRig.Make(302);

@@ -27,7 +27,7 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void Counters_show_pee_worth_or_card_count_before_scoring_and_the_points_after()
+    public void CountersShowPeeWorthOrCardCountBeforeScoringAndThePointsAfter()
     {
         var rig = new GoStopRig();
         var rules = new GoStopRules();
@@ -66,12 +66,12 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(0f, false, "0.0", 255)]
-    [InlineData(0.05f, true, "5.0", 230)]
-    [InlineData(0.125f, true, "12.5", 191)]
-    [InlineData(0.5f, true, "50.0", 0)]
-    [InlineData(0.6f, true, "60.0", 0)]
-    public void Chances_read_as_percentages_turning_green_by_half(float chance, bool shown, string text, byte redBlue)
+    [InlineData(0f, false, "0.0%", 255)]
+    [InlineData(0.05f, true, "5.0%", 230)]
+    [InlineData(0.125f, true, "12.5%", 191)]
+    [InlineData(0.5f, true, "50.0%", 0)]
+    [InlineData(0.6f, true, "60.0%", 0)]
+    public void ChancesReadAsPercentagesTurningGreenByHalf(float chance, bool shown, string text, byte redBlue)
     {
         TestHostBoot();
         var root = new SceneObject("Row");
@@ -83,7 +83,7 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void The_opponent_shake_mark_keeps_the_guide_up_with_no_state_until_cleared()
+    public void TheOpponentShakeMarkKeepsTheGuideUpWithNoStateUntilCleared()
     {
         TestHostBoot();
         var states = Enumerable.Range(0, 6).Select(i => (SceneObject?)new SceneObject($"State {i}")).ToArray();
@@ -106,7 +106,7 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void Auto_play_hides_the_chance_button_and_switches_the_chances_off()
+    public void AutoPlayHidesTheChanceButtonAndSwitchesTheChancesOff()
     {
         var rig = new GoStopRig();
         var lit = new SceneObject("Lit");

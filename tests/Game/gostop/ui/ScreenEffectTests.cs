@@ -36,7 +36,7 @@ public sealed class ScreenEffectTests
     }
 
     [Fact]
-    public void Effects_play_in_reserved_order_each_for_its_time_then_the_turn_goes_on()
+    public void EffectsPlayInReservedOrderEachForItsTimeThenTheTurnGoesOn()
     {
         var rig = new Rig();
         int finished = 0;
@@ -60,7 +60,7 @@ public sealed class ScreenEffectTests
     }
 
     [Fact]
-    public void A_greater_combination_drops_the_waiting_lesser_one_and_a_game_start_empties_the_queue()
+    public void AGreaterCombinationDropsTheWaitingLesserOneAndAGameStartEmptiesTheQueue()
     {
         var rig = new Rig();
         var three = new CombiInfo("삼광", 3, null);

@@ -10,7 +10,7 @@ public sealed class StripTests
     static Text T(string name) => new SceneObject(name).AddComponent(new Text());
 
     [Fact]
-    public void The_head_strip_shows_record_gauge_and_either_this_games_multiplier_or_the_next_offer()
+    public void TheHeadStripShowsRecordGaugeAndEitherThisGamesMultiplierOrTheNextOffer()
     {
         var rig = new GoStopRig();
         var gauges = Enumerable.Range(0, 5).Select(i => (SceneObject?)new SceneObject($"G{i}")).ToArray();
@@ -57,7 +57,7 @@ public sealed class StripTests
     }
 
     [Fact]
-    public void The_deck_strip_adds_goes_to_the_score_counts_and_marks_the_turn()
+    public void TheDeckStripAddsGoesToTheScoreCountsAndMarksTheTurn()
     {
         var rig = new GoStopRig();
         var go = new SceneObject("Go");
@@ -91,7 +91,7 @@ public sealed class StripTests
     }
 
     [Fact]
-    public void The_deck_detail_holds_one_pause_while_open_and_writes_the_score_with_all_multipliers()
+    public void TheDeckDetailHoldsOnePauseWhileOpenAndWritesTheScoreWithAllMultipliers()
     {
         var rig = new GoStopRig();
         var root = new SceneObject("Root");
@@ -113,7 +113,7 @@ public sealed class StripTests
     }
 
     [Fact]
-    public void The_record_view_reads_zeros_for_no_games_and_pauses_once()
+    public void TheRecordViewReadsZerosForNoGamesAndPausesOnce()
     {
         var rig = new GoStopRig();
         var root = new SceneObject("Root");

@@ -32,7 +32,7 @@ public sealed class BuildingRowTests
     [InlineData(2, 3, "( 1/2 )", true)]
     [InlineData(2, 4, "( 2/2 )", false)]
     [InlineData(3, 1, "( 0/2 )", true)]
-    public void The_tenant_line_counts_the_newest_buildings_tenants_and_free_places_hide_the_buy_dot(int buildings, int tenants, string progress, bool free)
+    public void TheTenantLineCountsTheNewestBuildingsTenantsAndFreePlacesHideTheBuyDot(int buildings, int tenants, string progress, bool free)
     {
         using var rig = new LandRig();
         Own(rig, buildings, tenants);
@@ -44,7 +44,7 @@ public sealed class BuildingRowTests
     }
 
     [Fact]
-    public void A_type_never_bought_shows_its_first_price_has_no_tenant_place_and_dots_once_affordable()
+    public void ATypeNeverBoughtShowsItsFirstPriceHasNoTenantPlaceAndDotsOnceAffordable()
     {
         using var rig = new LandRig();
         LandRig.SetMoney(0);

@@ -22,7 +22,7 @@ public sealed class BuildingSaveTests
     }
 
     [Fact]
-    public void A_construction_runs_to_its_end_and_the_first_building_brings_a_tenant()
+    public void AConstructionRunsToItsEndAndTheFirstBuildingBringsATenant()
     {
         var host = Boot();
         var save = new BuildingSave(7);
@@ -57,7 +57,7 @@ public sealed class BuildingSaveTests
     [InlineData(20, true, false, 1)]
     [InlineData(33, false, true, 0)]
     [InlineData(60, false, false, 0)]
-    public void A_video_cut_of_thirty_minutes_completes_allows_completing_or_only_moves_the_end(int minutesLeft, bool completes, bool completeNow, int amount)
+    public void AVideoCutOfThirtyMinutesCompletesAllowsCompletingOrOnlyMovesTheEnd(int minutesLeft, bool completes, bool completeNow, int amount)
     {
         Boot();
         var save = new BuildingSave(1);
@@ -74,7 +74,7 @@ public sealed class BuildingSaveTests
     }
 
     [Fact]
-    public void Demolishing_thins_the_map_only_and_sequences_order_buildings()
+    public void DemolishingThinsTheMapOnlyAndSequencesOrderBuildings()
     {
         Boot();
         var save = new BuildingSave(1);
@@ -95,7 +95,7 @@ public sealed class BuildingSaveTests
     }
 
     [Fact]
-    public void A_save_survives_its_stored_text_and_a_damaged_one_reads_safely()
+    public void ASaveSurvivesItsStoredTextAndADamagedOneReadsSafely()
     {
         TestHost.Boot();
         var save = new BuildingSave(4);

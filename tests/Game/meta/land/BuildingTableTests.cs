@@ -10,7 +10,7 @@ public sealed class BuildingTableTests
     const string HEADER = "ID,THEME,NAME,OPEN_LEVEL,BUY_TIME,BUY_MAX_AMOUNT,PRICE_BASE,PRICE_INCREASE,PRICE_MULT,UPGRADE_MAX_LEVEL,PEOPLE_INCOME,PEOPLE_UPGRADE_BASE,PEOPLE_UPGRADE_INCREASE,PEOPLE_UPGRADE_MULT,INTERIOR_MAX_LEVEL,INTERIOR_INCOME,INTERIOR_UPGRADE_TYPE,INTERIOR_UPGRADE_BASE,INTERIOR_UPGRADE_INCREASE,INTERIOR_UPGRADE_MULT,MANAGER_MAX_LEVEL,MANAGER_INCOME,MANAGER_UPGRADE_TYPE,MANAGER_UPGRADE_BASE,MANAGER_UPGRADE_INCREASE,MANAGER_UPGRADE_MULT\r\n";
 
     [Fact]
-    public void Rows_load_into_the_id_and_theme_indexes_with_their_price_rules()
+    public void RowsLoadIntoTheIdAndThemeIndexesWithTheirPriceRules()
     {
         TestHost.Boot();
         Assert.True(BuildingData.LoadBuildingData(LandRig.TABLE));
@@ -27,7 +27,7 @@ public sealed class BuildingTableTests
     }
 
     [Fact]
-    public void A_row_prices_its_buildings_and_tenants_and_sums_its_income()
+    public void ARowPricesItsBuildingsAndTenantsAndSumsItsIncome()
     {
         TestHost.Boot();
         BuildingData.LoadBuildingData(LandRig.TABLE);
@@ -47,7 +47,7 @@ public sealed class BuildingTableTests
     }
 
     [Fact]
-    public void Repeated_ids_blank_lines_and_huge_values_load_as_the_rules_say()
+    public void RepeatedIdsBlankLinesAndHugeValuesLoadAsTheRulesSay()
     {
         var host = TestHost.Boot();
         string table = HEADER
@@ -68,7 +68,7 @@ public sealed class BuildingTableTests
     }
 
     [Fact]
-    public void A_table_without_a_price_group_loads_nothing()
+    public void ATableWithoutAPriceGroupLoadsNothing()
     {
         var host = TestHost.Boot();
         BuildingData.LoadBuildingData(LandRig.TABLE);

@@ -11,7 +11,7 @@ public sealed class BuildingUpgradePopupTests
     static void Money(long money) => PlayManager.AddPlayerMoney(money - PlayManager.playerMoney.Value, "test");
 
     [Fact]
-    public void The_upgrade_popup_follows_its_building_stores_a_free_finish_and_its_rows_dot_only_an_affordable_grade_below_the_maximum()
+    public void TheUpgradePopupFollowsItsBuildingStoresAFreeFinishAndItsRowsDotOnlyAnAffordableGradeBelowTheMaximum()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetData(2)!;
@@ -51,7 +51,7 @@ public sealed class BuildingUpgradePopupTests
     }
 
     [Fact]
-    public void A_tap_on_a_building_on_the_map_opens_its_popup_whose_buttons_show_only_while_they_can_act_holds_the_game_still_and_closes_with_the_map()
+    public void ATapOnABuildingOnTheMapOpensItsPopupWhoseButtonsShowOnlyWhileTheyCanActHoldsTheGameStillAndClosesWithTheMap()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetData(6)!;
@@ -95,7 +95,7 @@ public sealed class BuildingUpgradePopupTests
     }
 
     [Fact]
-    public void An_open_holdings_row_follows_a_new_tenant_while_the_totals_keep_the_opening_moment()
+    public void AnOpenHoldingsRowFollowsANewTenantWhileTheTotalsKeepTheOpeningMoment()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetData(1)!;

@@ -16,7 +16,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void Rent_accrues_by_whole_seconds_up_to_two_hours_of_income()
+    public void RentAccruesByWholeSecondsUpToTwoHoursOfIncome()
     {
         using var rig = new LandRig();
         rig.Pass(TimeSpan.FromSeconds(30));
@@ -44,7 +44,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void A_withdrawal_pays_the_account_tells_the_player_and_starts_two_hours_of_cool_down()
+    public void AWithdrawalPaysTheAccountTellsThePlayerAndStartsTwoHoursOfCoolDown()
     {
         using var rig = new LandRig();
         Own(rig, 1);
@@ -64,7 +64,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void A_purchase_passes_its_gates_in_order_and_a_refusal_takes_nothing()
+    public void APurchasePassesItsGatesInOrderAndARefusalTakesNothing()
     {
         using var rig = new LandRig();
         LandManager.ReqBuyBuilding(99);
@@ -104,7 +104,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void Tenants_need_free_places_and_money_and_upgrades_stop_at_their_maximum()
+    public void TenantsNeedFreePlacesAndMoneyAndUpgradesStopAtTheirMaximum()
     {
         using var rig = new LandRig();
         LandManager.ReqUpgradePeople(1, 1);
@@ -140,7 +140,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void The_counters_follow_level_money_constructions_and_tenants()
+    public void TheCountersFollowLevelMoneyConstructionsAndTenants()
     {
         using var rig = new LandRig();
         LandRig.SetMoney(3000);
@@ -171,7 +171,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void A_video_cut_starts_its_cool_down_and_is_stored_at_once()
+    public void AVideoCutStartsItsCoolDownAndIsStoredAtOnce()
     {
         using var rig = new LandRig();
         Assert.False(LandManager.ReqReduceBuildTime(2));
@@ -192,7 +192,7 @@ public sealed class LandManagerTests
     }
 
     [Fact]
-    public void Rent_over_a_very_long_absence_at_a_huge_income_stops_at_the_cap()
+    public void RentOverAVeryLongAbsenceAtAHugeIncomeStopsAtTheCap()
     {
         string table = LandRig.TABLE.Replace("3,2,등대,5,30,1,9000,1000,0,1,100,", "3,2,등대,1,30,1,9000,1000,0,1,3000000000,", StringComparison.Ordinal);
         using var rig = new LandRig(table);

@@ -25,7 +25,7 @@ public sealed class LandMapTests
     }
 
     [Fact]
-    public void A_new_building_goes_into_the_widest_gap_and_a_gap_of_twice_the_distance_gives_its_middle()
+    public void ANewBuildingGoesIntoTheWidestGapAndAGapOfTwiceTheDistanceGivesItsMiddle()
     {
         using var rig = new LandRig();
         var empty = Layer(1000, 10, 5, 1);
@@ -41,7 +41,7 @@ public sealed class LandMapTests
     }
 
     [Fact]
-    public void Equally_wide_gaps_take_the_left_one()
+    public void EquallyWideGapsTakeTheLeftOne()
     {
         using var rig = new LandRig();
         // Points -510, 0, 510: two gaps of 510; the new one lands left of the middle building.
@@ -51,7 +51,7 @@ public sealed class LandMapTests
     }
 
     [Fact]
-    public void Beyond_its_limit_a_layer_demolishes_the_oldest_purchases_of_any_type_and_keeps_the_amounts()
+    public void BeyondItsLimitALayerDemolishesTheOldestPurchasesOfAnyTypeAndKeepsTheAmounts()
     {
         using var rig = new LandRig();
         Place(1, 3, 0);
@@ -70,7 +70,7 @@ public sealed class LandMapTests
     [InlineData(3, new[] { 0, 1, 2 }, 0)]
     [InlineData(3, new[] { 2, 2, 7 }, 0)]
     [InlineData(1, new[] { 0 }, 0)]
-    public void A_new_building_shows_the_least_used_picture(int images, int[] used, int expected)
+    public void ANewBuildingShowsTheLeastUsedPicture(int images, int[] used, int expected)
     {
         using var rig = new LandRig();
         var model = new BuildingModel { m_imgBuildings = new Image?[images] };

@@ -30,7 +30,7 @@ public sealed class LandSceneTests
     }
 
     [Fact]
-    public void A_second_load_report_leaves_one_ferris_wheel_and_one_view_per_building()
+    public void ASecondLoadReportLeavesOneFerrisWheelAndOneViewPerBuilding()
     {
         using var rig = new ScreenRig();
         PlayManager.AddPlayerMoney(1_000_000, "test");

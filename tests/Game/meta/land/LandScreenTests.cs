@@ -53,7 +53,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void By_clicks_a_player_buys_finishes_for_free_and_adds_a_tenant_and_a_manager_and_a_refusal_takes_nothing()
+    public void ByClicksAPlayerBuysFinishesForFreeAndAddsATenantAndAManagerAndARefusalTakesNothing()
     {
         using var rig = new ScreenRig();
         Player(1, 1_000_000);
@@ -98,7 +98,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void A_row_built_while_the_map_was_hidden_shows_what_changed_before_the_map_opened()
+    public void ARowBuiltWhileTheMapWasHiddenShowsWhatChangedBeforeTheMapOpened()
     {
         using var rig = new ScreenRig();
         Player(1, 1_000_000);
@@ -114,7 +114,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void A_watched_video_takes_thirty_minutes_off_and_the_next_one_waits_five_minutes()
+    public void AWatchedVideoTakesThirtyMinutesOffAndTheNextOneWaitsFiveMinutes()
     {
         using var rig = new ScreenRig();
         var data = BuildingData.GetBuildingList(2)!.First(r => r.buyTime > 35);
@@ -138,7 +138,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void Cities_open_by_level_and_the_map_slides_to_the_chosen_one()
+    public void CitiesOpenByLevelAndTheMapSlidesToTheChosenOne()
     {
         using var rig = new ScreenRig();
         Player(1, 1000);
@@ -163,7 +163,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void The_skyline_thins_out_beyond_a_layer_limit_and_a_second_load_builds_no_view_twice()
+    public void TheSkylineThinsOutBeyondALayerLimitAndASecondLoadBuildsNoViewTwice()
     {
         using var rig = new ScreenRig();
         Player(BuildingData.GetData(6)!.openLevel, 100_000_000_000);
@@ -188,7 +188,36 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void The_ferris_wheel_goes_up_when_the_roulette_opens_and_stands_once_after_another_load()
+    public void OnFullSkylinesOfTwoCitiesEveryBuildingStandsWhollyOnItsPage()
+    {
+        using var rig = new ScreenRig();
+        Player(BuildingData.GetData(12)!.openLevel, 100_000_000_000);
+        OpenLand(rig);
+        for (int round = 0; round < 3; round++)
+            for (int id = 1; id <= 12; id++)
+            {
+                LandManager.ReqBuyBuilding(id);
+                LandManager.GetBuildingSave(id, false)!.CompleteBuild();
+                rig.Host.Step(2);
+            }
+        rig.Host.Step(60);
+        var corners = new System.Numerics.Vector3[4];
+        var views = EngineObject.FindObjectsByType<BuildingModel>(true).Where(v => v.sceneObject.transform.parent?.name.StartsWith("Layer") == true).ToList();
+        Assert.True(views.Count >= 20, $"{views.Count} views");
+        foreach (var view in views)
+        {
+            var page = view.sceneObject.transform.parent!;
+            while (!page.sceneObject.name.StartsWith("Page", StringComparison.Ordinal)) page = page.parent!;
+            page.GetWorldCorners(corners);
+            float left = corners[0].X, right = corners[2].X;
+            view.sceneObject.transform.GetWorldCorners(corners);
+            Assert.True(corners[0].X >= left - 0.5f && corners[2].X <= right + 0.5f,
+                $"building {view.buildingID} spans {corners[0].X}..{corners[2].X} on a page {left}..{right}");
+        }
+    }
+
+    [Fact]
+    public void TheFerrisWheelGoesUpWhenTheRouletteOpensAndStandsOnceAfterAnotherLoad()
     {
         using var rig = new ScreenRig();
         Player(5, 1000);
@@ -207,7 +236,7 @@ public sealed class LandScreenTests
     }
 
     [Fact]
-    public void Holdings_list_the_owned_types_in_ascending_id_under_totals_taken_when_they_open()
+    public void HoldingsListTheOwnedTypesInAscendingIdUnderTotalsTakenWhenTheyOpen()
     {
         using var rig = new ScreenRig();
         Player(BuildingData.GetData(3)!.openLevel, 100_000_000);

@@ -22,7 +22,7 @@ public sealed class ShippedLandTablesTests
     static string ArtFile(string name) => Path.Combine(Runtime.Current.Host.AssetDirectory, "art", "land", name + ".svg");
 
     [Fact]
-    public void Every_building_type_is_priced_opens_in_order_and_has_its_pictures()
+    public void EveryBuildingTypeIsPricedOpensInOrderAndHasItsPictures()
     {
         var host = TestHost.Boot();
         string text = GameTables.Read(GameTables.BUILDINGS)!;
@@ -71,7 +71,7 @@ public sealed class ShippedLandTablesTests
     }
 
     [Fact]
-    public void Every_theme_has_a_row_a_name_in_both_languages_and_a_backdrop()
+    public void EveryThemeHasARowANameInBothLanguagesAndABackdrop()
     {
         var host = TestHost.Boot();
         BuildingData.LoadBuildingData(GameTables.Read(GameTables.BUILDINGS)!);

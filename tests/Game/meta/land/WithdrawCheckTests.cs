@@ -15,7 +15,7 @@ public sealed class WithdrawCheckTests
     }
 
     [Fact]
-    public void An_empty_account_is_refused_with_its_message_even_during_the_cool_down()
+    public void AnEmptyAccountIsRefusedWithItsMessageEvenDuringTheCoolDown()
     {
         using var rig = new LandRig();
         var refusals = new List<string>();
@@ -34,7 +34,7 @@ public sealed class WithdrawCheckTests
     }
 
     [Fact]
-    public void During_the_cool_down_the_popup_is_offered_or_without_one_the_rent_is_paid_at_once()
+    public void DuringTheCoolDownThePopupIsOfferedOrWithoutOneTheRentIsPaidAtOnce()
     {
         using var rig = new LandRig();
         OwnAndEarn(rig);

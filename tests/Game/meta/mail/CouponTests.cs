@@ -29,7 +29,7 @@ public sealed class CouponTests
     static string Message() => ScreenRig.TextOf("Features", "Message");
 
     [Fact]
-    public void Typed_codes_are_redeemed_once_and_each_refusal_shows_its_reason()
+    public void TypedCodesAreRedeemedOnceAndEachRefusalShowsItsReason()
     {
         using var rig = Launch(Folder(), Configured());
         Assert.True(UIOption.RequestOpen());
@@ -76,7 +76,7 @@ public sealed class CouponTests
     }
 
     [Fact]
-    public void A_coupon_is_good_up_to_its_last_moment_one_that_carries_nothing_opens_no_list_and_none_works_before_the_load()
+    public void ACouponIsGoodUpToItsLastMomentOneThatCarriesNothingOpensNoListAndNoneWorksBeforeTheLoad()
     {
         using var rig = Launch(Folder(), Configured());
         var failures = new List<(string, RemoteCouponBox.ERROR)>();

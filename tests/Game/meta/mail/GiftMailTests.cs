@@ -18,7 +18,7 @@ public sealed class GiftMailTests
     static int Badge() => EngineObject.FindFirstObjectByType<UIMailBoxIndicator>(true)!.counter;
 
     [Fact]
-    public void A_gift_appears_at_its_level_keeps_its_send_time_over_a_relaunch_and_pays_once()
+    public void AGiftAppearsAtItsLevelKeepsItsSendTimeOverARelaunchAndPaysOnce()
     {
         var folder = Folder();
         long money;
@@ -87,7 +87,7 @@ public sealed class GiftMailTests
     }
 
     [Fact]
-    public void A_hidden_gift_is_paid_unseen_when_its_level_comes_and_never_again_after_a_relaunch_or_on_another_machine()
+    public void AHiddenGiftIsPaidUnseenWhenItsLevelComesAndNeverAgainAfterARelaunchOrOnAnotherMachine()
     {
         var first = Folder();
         int gems;
@@ -128,7 +128,7 @@ public sealed class GiftMailTests
     }
 
     [Fact]
-    public void The_mailbox_joins_both_kinds_latest_first_and_a_later_level_change_examines_only_the_held_back_gifts()
+    public void TheMailboxJoinsBothKindsLatestFirstAndALaterLevelChangeExaminesOnlyTheHeldBackGifts()
     {
         var config = Config(("MAIL_ID_LIST", "\"1\""), ("MAIL_ID_1", Mail(1, TimeSpan.Zero, 0, MAIL_TYPE.NORMAL, ("GEM", "1"))));
         using var rig = Launch(Folder(), config);

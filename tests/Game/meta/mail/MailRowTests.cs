@@ -17,7 +17,7 @@ public sealed class MailRowTests
         row.m_uiRewards.Where(s => s!.sceneObject.activeSelf).Select(s => s!.m_txtRewardAmount!.text).ToArray();
 
     [Fact]
-    public void Rows_show_what_fits_of_the_rewards_count_down_once_a_second_and_vanish_when_the_mail_runs_out()
+    public void RowsShowWhatFitsOfTheRewardsCountDownOnceASecondAndVanishWhenTheMailRunsOut()
     {
         var config = Config(
             ("MAIL_ID_LIST", "\"3,4,6\""),
@@ -70,7 +70,7 @@ public sealed class MailRowTests
     [InlineData("MONEY", "0", CURRENCY_TYPE.NONE, 0L)]
     [InlineData("MONEY", "1e3", CURRENCY_TYPE.NONE, 0L)]
     [InlineData("", "", CURRENCY_TYPE.NONE, 0L)]
-    public void Attachments_stand_for_money_or_gems_by_their_exact_key(string key, string value, CURRENCY_TYPE type, long amount)
+    public void AttachmentsStandForMoneyOrGemsByTheirExactKey(string key, string value, CURRENCY_TYPE type, long amount)
     {
         var reward = DerizedaVeraze.GetRewardData(new RemoteMailData.AttachmentData { m_szKey = key, m_szValue = value });
         Assert.Equal((type, amount), reward is null ? (CURRENCY_TYPE.NONE, 0L) : (reward.type, reward.amount));

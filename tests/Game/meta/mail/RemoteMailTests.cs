@@ -28,7 +28,7 @@ public sealed class RemoteMailTests
     static List<int> UserMails() => RemoteCloudMailBox.userMails.Select(m => m.ID).ToList();
 
     [Fact]
-    public void Mails_are_released_and_expire_on_time_and_bad_records_are_logged_and_skipped()
+    public void MailsAreReleasedAndExpireOnTimeAndBadRecordsAreLoggedAndSkipped()
     {
         var config = Config(
             ("MAIL_ID_LIST", "\"5,,x,0,5,7,8,9,10,11,12\""),
@@ -56,7 +56,7 @@ public sealed class RemoteMailTests
     }
 
     [Fact]
-    public void A_hidden_mail_is_paid_unseen_and_a_listed_one_by_its_button_each_once_across_double_clicks_and_relaunches()
+    public void AHiddenMailIsPaidUnseenAndAListedOneByItsButtonEachOnceAcrossDoubleClicksAndRelaunches()
     {
         var folder = Folder();
         var config = Config(
@@ -93,7 +93,7 @@ public sealed class RemoteMailTests
     }
 
     [Fact]
-    public void A_restore_brings_back_the_mail_with_the_money_of_its_backup_and_never_pays_one_twice()
+    public void ARestoreBringsBackTheMailWithTheMoneyOfItsBackupAndNeverPaysOneTwice()
     {
         var config = Config(("MAIL_ID_LIST", "\"1\""), ("MAIL_ID_1", Mail(1, TimeSpan.FromDays(-1), 0, MAIL_TYPE.NORMAL, ("GEM", "30"))));
         using var rig = Launch(Folder(), config);

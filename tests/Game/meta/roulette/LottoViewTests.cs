@@ -17,7 +17,7 @@ public sealed class LottoViewTests : IDisposable
     {
         m_rig.Opened();
         var canvas = new SceneObject("Canvas");
-        var view = MainScene.BuildLotto(canvas.transform);
+        var view = LottoWindow.BuildLotto(canvas.transform);
         m_rig.Host.Step();
         CommonUI.ShowLotto(true);
         Assert.True(view.isOpen);

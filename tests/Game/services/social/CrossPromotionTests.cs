@@ -2,6 +2,7 @@ using System.Text.Json;
 using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.Engine;
+using Kestrin.Platform;
 using Xunit;
 
 namespace Dalmoria.Tests.Services;
@@ -11,11 +12,11 @@ public class CrossPromotionTests
 {
     static readonly DateTimeOffset Day = new(2026, 12, 29, 9, 0, 0, TimeSpan.Zero);
 
-    static string File(LoopbackServer server, string target, string banner = "") => JsonSerializer.Serialize(new
+    static string File(ScriptedWebClient server, string target, string banner = "") => JsonSerializer.Serialize(new
     {
         items = new object[]
         {
-            new { name = Application.productName, enable_GooglePlay = true, targetProductName_GooglePlay = target },
+            new { name = Product.Name, enable_GooglePlay = true, targetProductName_GooglePlay = target },
             new { name = target, version = 2, imageUrl = server.Url("cross.png"), imageUrlBanner = banner, urlGooglePlay = "https://store.example.org/apps?id=other" },
         },
     });
@@ -43,28 +44,29 @@ public class CrossPromotionTests
         Assert.False(ScreenRig.Shown("CrossPopup"));
 
         // A second start the same day refreshes the list only.
-        rig.Settle(0.2);
-        int fetched = rig.Server.Count("cross.json");
+        rig.Settle();
+        int fetched = rig.Web.Count("cross.json");
         cross.ShowCrossPromotion(CrossPromotion.CONFIG_URL);
-        rig.Settle(0.4);
+        Assert.True(rig.WaitFor(() => rig.Web.Count("cross.json") == fetched + 1 && !CrossPromotion.isLoading));
+        rig.Settle();
         Assert.False(ScreenRig.Shown("CrossPopup"));
-        Assert.Equal(fetched + 1, rig.Server.Count("cross.json"));
+        Assert.Equal(fetched + 1, rig.Web.Count("cross.json"));
 
         rig.Host.ManualClock.SetWallClock(Day.AddDays(1));
         cross.ShowCrossPromotion(CrossPromotion.CONFIG_URL);
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("CrossPopup")));
         Assert.Equal(30, CrossPromotion.CrossPromotionDay);
         // The picture of that version came from the cache.
-        Assert.Equal(1, rig.Server.Count("cross.png"));
+        Assert.Equal(1, rig.Web.Count("cross.png"));
     }
 
     [Fact]
     public void ARestoreDuringTheDownloadLetsTheNextSceneLoadTheFile()
     {
-        using var rig = new PrizeRig(server => server.Set("cross.json", 200, "{}"u8.ToArray(), delayMs: 20000), Day, crossPromotion: true);
-        Assert.True(rig.WaitFor(() => rig.Server.Count("cross.json") == 1));
+        using var rig = new PrizeRig(server => server.Hold("cross.json"), Day, crossPromotion: true);
+        Assert.True(rig.WaitFor(() => rig.Web.Count("cross.json") == 1));
         Assert.True(CrossPromotion.isLoading);
-        rig.Server.Set("cross.json", File(rig.Server, "달빛 마작"));
+        rig.Web.Set("cross.json", File(rig.Web, "달빛 마작"));
         PlayManager.ReloadScene();
         Assert.True(rig.WaitFor(() => CrossPromotion.info.items.Count == 2), rig.AllLog());
     }
@@ -89,14 +91,14 @@ public class CrossPromotionTests
         Assert.True(rig.WaitFor(() => CrossPromotion.info.items.Count == 2));
         var banner = EngineObject.FindFirstObjectByType<UIButtonOtherGame>(true)!;
         banner.Initialize();
-        rig.Settle(0.2);
+        rig.Settle();
         Assert.False(banner.m_objButton!.activeSelf);
 
-        CrossPromotion.info.items[1].imageUrlBanner = rig.Server.Url("cross.png");
+        CrossPromotion.info.items[1].imageUrlBanner = rig.Web.Url("cross.png");
         banner.Initialize();
         Assert.True(rig.WaitFor(() => banner.m_objButton!.activeSelf));
         Assert.Equal("달빛 마작", banner.m_currentCrossItem.name);
-        CrossPromotion.info.items[1].name = Application.productName;
+        CrossPromotion.info.items[1].name = Product.Name;
         Assert.Equal("", CrossPromotion.info.GetItem_RandomBanner().name);
     }
 
@@ -120,7 +122,7 @@ public class CrossPromotionTests
         using (var rig = Start(target: ""))
         {
             Assert.True(rig.WaitFor(() => CrossPromotion.info.items.Count == 2));
-            rig.Settle(0.3);
+            rig.Settle();
             Assert.False(ScreenRig.Shown("CrossPopup"));
         }
         using var plain = new ScreenRig();

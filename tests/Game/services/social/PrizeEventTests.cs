@@ -11,7 +11,7 @@ public class PrizeEventTests
 {
     static readonly DateTimeOffset Day = new(2026, 12, 29, 9, 0, 0, TimeSpan.Zero);
 
-    static PrizeRig Start(Dictionary<string, object>? fields = null, Action<LoopbackServer>? more = null)
+    static PrizeRig Start(Dictionary<string, object>? fields = null, Action<ScriptedWebClient>? more = null)
     {
         var rig = new PrizeRig(server =>
         {
@@ -35,7 +35,7 @@ public class PrizeEventTests
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")), rig.AllLog());
         Assert.Equal("경품 이벤트", ScreenRig.TextOf("PrizeNotice", "Title"));
         Assert.NotNull(prize.ImgNotice!.texture);
-        Assert.Equal(1, rig.Server.Count("pic.png"));
+        Assert.Equal(1, rig.Web.Count("pic.png"));
         var cached = Path.Combine(rig.Host.DataDirectory, PrizeManager.PRIZE_IMAGE_PATH, PrizeManager.SavedTextureName);
         Assert.True(File.Exists(cached));
         Assert.Equal(3, rig.Screen.Prefs.GetInt(PrizeManager.SavedTextureName, -1));
@@ -44,12 +44,12 @@ public class PrizeEventTests
         prize.OnClickNoticeClose();
         prize.ShowNotice();
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")));
-        Assert.Equal(1, rig.Server.Count("pic.png"));
+        Assert.Equal(1, rig.Web.Count("pic.png"));
         prize.OnClickNoticeClose();
         PrizeManager.s_PrizeInfo.imageVersion = 4;
         prize.ShowNotice();
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeNotice")));
-        Assert.Equal(2, rig.Server.Count("pic.png"));
+        Assert.Equal(2, rig.Web.Count("pic.png"));
         Assert.Equal(4, rig.Screen.Prefs.GetInt(PrizeManager.SavedTextureName, -1));
 
         // The event button opens the page and the notice is asked for once a launch.
@@ -57,7 +57,7 @@ public class PrizeEventTests
         Assert.Contains("https://example.org/event", rig.Host.OpenedUrls);
         prize.OnClickNoticeClose();
         prize.RequestShowNotice();
-        rig.Settle(0.3);
+        rig.Settle();
         Assert.False(ScreenRig.Shown("PrizeNotice"));
     }
 
@@ -68,15 +68,15 @@ public class PrizeEventTests
         var prize = rig.Prize;
         var id = PlatformServices.Current.CloudSave.PlayerId;
         for (int i = 0; i < 5; i++) prize.RequestEntry(false);
-        rig.Settle(0.3);
-        Assert.Equal(0, rig.Server.Count("entry"));
+        rig.Settle();
+        Assert.Equal(0, rig.Web.Count("entry"));
         Assert.Equal(5, PrizeManager.EntryTryCount);
         prize.RequestEntry(false);
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("EntryToast")));
-        var post = Assert.Single(rig.Server.Hits, h => h.Path == "entry");
+        var post = Assert.Single(rig.Web.Hits, h => h.Path == "entry");
         Assert.Equal("POST", post.Method);
         Assert.Equal(
-            [new("f.user", id), new("f.nick", ""), new("f.product", Application.productName), new("f.build", Application.version), new("f.prize", "2")],
+            [new("f.user", id), new("f.nick", ""), new("f.product", Product.Name), new("f.build", Application.version), new("f.prize", "2")],
             post.Form);
         Assert.Equal(0, PrizeManager.EntryTryCount);
         Assert.Equal(1, PrizeManager.EntryCount.Value);
@@ -88,16 +88,16 @@ public class PrizeEventTests
         Assert.EndsWith("현재 응모횟수:2 남은 공유 응모횟수:9", ScreenRig.TextOf("EntryToast", "Message"));
         PrizeManager.EntryRemainCount_Share = 0;
         prize.RequestEntry(true);
-        rig.Settle(0.3);
-        Assert.Equal(2, rig.Server.Count("entry"));
+        rig.Settle();
+        Assert.Equal(2, rig.Web.Count("entry"));
 
         // A refused post neither counts, spends a share nor says so.
         PrizeManager.EntryRemainCount_Share = 5;
-        rig.Server.Set("entry", "broken", 500);
+        rig.Web.Set("entry", "broken", 500);
         prize.PrizeNoti!.Hide();
         prize.RequestEntry(true);
-        Assert.True(rig.WaitFor(() => !prize.m_IsInProgress_GoogleForm && rig.Server.Count("entry") == 3));
-        rig.Settle(0.2);
+        Assert.True(rig.WaitFor(() => !prize.m_IsInProgress_GoogleForm && rig.Web.Count("entry") == 3));
+        rig.Settle();
         Assert.Equal(2, PrizeManager.EntryCount.Value);
         Assert.Equal(5, PrizeManager.EntryRemainCount_Share);
         Assert.False(ScreenRig.Shown("EntryToast"));
@@ -119,7 +119,7 @@ public class PrizeEventTests
         rig.Prize.OnCompleteLoadConfig();
         Assert.True(rig.Prize.IsWinner());
 
-        rig.Server.Set("winner", "down", 500);
+        rig.Web.Set("winner", "down", 500);
         rig.Prize.RequestShowNotice();
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeWinner")), rig.AllLog());
         Assert.False(ScreenRig.Shown("PrizeNotice"));
@@ -138,19 +138,19 @@ public class PrizeEventTests
         rig.Prize.EmailInputField!.text = "sky@example.org";
         rig.Screen.Click("Confirm");
         Assert.False(ScreenRig.Shown("PrizeWinner"));
-        Assert.True(rig.WaitFor(() => rig.Server.Count("winner") == 1 && !rig.Prize.m_IsInProgress_GoogleForm));
+        Assert.True(rig.WaitFor(() => rig.Web.Count("winner") == 1 && !rig.Prize.m_IsInProgress_GoogleForm));
         Assert.Equal(-1, PrizeManager.WinnerInputVersion.Value);
         Assert.True(rig.Prize.ShowWinner());
 
-        rig.Server.Set("winner", "thanks");
+        rig.Web.Set("winner", "thanks");
         Assert.True(rig.WaitFor(() => ScreenRig.Shown("PrizeWinner")));
         rig.Screen.Click("CheckBox");
         rig.Screen.Click("Confirm");
         Assert.True(rig.WaitFor(() => PrizeManager.WinnerInputVersion.Value == 2));
         Assert.Equal(
-            [new("w.user", id), new("w.nick", ""), new("w.product", Application.productName), new("w.build", Application.version), new("w.prize", "2"),
+            [new("w.user", id), new("w.nick", ""), new("w.product", Product.Name), new("w.build", Application.version), new("w.prize", "2"),
              new("w.name", "김하늘"), new("w.phone", "010-1234-5678"), new("w.email", "sky@example.org"), new("w.reject", "")],
-            rig.Server.Hits.Last(h => h.Path == "winner").Form);
+            rig.Web.Hits.Last(h => h.Path == "winner").Form);
         Assert.False(rig.Prize.ShowWinner());
         var log = rig.AllLog();
         Assert.DoesNotContain("010-1234-5678", log);
@@ -170,10 +170,10 @@ public class PrizeEventTests
         Assert.True(rig.Logged("refused, the form address is not https"));
         Assert.Equal(-1, PrizeManager.WinnerInputVersion.Value);
 
-        PrizeManager.s_PrizeInfo.urlGoogleForm_Winner = rig.Server.Url("winner");
+        PrizeManager.s_PrizeInfo.urlGoogleForm_Winner = rig.Web.Url("winner");
         rig.Prize.RequestWinner(true);
         Assert.True(rig.WaitFor(() => PrizeManager.WinnerInputVersion.Value == 2));
-        var form = rig.Server.Hits.Last(h => h.Path == "winner").Form;
+        var form = rig.Web.Hits.Last(h => h.Path == "winner").Form;
         Assert.Equal(new KeyValuePair<string, string>("w.reject", "Y"), form[^1]);
         Assert.Equal("", form.Single(f => f.Key == "w.name").Value);
     }
@@ -193,14 +193,14 @@ public class PrizeEventTests
             else if (kind == "redirect") server.Redirect("prize.json", body);
             else server.Set("prize.json", body);
         }, Day);
-        rig.WaitFor(() => PrizeManager.s_szLoadingConfigUrl.Length == 0 && rig.Server.Count("prize.json") > 0);
-        rig.Settle(0.2);
+        rig.WaitFor(() => PrizeManager.s_szLoadingConfigUrl.Length == 0 && rig.Web.Count("prize.json") > 0);
+        rig.Settle();
         Assert.False(PrizeManager.s_PrizeInfo.enable);
         rig.Prize.RequestEntry(true);
         rig.Prize.RequestShowNotice();
-        rig.Settle(0.3);
+        rig.Settle();
         Assert.False(ScreenRig.Shown("PrizeNotice"));
-        Assert.Single(rig.Server.Hits);
+        Assert.Single(rig.Web.Hits);
         Assert.True(rig.Logged("prize.json") || rig.Logged("ConfigDownload"), rig.AllLog());
     }
 
@@ -238,24 +238,25 @@ public class PrizeEventTests
     [Fact]
     public void AHangingServerStallsNoFrame()
     {
-        using var rig = new PrizeRig(server => server.Set("prize.json", 200, "{}"u8.ToArray(), delayMs: 20000), Day);
-        var started = DateTime.UtcNow;
+        using var rig = new PrizeRig(server => server.Hold("prize.json"), Day);
+        int frame = Time.frameCount;
         rig.Host.Step(120);
-        Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(5));
-        Assert.Equal(rig.Server.Url("prize.json"), PrizeManager.s_szLoadingConfigUrl);
+        Assert.Equal(frame + 120, Time.frameCount);
+        Assert.Equal(1, rig.Web.Count("prize.json"));
+        Assert.Equal(rig.Web.Url("prize.json"), PrizeManager.s_szLoadingConfigUrl);
         Assert.False(PrizeManager.s_PrizeInfo.enable);
     }
 
     [Fact]
     public void ARestoreDuringTheDownloadLetsTheNextSceneLoadTheFile()
     {
-        using var rig = new PrizeRig(server => server.Set("prize.json", 200, "{}"u8.ToArray(), delayMs: 20000), Day);
-        Assert.True(rig.WaitFor(() => rig.Server.Count("prize.json") == 1));
-        Assert.Equal(rig.Server.Url("prize.json"), PrizeManager.s_szLoadingConfigUrl);
-        rig.Server.Set("prize.json", PrizeRig.PrizeFile(rig.Server));
+        using var rig = new PrizeRig(server => server.Hold("prize.json"), Day);
+        Assert.True(rig.WaitFor(() => rig.Web.Count("prize.json") == 1));
+        Assert.Equal(rig.Web.Url("prize.json"), PrizeManager.s_szLoadingConfigUrl);
+        rig.Web.Set("prize.json", PrizeRig.PrizeFile(rig.Web));
         PlayManager.ReloadScene();
         Assert.True(rig.WaitFor(() => PrizeManager.s_PrizeInfo.enable), rig.AllLog());
-        Assert.Equal(2, rig.Server.Count("prize.json"));
+        Assert.Equal(2, rig.Web.Count("prize.json"));
     }
 
     [Fact]

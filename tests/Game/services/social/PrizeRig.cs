@@ -2,42 +2,46 @@ using System.Text.Json;
 using Dalmoria.Tests.Screens;
 using Kestrin;
 using Kestrin.Engine;
+using Kestrin.Platform;
 using SkiaSharp;
 
 namespace Dalmoria.Tests.Services;
 
-/// <summary>The main scene with the event and promotion files served by a loopback server.</summary>
+/// <summary>The main scene with the event and promotion files answered by a scripted web client, frame by frame.</summary>
 sealed class PrizeRig : IDisposable
 {
-    public readonly LoopbackServer Server = new();
+    public ScriptedWebClient Web { get; private set; } = null!;
     public readonly ScreenRig Screen;
 
-    public PrizeRig(Action<LoopbackServer> serve, DateTimeOffset? startUtc = null, string? dataDirectory = null, bool crossPromotion = false)
+    public PrizeRig(Action<ScriptedWebClient> serve, DateTimeOffset? startUtc = null, string? dataDirectory = null, bool crossPromotion = false)
     {
-        serve(Server);
+        var file = ScriptedWebClient.Base + (crossPromotion ? "cross.json" : "prize.json");
         var key = crossPromotion ? "crossPromotionConfigAddress" : "prizeConfigAddress";
-        Screen = new ScreenRig(dataDirectory, settingsJson: $$"""{ "{{key}}": "{{Server.Url(crossPromotion ? "cross.json" : "prize.json")}}" }""", startUtc: startUtc);
+        Screen = new ScreenRig(dataDirectory, settingsJson: $$"""{ "{{key}}": "{{file}}" }""", startUtc: startUtc, web: queue =>
+        {
+            Web = new ScriptedWebClient(queue);
+            serve(Web);
+            return Web;
+        });
     }
 
     public HeadlessHost Host => Screen.Host;
 
     public PrizeManager Prize => PrizeManager.instance!;
 
-    /// <summary>Steps frames, letting real time pass for the server, until the condition holds.</summary>
-    public bool WaitFor(Func<bool> condition, double seconds = 10)
+    /// <summary>Steps frames, at least one, until the condition holds; false when it never did. Only a picture's decoding runs beside the frames.</summary>
+    public bool WaitFor(Func<bool> condition)
     {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < until)
+        for (int i = 0; i < 3000; i++)
         {
             Host.Step();
             if (condition()) return true;
-            Thread.Sleep(3);
         }
-        return condition();
+        return false;
     }
 
-    /// <summary>Steps for a while of real time, so that anything pending would have arrived.</summary>
-    public void Settle(double seconds = 0.6) => WaitFor(() => false, seconds);
+    /// <summary>Steps a second of frames, in which every scripted reply arrives and is acted on.</summary>
+    public void Settle() => Host.Step(60);
 
     public bool Logged(string text)
     {
@@ -58,11 +62,11 @@ sealed class PrizeRig : IDisposable
     }
 
     /// <summary>A prize file whose entry for this game has the given fields (over working defaults).</summary>
-    public static string PrizeFile(LoopbackServer server, Dictionary<string, object>? fields = null)
+    public static string PrizeFile(ScriptedWebClient server, Dictionary<string, object>? fields = null)
     {
         var item = new Dictionary<string, object>
         {
-            ["name"] = Application.productName,
+            ["name"] = Product.Name,
             ["eventName"] = "설날",
             ["version"] = 2,
             ["imageUrl"] = server.Url("pic.png"),
@@ -100,9 +104,5 @@ sealed class PrizeRig : IDisposable
         return JsonSerializer.Serialize(new { items = new object[] { new { name = "다른 게임", enable = true }, item } });
     }
 
-    public void Dispose()
-    {
-        Screen.Dispose();
-        Server.Dispose();
-    }
+    public void Dispose() => Screen.Dispose();
 }

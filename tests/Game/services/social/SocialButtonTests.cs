@@ -67,6 +67,8 @@ public class SocialButtonTests
         var saved = Assert.Single(Directory.GetFiles(gallery));
         Assert.Equal(UIScreenShot.SaveName(rig.Host.Clock.GetLocalNow()) + ".png", Path.GetFileName(saved));
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(saved)[..4]);
+        // The notice names the folder the picture went to.
+        Assert.Contains(gallery, ScreenRig.TextOf("Line", "Message"));
 
         // A second one of the same second gets a name of its own.
         rig.Click("Camera");

@@ -30,7 +30,7 @@ public struct UIHndInGame
 
     public readonly void SetLevel(int level) => Set(m_txtLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    public readonly void SetMoney(long money) => Set(m_txtMoney, Defines.Text.GetMoneyText(money));
+    public readonly void SetMoney(long money) => Set(m_txtMoney, Defines.Text.GetMoneyBesideIcon(money));
 
     public readonly void SetGem(int gem) => Set(m_txtGem, gem.ToString(System.Globalization.CultureInfo.InvariantCulture));
 

@@ -42,7 +42,7 @@ public sealed class UIPopupBankruptcy : UIPopupBase
         }
         base.Open();
         if (Alive(m_txtMessage))
-            m_txtMessage!.text = string.Format(CultureInfo.InvariantCulture, Defines.Text.BANKRUPTCY_MESSAGE_FORMAT,
+            m_txtMessage!.text = Defines.Text.Format(Defines.Text.BANKRUPTCY_MESSAGE_FORMAT,
                 Defines.Text.GetMoneyText(lost), Defines.Text.GetMoneyText(floor));
     }
 

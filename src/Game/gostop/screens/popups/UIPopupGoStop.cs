@@ -50,7 +50,7 @@ public sealed class UIPopupGoStop : UIPopupBase
         }
         m_onClickGo.Set(go);
         m_onClickStop.Set(stop);
-        if (Alive(m_txtGoCount)) m_txtGoCount!.text = (deck.goCount.Value + 1).ToString(CultureInfo.InvariantCulture) + Defines.Text.GO;
+        if (Alive(m_txtGoCount)) m_txtGoCount!.text = Defines.Text.Count(deck.goCount.Value + 1, Defines.Text.COUNT_GO_TO_STRING);
         UserDeck.CalcScore(deck, other, out int score, out int multiplier);
         int points = unchecked(score * multiplier * PlayBoard.totalBetMultiplier);
         if (Alive(m_txtMoney)) m_txtMoney!.text = Defines.Text.GetEarnMoney(SaturatingMath.Multiply(PlayManager.currentBet, points));

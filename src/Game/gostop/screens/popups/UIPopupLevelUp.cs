@@ -42,7 +42,7 @@ public sealed class UIPopupLevelUp : UIPopupOk
         if (previous is not null)
         {
             if (previous.betMoney < (next?.betMoney ?? 0))
-                lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(next!.betMoney)));
+                lines.Enqueue(Defines.Text.Format(Defines.Text.BET_MONEY_MESSAGE_FORMAT, Defines.Text.GetBetMoney(next!.betMoney)));
             buildingOpens = ShowBuilding(level, lines);
             gift = GostopMailManager.s_clientMailList.Any(mail => mail.m_iConditionLevel == level);
         }
@@ -97,11 +97,11 @@ public sealed class UIPopupLevelUp : UIPopupOk
         if (data is null || LandManager.GetBuildingModel(data.ID) is not { } model) return false;
         if (data.openLevel != level)
         {
-            lines.Enqueue(string.Format(CultureInfo.InvariantCulture, Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, data.name, data.openLevel - level));
+            lines.Enqueue(Defines.Text.Format(Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, data.shownName, data.openLevel - level));
             return false;
         }
         if (Alive(m_imgBuildingOpen)) m_imgBuildingOpen!.sprite = model.buildingSprite;
-        if (Alive(m_txtBuildingOpen)) m_txtBuildingOpen!.text = string.Format(CultureInfo.InvariantCulture, Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, data.name);
+        if (Alive(m_txtBuildingOpen)) m_txtBuildingOpen!.text = Defines.Text.Format(Defines.Text.NEW_BUILDING_MESSAGE_FORMAT, data.shownName);
         return true;
     }
 

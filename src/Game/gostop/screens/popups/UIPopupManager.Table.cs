@@ -46,7 +46,7 @@ public sealed partial class UIPopupManager
 
     // Read before the next game counts this draw: 2, 4, 6... the settlement's multiplier.
     public void OnDrawGame(EventEx.On confirm) => OpenOkPopup(Defines.Text.DRAW_POPUP_TITLE,
-        string.Format(CultureInfo.InvariantCulture, Defines.Text.DRAW_POPUP_MESSAGE_FORMAT, 2 * PlayBoard.s_iNagariCount.Value + 2), confirm);
+        Defines.Text.Format(Defines.Text.DRAW_POPUP_MESSAGE_FORMAT, 2 * PlayBoard.s_iNagariCount.Value + 2), confirm);
 
     public void OnFirstShit(long money, EventEx.On confirm) =>
         OpenMoney(m_uiPopupOkMoney, Defines.Text.FIRST_SHIT_POPUP_TITLE, Defines.Text.FIRST_SHIT_POPUP_MESSAGE, money, confirm, m_spriteFirstShit);
@@ -58,10 +58,10 @@ public sealed partial class UIPopupManager
         OpenOkMoneyPopup(Defines.Text.RV_DOUBLE_WIN_PRIZE_TITLE, Defines.Text.RV_DOUBLE_WIN_PRIZE_MESSAGE, money, PlayManager.ReqFinishGame);
 
     public void OnRvRestoreLoss(long money, float ratio) => OpenOkMoneyPopup(Defines.Text.RV_RESTORE_LOSS_TITLE,
-        string.Format(CultureInfo.InvariantCulture, Defines.Text.RV_RESTORE_LOSS_MESSAGE_FORMAT, Percent(ratio)), money, PlayManager.ReqFinishGame);
+        Defines.Text.Format(Defines.Text.RV_RESTORE_LOSS_MESSAGE_FORMAT, Percent(ratio)), money, PlayManager.ReqFinishGame);
 
     public void OnRvSeizure(long money, float ratio) => OpenOkMoneyPopup(Defines.Text.RV_SEIZURE_TITLE,
-        string.Format(CultureInfo.InvariantCulture, Defines.Text.RV_SEIZURE_MESSAGE_FORMAT, Percent(ratio)), money, PlayManager.ReqFinishGame);
+        Defines.Text.Format(Defines.Text.RV_SEIZURE_MESSAGE_FORMAT, Percent(ratio)), money, PlayManager.ReqFinishGame);
 
     public void OnRvRestoreBankruptcy(long money) => OpenOkMoneyPopup(Defines.Text.RV_RESTORE_BANKRUPTCY_TITLE,
         Defines.Text.RV_RESTORE_BANKRUPTCY_MESSAGE, money, PlayManager.ReqReadyOrTitle);

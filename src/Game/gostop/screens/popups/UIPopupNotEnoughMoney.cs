@@ -39,8 +39,8 @@ public sealed class UIPopupNotEnoughMoney : UIPopupBase
 
     void Show(string title, string message, EventEx.On? onConfirm, bool money)
     {
-        if (Alive(m_txtTitle)) m_txtTitle!.text = title;
-        if (Alive(m_txtMessage)) m_txtMessage!.text = message;
+        if (Alive(m_txtTitle)) m_txtTitle!.text = StringLocalizer.GetLocalizedString(title);
+        if (Alive(m_txtMessage)) m_txtMessage!.text = StringLocalizer.GetLocalizedString(message);
         m_onConfirm.Set(onConfirm);
         bool roulette = !Alive(m_uiRouletteButton) || m_uiRouletteButton!.isAvailable;
         foreach (var o in m_moneyObjects) if (Alive(o)) o!.SetActive(money && roulette);

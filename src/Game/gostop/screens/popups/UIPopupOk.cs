@@ -15,8 +15,8 @@ public class UIPopupOk : UIPopupBase
 
     public void Open(string title, string message, EventEx.On? onClick)
     {
-        if (!string.IsNullOrEmpty(title) && Alive(m_txtTitle)) m_txtTitle!.text = title;
-        if (!string.IsNullOrEmpty(message) && Alive(m_txtMessage)) m_txtMessage!.text = message;
+        if (!string.IsNullOrEmpty(title) && Alive(m_txtTitle)) m_txtTitle!.text = StringLocalizer.GetLocalizedString(title);
+        if (!string.IsNullOrEmpty(message) && Alive(m_txtMessage)) m_txtMessage!.text = StringLocalizer.GetLocalizedString(message);
         m_onClick.Set(onClick);
         Open();
     }

@@ -24,11 +24,11 @@ public sealed class UIPopupSuperBet : UIPopupBase
     public void OnSuperBet(int multiplier, int videoFactor)
     {
         string x = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
-        string multi = ((long)videoFactor * multiplier).ToString(CultureInfo.InvariantCulture) + Defines.Text.MULTIPLIER;
+        string multi = Defines.Text.Count((long)videoFactor * multiplier, Defines.Text.MULTIPLIER_TO_STRING);
         foreach (var t in m_txtSuperBet) if (Alive(t)) t!.text = x;
         foreach (var t in m_txtSuperBetMulti) if (Alive(t)) t!.text = multi;
         if (Alive(m_txtSuperBetMessage))
-            m_txtSuperBetMessage!.text = string.Format(CultureInfo.InvariantCulture, Defines.Text.SUPERBET_MESSAGE_FORMAT, multiplier);
+            m_txtSuperBetMessage!.text = Defines.Text.Format(Defines.Text.SUPERBET_MESSAGE_FORMAT, multiplier);
         Open();
     }
 

@@ -12,8 +12,8 @@ namespace Dalmoria;
 public sealed class UI게임제한요청Popup : UIPopupBase
 {
     public const string TITLE = "게임 제한";
-    public const string BLOCKED_MESSAGE = " 이후에 플레이가 가능합니다.\n확인을 누르면 게임이 종료됩니다.";
     public const string REQUEST_MESSAGE_FORMAT = "{0}일 게임 제한을 요청합니다.\n확인을 누르면 게임이 종료됩니다.";
+    public const string BLOCKED_MESSAGE_FORMAT = "{0} 이후에 플레이가 가능합니다.\n확인을 누르면 게임이 종료됩니다.";
 
 
     static EventEx.Type onRequestOpen;
@@ -42,7 +42,7 @@ public sealed class UI게임제한요청Popup : UIPopupBase
             onPlay();
             return;
         }
-        string message = KoreanShortDate(data.게임제한시간) + BLOCKED_MESSAGE;
+        string message = Defines.Text.Format(BLOCKED_MESSAGE_FORMAT, ShortDate(data.게임제한시간));
         var manager = FindFirstObjectByType<UIPopupManager>();
         if (manager is not null) manager.OpenOkPopup(TITLE, message, Application.Quit);
         else CommonUI.ShowNotice(TITLE, message, Application.Quit);
@@ -51,10 +51,16 @@ public sealed class UI게임제한요청Popup : UIPopupBase
     /// <summary>The Korean short date (2026. 12. 30.), written out since the game runs without culture data.</summary>
     public static string KoreanShortDate(DateTime date) => string.Create(CultureInfo.InvariantCulture, $"{date.Year}. {date.Month}. {date.Day}.");
 
+    /// <summary>The short date of the loaded language: 2026. 12. 30. in Korean, Dec 30, 2026 in English.</summary>
+    public static string ShortDate(DateTime date) =>
+        StringLocalizer.isEnglishLoaded ? date.ToString("MMM d, yyyy", CultureInfo.InvariantCulture) : KoreanShortDate(date);
+
     public void Request게임제한(int days)
     {
         Close();
-        string message = string.Format(CultureInfo.InvariantCulture, REQUEST_MESSAGE_FORMAT, days);
+        // English counts the days in words, as the day buttons do (1 day, 7 days); Korean writes the number before 일.
+        object count = StringLocalizer.isEnglishLoaded ? StringLocalizer.GetLocalizedString("TXT_RESTRICT_DAYS_" + days.ToString(CultureInfo.InvariantCulture)) : days;
+        string message = Defines.Text.Format(REQUEST_MESSAGE_FORMAT, count);
         var manager = FindFirstObjectByType<UIPopupManager>();
         if (manager is not null) manager.OpenYesNoPopup(TITLE, message, () => 게임제한(days), null);
         else CommonUI.ShowYesNo(TITLE, message, () => 게임제한(days), null);

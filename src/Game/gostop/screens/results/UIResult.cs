@@ -52,5 +52,5 @@ public abstract class UIResult : UIPopupBase
     public static string Percent(float ratio) => ratio.ToString("0.#%", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Money in the short Korean form with one decimal, rounded down, and the currency word.</summary>
-    public static string ShortMoney(long money) => money.ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY;
+    public static string ShortMoney(long money) => Defines.Text.GetMoneyShortText(money, false, 1);
 }

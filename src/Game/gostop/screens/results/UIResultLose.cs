@@ -70,7 +70,7 @@ public sealed class UIResultLose : UIResult
         onResultLose.Call(mode, ratio);
     }
 
-    public static string WinnersTip(long lost, float ratio) => string.Format(CultureInfo.InvariantCulture, Defines.Text.WINNERS_TIP_MESSAGE_FORMAT,
+    public static string WinnersTip(long lost, float ratio) => Defines.Text.Format(Defines.Text.WINNERS_TIP_MESSAGE_FORMAT,
         Percent(ratio), ShortMoney((long)(lost * (double)ratio)));
 
     public override void OnClickDetail()

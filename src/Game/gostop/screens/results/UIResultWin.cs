@@ -109,8 +109,8 @@ public sealed partial class UIResultWin : UIResult
     }
 
     /// <summary>The win's share text: the points (not the total) and the money won in Korean units.</summary>
-    public static string ShareText(ResultInfo r) => string.Format(CultureInfo.InvariantCulture, Defines.Text.SHARE_WIN_RESULT_MESSAGE_FORMAT, r.m_iScore, r.m_iEarnMoney.ToStringKorean());
+    public static string ShareText(ResultInfo r) => Defines.Text.Format(Defines.Text.SHARE_WIN_RESULT_MESSAGE_FORMAT, r.m_iScore, Defines.Text.GetAmount(r.m_iEarnMoney));
 
-    public static string SeizureTip(long shortfall, float ratio) => string.Format(CultureInfo.InvariantCulture, Defines.Text.SEIZURE_MESSAGE_FORMAT,
+    public static string SeizureTip(long shortfall, float ratio) => Defines.Text.Format(Defines.Text.SEIZURE_MESSAGE_FORMAT,
         ShortMoney(shortfall), Percent(ratio), ShortMoney((long)(shortfall * (double)ratio)));
 }

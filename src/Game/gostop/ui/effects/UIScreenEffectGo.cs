@@ -7,11 +7,12 @@ namespace Dalmoria;
 /// <summary>
 /// The go announcement: its voice at once, its picture when the queue plays. The first five gos
 /// have a picture of their own with the count in it; past that the plain seal carries the count
-/// written out.
+/// written out, on its plaque.
 /// </summary>
 public sealed class UIScreenEffectGo : UIScreenEffect
 {
     public Text?[] m_txtGoCount = [];
+    public SceneObject? m_objGoCount;
     public Image? m_imgGo;
     public Sprite? m_spriteGo;
     public Sprite?[] m_spriteGoCounts = [];
@@ -37,6 +38,7 @@ public sealed class UIScreenEffectGo : UIScreenEffect
             t.text = iGoCount.ToString(CultureInfo.InvariantCulture);
             t.sceneObject.SetActive(counted is null);
         }
+        m_objGoCount?.SetActive(counted is null);
         if (m_audioClips.Length > 0)
         {
             var clip = m_audioClips[Math.Clamp(iGoCount - 1, 0, m_audioClips.Length - 1)];

@@ -18,12 +18,12 @@ public sealed class UICardGuide : MonoBehaviour, ICardGuide
         public SceneObject? m_objRoot;
         public Text? m_txtProp;
 
-        /// <summary>Shown above 0, as a percentage with one decimal, from white to green by 50 %.</summary>
+        /// <summary>Shown above 0, as a percentage with one decimal and its sign, from white to green by 50 %.</summary>
         public readonly void SetPropability(float fProp)
         {
             m_objRoot?.SetActive(fProp > 0);
             if (m_txtProp is null) return;
-            m_txtProp.text = (fProp * 100).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+            m_txtProp.text = (fProp * 100).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "%";
             m_txtProp.color = ChanceColor(fProp);
         }
 

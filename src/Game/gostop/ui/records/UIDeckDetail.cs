@@ -50,7 +50,7 @@ public sealed class UIDeckDetail : MonoBehaviour
     public void Initialize(UserDeck? deck)
     {
         if (deck is null) return;
-        if (m_txtTitle is not null) m_txtTitle.text = deck.isPlayer ? Defines.Text.PLAYER_DECK_DETAIL_TITLE : Defines.Text.ENEMY_DECK_DETAIL_TITLE;
+        if (m_txtTitle is not null) m_txtTitle.text = Defines.Text.L(deck.isPlayer ? Defines.Text.PLAYER_DECK_DETAIL_TITLE : Defines.Text.ENEMY_DECK_DETAIL_TITLE);
         m_calcTextGwang.Initialize(deck.GetCalculator(Card.TYPE.GWANG));
         m_calcTextMung.Initialize(deck.GetCalculator(Card.TYPE.MUNG));
         m_calcTextDdee.Initialize(deck.GetCalculator(Card.TYPE.DDEE));

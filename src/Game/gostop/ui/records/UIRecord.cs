@@ -87,16 +87,16 @@ public sealed class UIRecord : MonoBehaviour
         var inv = CultureInfo.InvariantCulture;
         SetText(m_txtTotalWinLose, Defines.Text.GetRecordText(record.m_iTotalWin, record.m_iTotalLose));
         SetText(m_txtTotalWinRate, Defines.Text.GetWinRate(record.m_iTotalWin, record.m_iTotalLose));
-        SetText(m_txtTotalEarns, record.m_iTotalEarnMoney.ToStringKorean() + Defines.Text.CURRENCY);
-        SetText(m_txtTotalLoss, record.m_iTotalLossMoney.ToStringKorean() + Defines.Text.CURRENCY);
-        SetText(m_txtTopEarn, record.m_iTopEarnMoney.ToStringKorean() + Defines.Text.CURRENCY);
-        SetText(m_txtTopScore, record.m_iTopScore.ToString(inv) + Defines.Text.SCORE);
-        SetText(m_txtTopScoreNoSuperbet, record.m_iTopScoreNoSuperBet.ToString(inv) + Defines.Text.SCORE);
-        SetText(m_txtTopGo, record.m_iTopGoCount.ToString(inv) + Defines.Text.GO);
+        SetText(m_txtTotalEarns, Defines.Text.GetMoneyText(record.m_iTotalEarnMoney));
+        SetText(m_txtTotalLoss, Defines.Text.GetMoneyText(record.m_iTotalLossMoney));
+        SetText(m_txtTopEarn, Defines.Text.GetMoneyText(record.m_iTopEarnMoney));
+        SetText(m_txtTopScore, Defines.Text.Count(record.m_iTopScore, Defines.Text.SCORE_TO_STRING));
+        SetText(m_txtTopScoreNoSuperbet, Defines.Text.Count(record.m_iTopScoreNoSuperBet, Defines.Text.SCORE_TO_STRING));
+        SetText(m_txtTopGo, Defines.Text.Count(record.m_iTopGoCount, Defines.Text.COUNT_GO_TO_STRING));
         SetText(m_txtTopWinStreak, Defines.Text.GetWinStreakText(record.m_iTopWinStreak));
         SetText(m_txtCurWinStreak, Defines.Text.GetWinStreakText(record.m_iCurWinStreak));
-        SetText(m_txtTotalGoCount, record.m_iGoCount.ToString(inv) + Defines.Text.GO);
-        SetText(m_txtTotalStopCount, record.m_iStopCount.ToString(inv) + Defines.Text.STOP);
+        SetText(m_txtTotalGoCount, Defines.Text.Count(record.m_iGoCount, Defines.Text.COUNT_GO_TO_STRING));
+        SetText(m_txtTotalStopCount, Defines.Text.Count(record.m_iStopCount, Defines.Text.COUNT_STOP_TO_STRING));
     }
 
     static void SetText(Text? text, string value)

@@ -1,21 +1,22 @@
 using System.Numerics;
 using Kestrin;
 using Kestrin.Engine;
-using SkiaSharp;
 
 namespace Dalmoria;
 
 /// <summary>
 /// The picture of one card: its face by month and kind, the back over it while the card lies face
-/// down (at half opacity while the card is see-through), and the turn when the card opens or
-/// closes. It follows the card's own state each frame and forwards taps to the card.
+/// down (shrunk to a tag in the lower right corner while the card is see-through, so that the face
+/// reads whole and the card still shows that it lies face down), and the turn when the card opens
+/// or closes. It follows the card's own state each frame and forwards taps to the card.
 /// </summary>
 public sealed class CardView : MonoBehaviour
 {
     /// <summary>Seconds of a whole turn at speed factor 1.</summary>
     public const float FLIP_SECONDS = 0.24f;
 
-    public static readonly SKColor SeeThroughTint = new(255, 255, 255, 128);
+    /// <summary>The corner of the face that the back keeps while the card is see-through.</summary>
+    public static readonly Vector2 SeeThroughTagMin = new(0.58f, 0), SeeThroughTagMax = new(1, 0.28f);
 
     public Card? m_card;
     public RectTransform? m_tranPicture;
@@ -101,7 +102,11 @@ public sealed class CardView : MonoBehaviour
         m_bSeeThroughShown = m_card?.isSeeThrough ?? false;
         if (m_imgBack is null) return;
         m_imgBack.sceneObject.SetActive(!m_isOpen);
-        m_imgBack.color = m_bSeeThroughShown ? SeeThroughTint : SKColors.White;
+        var back = m_imgBack.rectTransform;
+        back.anchorMin = m_bSeeThroughShown ? SeeThroughTagMin : Vector2.Zero;
+        back.anchorMax = m_bSeeThroughShown ? SeeThroughTagMax : Vector2.One;
+        back.sizeDelta = Vector2.Zero;
+        back.anchoredPosition = Vector2.Zero;
         // The face is only worth drawing under the back when it shows through.
         if (m_imgFace is not null) m_imgFace.enabled = m_isOpen || m_bSeeThroughShown;
     }

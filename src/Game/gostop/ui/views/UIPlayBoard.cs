@@ -63,7 +63,7 @@ public sealed class UIPlayBoard : MonoBehaviour
 
     public void SetLevel(int iLevel)
     {
-        if (m_txtLevel is not null) m_txtLevel.text = iLevel.ToString(Defines.Text.LEVEL_TO_STRING, CultureInfo.InvariantCulture);
+        if (m_txtLevel is not null) m_txtLevel.text = Defines.Text.Count(iLevel, Defines.Text.LEVEL_TO_STRING);
     }
 
     public void SetBetMoney(long iBetMoney)
@@ -99,8 +99,9 @@ public sealed class UIPlayBoard : MonoBehaviour
     void OnPlayRecord(RecordSave record)
     {
         if (m_txtPlayRecord is null) return;
-        string text = record.m_iTotalWin.ToString("0승", CultureInfo.InvariantCulture);
-        if (record.m_iCurWinStreak > 1) text += "(" + Defines.Text.GetWinStreakText(record.m_iCurWinStreak) + ")";
+        string text = record.m_iCurWinStreak > 1
+            ? Defines.Text.Format(Defines.Text.WIN_COUNT_STREAK_FORMAT, record.m_iTotalWin, record.m_iCurWinStreak)
+            : Defines.Text.Count(record.m_iTotalWin, Defines.Text.WIN_COUNT_TO_STRING);
         m_txtPlayRecord.text = text;
     }
 
@@ -121,7 +122,7 @@ public sealed class UIPlayBoard : MonoBehaviour
         bool shown = iValue > 1;
         if (m_txtSuperBetMulti is not null)
         {
-            m_txtSuperBetMulti.text = iValue.ToString(CultureInfo.InvariantCulture) + Defines.Text.MULTIPLIER;
+            m_txtSuperBetMulti.text = Defines.Text.Count(iValue, Defines.Text.MULTIPLIER_TO_STRING);
             m_txtSuperBetMulti.sceneObject.SetActive(shown);
         }
         m_txtSuperBetReserve?.sceneObject.SetActive(!shown);

@@ -79,7 +79,7 @@ public sealed class UIUserDeck : MonoBehaviour
     void WriteScore()
     {
         if (m_txtScore is null || m_userDeck is null) return;
-        m_txtScore.text = m_userDeck.totalScore.ToString(Defines.Text.SCORE_TO_STRING, CultureInfo.InvariantCulture);
+        m_txtScore.text = Defines.Text.Count(m_userDeck.totalScore, Defines.Text.SCORE_TO_STRING);
     }
 
     void OnStatus(PlayBoard.STATUS status) => m_objMyTurn?.SetActive(m_userDeck is not null && m_userDeck.IsMyTurn(status));

@@ -54,7 +54,7 @@ public sealed partial class UIBuildingListItem
             ? bCompleteNow || rvReady
             : iLevel >= m_iOpenLevel && !m_bMaxAmount && !m_isUpgradable && lMoney >= m_iBuyPrice;
         m_objIndicator.SafeSetActive(dot);
-        string label = Defines.Text.BUILDING_NOW;
+        string label = Defines.Text.L(Defines.Text.BUILDING_NOW);
         if (!rvReady) label += Defines.Text.GetBuildAccelRemainSeconds(iAccelWait);
         Set(m_txtAccelRemainSec, label);
         m_objAdMode.SafeSetActive(rvReady && bBuilding && !bCompleteNow);
@@ -70,7 +70,7 @@ public sealed partial class UIBuildingListItem
         int seconds = DateTimeExtensions.RemainSeconds(TimeManager.Now, m_dateBuildComplete).RemainSecondsToInt();
         if (seconds == m_iLastRemainSec) return;
         m_iLastRemainSec = seconds;
-        m_txtBuildRemainSec!.text = seconds.FromSecondsToText(TimeFormat.KoreanDay);
+        m_txtBuildRemainSec!.text = seconds.FromSecondsToText(Defines.Text.DayTimeFormat);
     }
 
     public void OnUserLevel(int level)
@@ -119,9 +119,9 @@ public sealed partial class UIBuildingListItem
         if (!bRewarded || !LandManager.ReqReduceBuildTime(m_iBuildingID)) return;
         LandManager.SaveBuildingSaves();
         if (LandManager.GetBuildingSave(m_iBuildingID, false) is not { isConstructing: true }) return;
-        string name = BuildingData.GetData(m_iBuildingID)?.name ?? "건물";
+        string name = Defines.Text.L(BuildingData.GetData(m_iBuildingID)?.name ?? Defines.Text.BUILDING_FALLBACK_NAME);
         CommonUI.ShowNotice(Defines.Text.BUILDING_TIME_REDUCED_TITLE,
-            string.Format(Invariant, Defines.Text.BUILDING_TIME_REDUCED_MESSAGE_FORMAT, name), null);
+            Defines.Text.Format(Defines.Text.BUILDING_TIME_REDUCED_MESSAGE_FORMAT, name), null);
     }
 
     public void OnAdUnavailable() => CommonUI.ShowRvUnavailable();

@@ -60,15 +60,15 @@ public sealed partial class UIBuildingListItem : MonoBehaviour
         m_iBuildingID = data.ID;
         m_iOpenLevel = data.openLevel;
         SetPicture(model?.buildingSprite);
-        Set(m_txtName, data.name);
-        Set(m_txtBuyBasePrice, data.GetBuyPrice(0).ToStringKoreanShort(true, 1) + Defines.Text.CURRENCY);
-        Set(m_txtBaseIncome, SaturatingMath.Multiply(data.peopleBaseIncome, 86400).ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY);
-        Set(m_txtOpenLevel, data.openLevel.ToString(Defines.Text.LEVEL_TO_STRING, Invariant));
-        Set(m_txtBuildTime, (data.buyTime * 60).RemainSecondsToString(TimeFormat.KoreanFullText).Trim());
+        Set(m_txtName, data.shownName);
+        Set(m_txtBuyBasePrice, Defines.Text.GetMoneyShortText(data.GetBuyPrice(0), true, 1));
+        Set(m_txtBaseIncome, Defines.Text.GetMoneyShortText(SaturatingMath.Multiply(data.peopleBaseIncome, 86400), false, 1));
+        Set(m_txtOpenLevel, Defines.Text.Count(data.openLevel, Defines.Text.LEVEL_TO_STRING));
+        Set(m_txtBuildTime, (data.buyTime * 60).RemainSecondsToString(Defines.Text.FullTimeFormat).Trim());
         Set(m_txtPeoplePerBuilding, data.peopleMaxAmount.ToString(Invariant));
-        m_uiBuyButton.SetUpBonus("+" + data.peopleMaxAmount.ToString(Invariant) + Defines.Text.BUILDING_PEOPLE_UNIT);
-        m_uiPeopleUpButton.SetUpBonus("+" + data.peopleBaseIncome.ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY);
-        m_uiManagerUpButton.SetUpBonus(data.managerUpBonus.ToString(Defines.Text.BUILDING_MANAGER_BONUS_TO_STRING, Invariant));
+        m_uiBuyButton.SetUpBonus(Defines.Text.Count(data.peopleMaxAmount, Defines.Text.BUILDING_PEOPLE_BONUS_COUNT_TO_STRING));
+        m_uiPeopleUpButton.SetUpBonus("+" + Defines.Text.GetMoneyShortText(data.peopleBaseIncome, false, 1));
+        m_uiManagerUpButton.SetUpBonus(Defines.Text.Count(data.managerUpBonus, Defines.Text.BUILDING_MANAGER_BONUS_TO_STRING));
         m_objLock.SafeSetActive(PlayManager.userLevel.Value < m_iOpenLevel);
         UpdateSave(LandManager.GetBuildingSave(m_iBuildingID, false), data);
     }

@@ -89,7 +89,7 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     {
         m_iBuildingID = iBuildingID;
         var data = BuildingData.GetData(iBuildingID);
-        if (Alive(m_txtBuildingName)) m_txtBuildingName!.text = data?.name ?? "";
+        if (Alive(m_txtBuildingName)) m_txtBuildingName!.text = data?.shownName ?? "";
         if (Alive(m_imgBuildingIcon)) m_imgBuildingIcon!.sprite = LandManager.GetBuildingModel(iBuildingID)?.buildingSprite;
         UpdateSave(LandManager.GetBuildingSave(iBuildingID, false), data);
     }
@@ -102,8 +102,8 @@ public sealed class UIBuildingUpgrade : UIPopupBase
     {
         var inv = CultureInfo.InvariantCulture;
         int amount = save?.amount ?? 0, people = save?.peopleLevel ?? 0, interior = save?.interiorGrade ?? 0, manager = save?.managerGrade ?? 0;
-        if (Alive(m_txtBuildingAmount)) m_txtBuildingAmount!.text = amount.ToString(Defines.Text.BUILDING_AMOUNT_TO_STRING, inv);
-        if (Alive(m_txtBuildingCapacity)) m_txtBuildingCapacity!.text = people.ToString(Defines.Text.BUILDING_PEOPLE_TO_STRING, inv);
+        if (Alive(m_txtBuildingAmount)) m_txtBuildingAmount!.text = Defines.Text.Count(amount, Defines.Text.BUILDING_AMOUNT_TO_STRING);
+        if (Alive(m_txtBuildingCapacity)) m_txtBuildingCapacity!.text = Defines.Text.Count(people, Defines.Text.BUILDING_PEOPLE_TO_STRING);
         if (Alive(m_txtRentalIncome)) m_txtRentalIncome!.text = Defines.Text.GetMoneyText(data?.GetTotalIncome(people, manager) ?? 0);
         float bonus = data?.managerUpBonus ?? 0;
         if (Alive(m_uiInterior)) m_uiInterior!.SetInfo(interior, data?.interiorMaxGrade ?? 0, data?.interiorPrice, 0, 0);
@@ -134,9 +134,9 @@ public sealed class UIBuildingUpgrade : UIPopupBase
         if (!LandManager.ReqReduceBuildTime(m_iBuildingID)) return;
         LandManager.SaveBuildingSaves();
         if (LandManager.GetBuildingSave(m_iBuildingID, false) is not { isConstructing: true }) return;
-        string name = BuildingData.GetData(m_iBuildingID)?.name ?? "BUILDING";
+        string name = BuildingData.GetData(m_iBuildingID)?.shownName ?? "BUILDING";
         CommonUI.ShowNotice(Defines.Text.BUILDING_TIME_REDUCED_TITLE,
-            string.Format(CultureInfo.InvariantCulture, Defines.Text.BUILDING_TIME_REDUCED_MESSAGE_FORMAT, name), null);
+            Defines.Text.Format(Defines.Text.BUILDING_TIME_REDUCED_MESSAGE_FORMAT, name), null);
     }
 
     public void OnClickBuildComplete()

@@ -15,7 +15,7 @@ public sealed class UIButtonTheme : MonoBehaviour
 {
     public enum STATE { NONE = 0, SELECTED = 1, LOCKED = 2 }
 
-    public static float s_fActiveDuration = 0.2f;
+    public static readonly float s_fActiveDuration = 0.2f;
 
     public float m_fScaleInactive = 0.5f;
     public Vector2 m_sizeActive;
@@ -49,7 +49,7 @@ public sealed class UIButtonTheme : MonoBehaviour
         m_onActive.DeleteAll();
         m_onActive.Add(onActive);
         foreach (var t in m_txtThemeName)
-            if (Alive(t)) t!.text = buildingSite.themeName;
+            if (Alive(t)) t!.text = StringLocalizer.GetLocalizedString(buildingSite.themeName);
         if (Alive(m_txtOpenLevel)) m_txtOpenLevel!.text = BuildingData.GetThemeLevelLimit(m_iThemeID).ToString(CultureInfo.InvariantCulture);
         OnUserLevel(PlayManager.userLevel.Value);
         m_bSelected = UILand.selectedTheme.Value == m_iThemeID;

@@ -19,15 +19,15 @@ public sealed partial class UILand
 
     protected override void Start()
     {
-        if (Alive(m_txtPlayerMoney)) m_txtPlayerMoney!.Initialize(PlayManager.playerMoney.Value, v => v.ToStringKorean(), Defines.Text.CURRENCY);
-        if (Alive(m_txtBuildingAccount)) m_txtBuildingAccount!.Initialize(LandManager.buildingAccount.Value, v => v.ToStringWithComma(), Defines.Text.CURRENCY);
+        if (Alive(m_txtPlayerMoney)) m_txtPlayerMoney!.Initialize(PlayManager.playerMoney.Value, Defines.Text.GetMoneyBesideIcon, "");
+        if (Alive(m_txtBuildingAccount)) m_txtBuildingAccount!.Initialize(LandManager.buildingAccount.Value, v => Defines.Text.Format(Defines.Text.MONEY_FORMAT, v.ToStringWithComma()), "");
         m_onMoney = o =>
         {
             if (Alive(m_txtPlayerMoney)) m_txtPlayerMoney!.SetDelayValue(o.Value);
         };
         m_onLevel = o =>
         {
-            if (Alive(m_txtPlayerLevel)) m_txtPlayerLevel!.text = o.Value.ToString(Defines.Text.LEVEL_TO_STRING, CultureInfo.InvariantCulture);
+            if (Alive(m_txtPlayerLevel)) m_txtPlayerLevel!.text = Defines.Text.Count(o.Value, Defines.Text.LEVEL_TO_STRING);
         };
         m_onTheme = OnSelectedTheme;
         m_onMode = OnInGameMode;
@@ -73,7 +73,7 @@ public sealed partial class UILand
             m_sliderBalance.maxValue = m_maxBalance;
             m_sliderBalance.value = m_curBalance;
         }
-        if (Alive(m_txtTotalIncome)) m_txtTotalIncome!.text = income.ToStringKoreanShort(false, 3) + Defines.Text.CURRENCY;
+        if (Alive(m_txtTotalIncome)) m_txtTotalIncome!.text = Defines.Text.GetMoneyShortText(income, false, 3);
         UpdateAlarm();
     }
 

@@ -50,9 +50,9 @@ public sealed class UIRealEstateDetail : MonoBehaviour
     public void Initialize()
     {
         var inv = CultureInfo.InvariantCulture;
-        if (Alive(m_txtTotalIncome)) m_txtTotalIncome!.text = LandManager.totalIncomePerSec.Value.ToStringKoreanShort(false, 2) + Defines.Text.CURRENCY;
-        if (Alive(m_txtTotalBuilding)) m_txtTotalBuilding!.text = LandManager.totalBuildingAmount.Value.ToString(Defines.Text.BUILDING_AMOUNT_TO_STRING, inv);
-        if (Alive(m_txtTotalPeople)) m_txtTotalPeople!.text = LandManager.totalPeopleAmount.Value.ToString(Defines.Text.BUILDING_PEOPLE_TO_STRING, inv);
+        if (Alive(m_txtTotalIncome)) m_txtTotalIncome!.text = Defines.Text.GetMoneyShortText(LandManager.totalIncomePerSec.Value, false, 2);
+        if (Alive(m_txtTotalBuilding)) m_txtTotalBuilding!.text = Defines.Text.Count(LandManager.totalBuildingAmount.Value, Defines.Text.BUILDING_AMOUNT_TO_STRING);
+        if (Alive(m_txtTotalPeople)) m_txtTotalPeople!.text = Defines.Text.Count(LandManager.totalPeopleAmount.Value, Defines.Text.BUILDING_PEOPLE_TO_STRING);
         if (!Alive(m_childMaker)) return;
         m_childMaker!.ClearChildren();
         foreach (var save in LandManager.buildingSaves.OrderBy(p => p.Key).Select(p => p.Value))

@@ -22,13 +22,13 @@ public sealed class UIRealEstateDetailItem : MonoBehaviour
         long income = 0;
         if (BuildingData.GetData(m_iBuildingID) is { } data)
         {
-            name = string.Format(inv, "{0} ({1}, {2})", data.name,
-                save.amount.ToString(Defines.Text.BUILDING_AMOUNT_TO_STRING, inv),
-                save.peopleLevel.ToString(Defines.Text.BUILDING_PEOPLE_TO_STRING, inv));
+            name = string.Format(inv, "{0} ({1}, {2})", data.shownName,
+                Defines.Text.Count(save.amount, Defines.Text.BUILDING_AMOUNT_TO_STRING),
+                Defines.Text.Count(save.peopleLevel, Defines.Text.BUILDING_PEOPLE_TO_STRING));
             income = data.GetTotalIncome(save.peopleLevel, save.managerGrade);
         }
         if (Alive(m_txtName)) m_txtName!.text = name;
-        if (Alive(m_txtRentalIncome)) m_txtRentalIncome!.text = income.ToStringKoreanShort(false, 2) + Defines.Text.CURRENCY;
+        if (Alive(m_txtRentalIncome)) m_txtRentalIncome!.text = Defines.Text.GetMoneyShortText(income, false, 2);
     }
 
     protected override void Start()

@@ -10,7 +10,7 @@ public sealed class UILottoItem : UISequentialSpinItem
 
     public void Initialize(long amount)
     {
-        if (Alive(m_txtName)) m_txtName!.text = amount.ToStringKorean() + Defines.Text.CURRENCY;
+        if (Alive(m_txtName)) m_txtName!.text = Defines.Text.GetMoneyBesideIcon(amount);
         SetRewarded(false);
         SetSelected(false);
     }

@@ -42,7 +42,7 @@ public sealed class UILottoStatus : MonoBehaviour
 
     public void OnLottoRefreshRemainSeconds(ObEncInt seconds)
     {
-        if (Alive(m_txtRemainSeconds)) m_txtRemainSeconds!.text = seconds.Value.FromSecondsToText(TimeFormat.KoreanDay);
+        if (Alive(m_txtRemainSeconds)) m_txtRemainSeconds!.text = seconds.Value.FromSecondsToText(Defines.Text.DayTimeFormat);
     }
 
     public void ApplyLottoStatus(int count, int cooltime)

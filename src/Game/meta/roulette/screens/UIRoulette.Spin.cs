@@ -105,7 +105,7 @@ public sealed partial class UIRoulette
         if (!Alive(m_txtRemainSecFreeSpin)) return;
         m_txtRemainSecFreeSpin!.text = TimeManager.isExpiredServerTime
             ? Defines.Text.TIME_NOT_SYNCED_SERVERTIME_TITLE
-            : seconds.FromSecondsToText(TimeFormat.KoreanDay);
+            : seconds.FromSecondsToText(Defines.Text.DayTimeFormat);
     }
 
     /// <summary>The day rollover gave the free spin back: the free wheel returns, unless a turn is still showing.</summary>

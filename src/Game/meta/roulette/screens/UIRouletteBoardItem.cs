@@ -17,7 +17,7 @@ public sealed class UIRouletteBoardItem : UIRotationalSpinItem
         m_lAmount = amount;
         if (Alive(m_txtRewardValue))
         {
-            m_txtRewardValue!.text = amount.ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY;
+            m_txtRewardValue!.text = Defines.Text.GetMoneyShortText(amount, false, 1);
             if (grade is not null) m_txtRewardValue.color = grade.m_color;
         }
         Initialize(slot, degreesPerSlot);

@@ -43,7 +43,7 @@ public sealed class UIRouletteButton : UIBaseIndicator
         m_bOpenRoulette.SetUpdater(ApplyCount, true);
         m_iPlayerLevel.SetUpdater(ApplyCount, true);
         m_iPlayerGem.SetUpdater(ApplyCount, true);
-        if (Alive(m_txtOpenLevel)) m_txtOpenLevel!.text = Defines.Roulette.OPEN_LEVEL.ToString(Defines.Text.LEVEL_TO_STRING, CultureInfo.InvariantCulture);
+        if (Alive(m_txtOpenLevel)) m_txtOpenLevel!.text = Defines.Text.Count(Defines.Roulette.OPEN_LEVEL, Defines.Text.LEVEL_TO_STRING);
     }
 
     protected override void OnDestroy()

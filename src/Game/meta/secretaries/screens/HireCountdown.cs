@@ -25,6 +25,6 @@ public sealed class HireCountdown
         int remain = DateTimeExtensions.RemainSeconds(TimeManager.Now, m_dateHiredEnd).RemainSecondsToInt();
         if (remain == m_iLastRemainSec) return;
         m_iLastRemainSec = remain;
-        text!.text = remain.FromSecondsToText(TimeFormat.KoreanDay);
+        text!.text = remain.FromSecondsToText(Defines.Text.DayTimeFormat);
     }
 }

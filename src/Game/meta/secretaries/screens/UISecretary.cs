@@ -52,7 +52,7 @@ public sealed class UISecretary : MonoBehaviour
         if (PlayManager.userLevel.Value < openLevel)
         {
             CommonUI.ShowNotice(Defines.Text.SECRETARY_NOT_OPEN_TITLE,
-                string.Format(System.Globalization.CultureInfo.InvariantCulture, Defines.Text.SECRETARY_OPEN_LEVEL_MESSAGE_FORMAT, openLevel), null);
+                Defines.Text.Format(Defines.Text.SECRETARY_OPEN_LEVEL_MESSAGE_FORMAT, openLevel), null);
             return;
         }
         m_pauseHandler.Pause();

@@ -13,7 +13,7 @@ public sealed partial class UISecretaryAdvice
     public void OnChoiceGoStop(UserDeck playerDeck, UserDeck enemyDeck, EventEx.On onGo, EventEx.On onStop)
     {
         if (playerDeck is null || enemyDeck is null) return;
-        m_bUnderPopup = true;
+        m_bOverPopup = true;
         if (enemyDeck.m_iGoCount.Value >= 1)
         {
             PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.ENEMY_GO_WARN);
@@ -32,7 +32,7 @@ public sealed partial class UISecretaryAdvice
         }
         string names = "";
         foreach (var info in enemyDeck.GetCombiInfos())
-            if (info is CombiWarnInfo) names = names.Attach(info.m_szName, ", ");
+            if (info is CombiWarnInfo) names = names.Attach(Defines.Text.L(info.m_szName), Defines.Text.DELIMETER_COMMA);
         if (names.Length > 0) PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.ENEMY_COMBINATION_WARN, names);
     }
 

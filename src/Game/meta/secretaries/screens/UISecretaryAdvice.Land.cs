@@ -11,7 +11,7 @@ public sealed partial class UISecretaryAdvice
     public void OnRequestInGameMode(UIInGame.MODE mode)
     {
         if (mode != UIInGame.MODE.LAND) return;
-        m_bUnderPopup = false;
+        m_bOverPopup = false;
         ChooseLandAdvice(out var kind, out string argument);
         if (kind != SecretaryData.Advice.KIND.NONE) PlayAdvice(m_iSecretaryID, kind, argument);
     }
@@ -69,6 +69,6 @@ public sealed partial class UISecretaryAdvice
         long sum = 0;
         foreach (var reward in rewards) sum = SaturatingMath.Add(sum, reward.rewardMoney);
         if (sum <= 0) return;
-        (kind, argument) = (SecretaryData.Advice.KIND.ATTENDANCE_REWARD_PROMO, sum.ToStringKoreanShort(false, 1) + Defines.Text.CURRENCY);
+        (kind, argument) = (SecretaryData.Advice.KIND.ATTENDANCE_REWARD_PROMO, Defines.Text.GetMoneyShortText(sum, false, 1));
     }
 }

@@ -18,11 +18,17 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     public int m_iSecretaryID;
     public bool m_bDidSayHello;
 
-    /// <summary>Where the bubble sits beside her button, and where it moves while the go or stop question or a result fills the middle of the screen.</summary>
-    public Place m_placeBeside, m_placeUnderPopup;
+    /// <summary>Where the bubble sits beside her button, and where it moves while a popup (the go or stop question, a result, the shop) fills the middle of the screen.</summary>
+    public Place m_placeBeside, m_placeOverPopup;
+
+    /// <summary>Her face in the bubble, so that the line has a speaker wherever the bubble sits.</summary>
+    public Image? m_imgFace;
+
+    /// <summary>The shop, over which she greets when hired there.</summary>
+    public UISecretary? m_uiShop;
 
     bool m_bSubscribed;
-    bool m_bUnderPopup;
+    bool m_bOverPopup;
 
     public bool isPlayingAdvice => Alive(m_objRoot) && m_objRoot!.activeSelf;
 
@@ -62,6 +68,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     {
         var data = SecretaryData.GetData(argID);
         if (data is null) return;
+        if (Alive(m_imgFace)) m_imgFace!.sprite = SecretaryManager.GetSecretaryModel(argID)?.icon;
         PlayAdvice(Fill(StringLocalizer.GetLocalizedString(data.GetAdvice(argKind)), args));
     }
 
@@ -83,7 +90,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     {
         if (string.IsNullOrEmpty(message)) return;
         if (Alive(m_txtMessage)) m_txtMessage!.text = message;
-        if (Alive(m_objRoot)) (m_bUnderPopup ? m_placeUnderPopup : m_placeBeside).Apply(m_objRoot!.transform);
+        if (Alive(m_objRoot)) (m_bOverPopup ? m_placeOverPopup : m_placeBeside).Apply(m_objRoot!.transform);
         m_fFinishTime = Time.unscaledTime + m_fDuration;
         m_objRoot.SafeSetActive(true);
     }
@@ -103,7 +110,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
     /// <summary>The line of a new deal: the greeting once a run, then the first of the table's notices that applies.</summary>
     public void StartAdvice()
     {
-        m_bUnderPopup = false;
+        m_bOverPopup = false;
         if (!m_bDidSayHello)
         {
             m_bDidSayHello = true;
@@ -122,13 +129,14 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
 
     public void OnHiredSecretary(SecretarySave save)
     {
-        m_bUnderPopup = false;
+        // Hired in the open shop, she speaks above it.
+        m_bOverPopup = Alive(m_uiShop) && m_uiShop!.isOpened;
         if (save.secretaryID == m_iSecretaryID) PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.HIRED_HELLO);
     }
 
     public void OnResultWin(UIResultWin.MODE mode)
     {
-        m_bUnderPopup = true;
+        m_bOverPopup = true;
         var kind = mode switch
         {
             UIResultWin.MODE.SEIZURE => SecretaryData.Advice.KIND.SEIZURE_NOTICE,
@@ -141,7 +149,7 @@ public sealed partial class UISecretaryAdvice : MonoBehaviour
 
     public void OnResultLose(UIResultLose.MODE mode, float ratio)
     {
-        m_bUnderPopup = true;
+        m_bOverPopup = true;
         if (mode == UIResultLose.MODE.ROULETTE && LottoManager.rouletteDayRemains.Value > 0)
             PlayAdvice(m_iSecretaryID, SecretaryData.Advice.KIND.LOSE_ROULETTE);
         else if (mode == UIResultLose.MODE.RECOVER)

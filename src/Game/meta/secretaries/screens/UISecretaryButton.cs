@@ -25,7 +25,7 @@ public sealed class UISecretaryButton : MonoBehaviour
     protected override void Start()
     {
         if (Alive(m_txtOpenLevel))
-            m_txtOpenLevel!.text = SecretaryData.OPEN_LEVEL.ToString(Defines.Text.LEVEL_TO_STRING, CultureInfo.InvariantCulture);
+            m_txtOpenLevel!.text = Defines.Text.Count(SecretaryData.OPEN_LEVEL, Defines.Text.LEVEL_TO_STRING);
         SecretarySave.onChanged.Add(OnChangedSecretarySave);
         PlayManager.userLevel.AddObserver(OnUserLevel, true);
         PlayManager.onLoadComplete.Add(OnLoadComplete);

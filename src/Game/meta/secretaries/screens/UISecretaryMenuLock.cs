@@ -25,6 +25,6 @@ public sealed class UISecretaryMenuLock : MonoBehaviour
         m_objLock.SafeSetActive(locked);
         m_objOpen.SafeSetActive(!locked);
         if (locked && Alive(m_txtOpenLevel))
-            m_txtOpenLevel!.text = SecretaryData.OPEN_LEVEL.ToString(Defines.Text.LEVEL_TO_STRING, CultureInfo.InvariantCulture);
+            m_txtOpenLevel!.text = Defines.Text.Count(SecretaryData.OPEN_LEVEL, Defines.Text.LEVEL_TO_STRING);
     }
 }

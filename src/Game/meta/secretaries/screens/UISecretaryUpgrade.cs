@@ -99,7 +99,7 @@ public sealed class UISecretaryUpgrade : UIPopupBase
         if (m_hire.isHired && SecretaryData.GetData(m_iSecretaryID) is not null && m_priceHire is not null)
         {
             CommonUI.ShowYesNo(Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_TITLE,
-                string.Format(CultureInfo.InvariantCulture, Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_MESSAGE_FORMAT, m_priceHire.ToString(0)),
+                Defines.Text.Format(Defines.Text.SECRETARY_EXTENDS_DURATION_CONFIRM_MESSAGE_FORMAT, m_priceHire.ToString(0)),
                 OnConfirmHire, null);
             return;
         }
