@@ -129,6 +129,9 @@ internal sealed class AutoPlayBench
         Emit("skia_resource_cache_mb", SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / 1048576.0);
         Emit("skia_font_cache_mb", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1048576.0);
         m_slow.Write(Console.Out);
+        // What holds the picture rasters, by sprite, the largest first.
+        foreach (var group in Sprite.KeptRasters().GroupBy(r => r.sprite).Select(g => (name: g.Key, bytes: g.Sum(r => 4L * r.width * r.height), sizes: string.Join(' ', g.Select(r => $"{r.width}x{r.height}")))).OrderByDescending(g => g.bytes).Take(25))
+            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench-raster {group.bytes / 1048576.0:0.00} MB {group.name}: {group.sizes}"));
     }
 
     static double Percentile(double[] sorted, double p) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];

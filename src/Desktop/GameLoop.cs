@@ -8,13 +8,15 @@ namespace Dalmoria.Desktop;
 /// The main loop: window events, one engine frame, drawing (not while minimised, nor while the
 /// screen holds still and the window still shows the last frame), then a sleep to the target
 /// frame rate. Ends with the quit steps when the window is closed, a stop signal arrives or the
-/// game quits.
+/// game quits. The first frame that holds still after the start collects the start's garbage
+/// once, where no one sees the pause, so that the collections of the first deal stay short.
 /// </summary>
 internal static class GameLoop
 {
     public static void Run(SdlHost host, Runtime runtime, StopSignal stop, UiRenderer renderer, AutoPlayBench? bench = null)
     {
         var pacer = new FramePacer();
+        bool settled = false;
         Action<SKCanvas, SKRectI?> draw = (canvas, changed) => renderer.Render(canvas, host.PixelScale, host.Gpu, changed);
         var size = host.WindowSize;
         while (!runtime.HasQuit)
@@ -45,6 +47,13 @@ internal static class GameLoop
             if (host.PixelsLost) renderer.Invalidate();
             bool drew = (differs || host.PixelsLost) && host.Draw(draw, changed);
             if (drew) host.PixelsLost = false;
+            if (!drew && !settled)
+            {
+                settled = true;
+                // What the start built and still holds moves to the oldest generation in one go,
+                // instead of being copied along by the first collections of play.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
             bench?.EndFrame(drew);
             pacer.Wait(FrameRate(host, vsync, drew));
         }

@@ -20,7 +20,7 @@ internal sealed class SlowFrames
     static readonly string[] s_kindNames =
     [
         "picture rasters", "picture file waits", "text rasters", "text layout", "layout pass",
-        "first use (start steps)", "save", "collection", "compilation",
+        "first use (creation and start steps)", "save", "collection", "compilation",
     ];
 
     readonly List<(double ms, string line)> m_frames = new();

@@ -208,6 +208,7 @@ public sealed class Sprite
         width = Math.Clamp(width, 1, 8192);
         height = Math.Clamp(height, 1, 8192);
         var key = (width, height, gpu is not null);
+        SKImage? warmed = null;
         lock (s_rasterLock)
         {
             if (m_rasters.TryGetValue(key, out var hit))
@@ -215,16 +216,23 @@ public sealed class Sprite
                 m_rasters[key] = (hit.image, ++s_useClock, Time.frameCount);
                 return hit.image;
             }
+            // A raster warmed in main memory only moves to the GPU.
+            if (gpu is not null && m_rasters.Remove((width, height, false), out var cpu))
+            {
+                s_rasterBytes -= Bytes((width, height, false));
+                warmed = cpu.image;
+            }
         }
         SKImage image;
         long start = FrameCosts.Start();
-        if (m_made is { } made && made.w == width && made.h == height) image = made.image;
+        if (warmed is not null) image = warmed;
+        else if (m_made is { } made && made.w == width && made.h == height) image = made.image;
         else
         {
             m_made?.image.Dispose();
             image = Rasterize(width, height);
         }
-        m_made = null;
+        if (warmed is null) m_made = null;
         // Moved to the GPU, a raster is not also kept in main memory.
         if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
         {
@@ -232,20 +240,70 @@ public sealed class Sprite
             image = texture;
         }
         FrameCosts.Add(FrameCost.PictureRaster, start, this, width, height);
-        rasterizeCount++;
+        if (warmed is null) rasterizeCount++;
+        return Keep(key, image, Time.frameCount);
+    }
+
+    /// <summary>
+    /// Keeps a raster just made, within the limits, and returns the one kept for its size: made
+    /// twice at once (drawn while a worker warms it), the first stays and the second goes.
+    /// </summary>
+    SKImage Keep((int w, int h, bool gpu) key, SKImage image, int frame, bool warming = false)
+    {
         lock (s_rasterLock)
         {
-            if (m_rasters.Count >= MaxRasters) Evict(this, m_rasters.MinBy(kv => kv.Value.used).Key);
-            m_rasters[key] = (image, ++s_useClock, Time.frameCount);
+            if (m_rasters.TryGetValue(key, out var there))
+            {
+                image.Dispose();
+                m_rasters[key] = (there.image, ++s_useClock, Math.Max(frame, there.frame));
+                return there.image;
+            }
+            m_rasters[key] = (image, ++s_useClock, frame);
             s_rasterBytes += Bytes(key);
             s_holding.Add(this);
+            // Only the thread that draws gives rasters back: it alone knows that none is on its way to a canvas.
+            if (warming) return image;
+            while (m_rasters.Count > MaxRasters) Evict(this, m_rasters.MinBy(kv => kv.Value.used).Key);
             while (s_rasterBytes > RasterBudget && Oldest() is { } oldest && oldest.sprite.m_rasters[oldest.key].frame != Time.frameCount)
                 Evict(oldest.sprite, oldest.key);
         }
         return image;
     }
 
+    /// <summary>The family whose sizes this sprite shares, if any (see <see cref="SpriteFamily"/>).</summary>
+    public SpriteFamily? family { get; internal set; }
+
+    /// <summary>
+    /// Makes the raster of this size ahead of its first draw, on the calling thread (a worker's),
+    /// unless one is kept already; a GPU window moves it to the GPU when it first draws it. It counts
+    /// as drawn now for the budget, which the drawing thread keeps at its next new raster.
+    /// </summary>
+    public void Warm(int width, int height)
+    {
+        if (m_image is not null) return;
+        width = Math.Clamp(width, 1, 8192);
+        height = Math.Clamp(height, 1, 8192);
+        lock (s_rasterLock)
+        {
+            if (m_rasters.ContainsKey((width, height, false)) || m_rasters.ContainsKey((width, height, true))) return;
+        }
+        if (m_load is not null) Load();
+        Keep((width, height, false), Rasterize(width, height), -1, warming: true);
+    }
+
     static long Bytes((int w, int h, bool gpu) key) => 4L * key.w * key.h;
+
+    /// <summary>Every raster kept now: its sprite, size and whether the GPU holds it (for the speed bench).</summary>
+    public static List<(string sprite, int width, int height, bool gpu)> KeptRasters()
+    {
+        var kept = new List<(string, int, int, bool)>();
+        lock (s_rasterLock)
+        {
+            foreach (var sprite in s_holding)
+                foreach (var key in sprite.m_rasters.Keys) kept.Add((sprite.name, key.w, key.h, key.gpu));
+        }
+        return kept;
+    }
 
     /// <summary>The least recently drawn raster of all sprites, if any is kept.</summary>
     static (Sprite sprite, (int w, int h, bool gpu) key)? Oldest()
@@ -273,22 +331,26 @@ public sealed class Sprite
     (int w, int h, SKImage image)? m_made;
 
     /// <summary>
-    /// The smallest raster already made that is at least <paramref name="width"/> x <paramref name="height"/>
-    /// and at most half as large again on each side, or null: a size in motion drawn from it scaled
-    /// down needs no raster of its own.
+    /// A raster already made near <paramref name="width"/> x <paramref name="height"/>, or null: the
+    /// smallest at least that large and at most half as large again on each side, else the largest
+    /// at least two thirds as large. A size in motion (a zoom, a popup easing in) drawn from it,
+    /// scaled, needs no raster of its own.
     /// </summary>
-    internal SKImage? Larger(int width, int height, bool gpu)
+    internal SKImage? Near(int width, int height, bool gpu)
     {
         if (m_image is not null) return null;
         (int w, int h, bool gpu) best = default;
         SKImage? found = null;
+        bool larger = false;
         lock (s_rasterLock)
         {
             foreach (var (key, entry) in m_rasters)
             {
-                if (key.gpu != gpu || key.w < width || key.h < height || key.w * 2 > width * 3 || key.h * 2 > height * 3) continue;
-                if (found is not null && key.w >= best.w) continue;
-                (best, found) = (key, entry.image);
+                if (key.gpu != gpu || key.w * 2 > width * 3 || key.h * 2 > height * 3 || key.w * 3 < width * 2 || key.h * 3 < height * 2) continue;
+                bool isLarger = key.w >= width && key.h >= height;
+                bool better = found is null || (isLarger && (!larger || key.w < best.w)) || (!isLarger && !larger && key.w > best.w);
+                if (!better) continue;
+                (best, found, larger) = (key, entry.image, isLarger);
             }
             if (found is not null) m_rasters[best] = (found, ++s_useClock, Time.frameCount);
         }

@@ -19,7 +19,7 @@ public enum FrameCost
     TextLayout,
     /// <summary>The layout pass over the scene.</summary>
     Layout,
-    /// <summary>First steps of behaviours enabled for the first time: a screen's first use.</summary>
+    /// <summary>Creation and first steps of behaviours made or enabled for the first time: a screen's first use, cards dealt.</summary>
     FirstUse,
     /// <summary>Saved data serialised on the engine's thread.</summary>
     Save,

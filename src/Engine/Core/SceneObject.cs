@@ -60,8 +60,10 @@ public sealed class SceneObject : EngineObject
         if (objectActive && !b.awoken)
         {
             b.awoken = true;
+            long start = FrameCosts.Start();
             Runtime.Current.Register(b);
             Runtime.Current.Guard(b, static x => x.Awake());
+            FrameCosts.Add(FrameCost.FirstUse, start, b);
             if (b.IsDestroyed || !activeInHierarchy) return;
         }
         bool want = objectActive && b.enabled && b.awoken;

@@ -11,7 +11,7 @@ public sealed partial class Image
     void DrawSliced(DrawContext context, Sprite s, Rect r, SKPaint paint)
     {
         var (w, h) = SlicedRasterSize(context, s);
-        var image = s.Raster(w, h, context.Gpu);
+        var image = SlicedInMotion(s, w, h, context.Gpu) ?? s.Raster(w, h, context.Gpu);
         float k = image.Width / s.size.X;
         var b = s.border;
         int left = (int)MathF.Round(b.X * k), top = (int)MathF.Round(b.W * k);
@@ -30,6 +30,9 @@ public sealed partial class Image
             context.Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), scaled, SKFilterMode.Linear, paint);
         }
     }
+
+    // The pieces are cut from whatever raster is drawn, so any near size serves while the scale moves.
+    SKImage? SlicedInMotion(Sprite s, int w, int h, GRContext? gpu) => m_sliceScale.moving ? s.Near(w, h, gpu is not null) : null;
 
     (int w, int h) SlicedRasterSize(DrawContext context, Sprite s)
     {

@@ -111,15 +111,18 @@ public sealed partial class Image : Graphic, ILayoutElement
     void DrawSimple(DrawContext context, Sprite s, Rect dest, SKPaint paint)
     {
         var (w, h) = SimpleRasterSize(context, dest);
+        int made = s.rasterizeCount;
         context.DrawRaster(InMotion(s, w, h, context.Gpu) ?? s.Raster(w, h, context.Gpu), dest, paint);
+        // A new size that holds still is one its family will be drawn at too.
+        if (s.rasterizeCount != made && s.family is { } family && !m_rasterW.moving && !m_rasterH.moving) family.Drawn(w, h);
     }
 
     /// <summary>
-    /// While the drawn size changes from frame to frame, a raster already made that is somewhat
-    /// larger serves, scaled down, in place of a new one; once the size holds, the exact one is made.
+    /// While the drawn size changes from frame to frame, a raster already made of a size near it
+    /// serves, scaled, in place of a new one; once the size holds, the exact one is made.
     /// </summary>
     SKImage? InMotion(Sprite s, int w, int h, GRContext? gpu) =>
-        m_rasterW.moving || m_rasterH.moving ? s.Larger(w, h, gpu is not null) : null;
+        m_rasterW.moving || m_rasterH.moving ? s.Near(w, h, gpu is not null) : null;
 
     (int w, int h) SimpleRasterSize(DrawContext context, Rect dest) =>
         ((int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale))),
@@ -135,7 +138,11 @@ public sealed partial class Image : Graphic, ILayoutElement
         var r = rectTransform.rect;
         if (sprite is null || r.width <= 0 || r.height <= 0 || (type == ImageType.Filled && fillAmount <= 0)) return false;
         sprite.PrepareLoad();
-        if (type == ImageType.Sliced) (width, height) = SlicedRasterSize(context, sprite);
+        if (type == ImageType.Sliced)
+        {
+            (width, height) = SlicedRasterSize(context, sprite);
+            if (SlicedInMotion(sprite, width, height, context.Gpu) is not null) return false;
+        }
         else
         {
             (width, height) = SimpleRasterSize(context, preserveAspect ? Fit(r, sprite.size) : r);

@@ -40,7 +40,10 @@ public sealed partial class Text
         if (layout.Lines.Count == 0 || layout.Width <= 0) return;
         float scale = m_scale.Choose(context.PixelScale);
         var key = new RasterKey(layout, color.WithAlpha(255), outlineColor, outlineWidth, shadowColor, shadowOffset, alignment, scale);
-        if (m_raster is null || m_rasterKey != key)
+        // While the scale moves (a zoom), the raster of a near scale serves, drawn to the same place.
+        bool near = m_scale.moving && m_raster is not null && m_rasterKey is { } had && had with { Scale = scale } == key
+            && had.Scale * 3 >= scale * 2 && had.Scale * 2 <= scale * 3;
+        if (!near && (m_raster is null || m_rasterKey != key))
         {
             m_raster?.Dispose();
             long start = FrameCosts.Start();

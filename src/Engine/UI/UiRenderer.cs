@@ -180,8 +180,11 @@ public sealed partial class UiRenderer : IFrameSystem
         {
             long start = FrameCosts.Start();
             Parallel.For(0, m_newRasters.Count, i => m_newRasters[i].sprite.Prepare(m_newRasters[i].width, m_newRasters[i].height));
-            var (first, w, h) = m_newRasters[0];
-            FrameCosts.Add(FrameCost.PictureRaster, start, first, w, h, m_newRasters.Count);
+            // The batch is named by its largest raster.
+            var largest = m_newRasters[0];
+            foreach (var r in m_newRasters)
+                if ((long)r.width * r.height > (long)largest.width * largest.height) largest = r;
+            FrameCosts.Add(FrameCost.PictureRaster, start, largest.sprite, largest.width, largest.height, m_newRasters.Count);
         }
         m_newRasters.Clear();
         m_newRasterSprites.Clear();

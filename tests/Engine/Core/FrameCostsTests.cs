@@ -5,19 +5,17 @@ namespace Kestrin.Engine.Tests;
 [Collection("engine")]
 public sealed class FrameCostsTests
 {
-    const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10" width="20" height="10"><rect width="20" height="10" fill="#ff0000"/></svg>""";
-
     [Fact]
     public void AFrameCountsItsNewRastersByNameAndSizeButNotWorkOnOtherThreadsNorCachedRasters()
     {
         var fx = new RenderFixture();
         var canvas = RenderFixture.Canvas();
-        var sprite = Sprite.FromSvg(Square, "square");
+        var sprite = Sprite.FromSvg(RenderFixture.RedSvg, "square");
         RenderFixture.Child(canvas.rectTransform, "Picture", 0, 0, 40, 20).AddComponent(new Image { sprite = sprite });
         var label = RenderFixture.Child(canvas.rectTransform, "Label", 0, 50, 100, 30).AddComponent(new Text { text = "hello", fontSize = 20 });
 
         FrameCosts.BeginFrame();
-        var worker = new Thread(() => Sprite.FromSvg(Square).Raster(30, 30));
+        var worker = new Thread(() => Sprite.FromSvg(RenderFixture.RedSvg).Raster(30, 30));
         worker.Start();
         worker.Join();
         fx.Host.Step();

@@ -132,9 +132,11 @@ public sealed class ImageTests
         static void fxStep() => Time.Advance(1f / 60f);
     }
 
-    /// <summary>A picture shrinking frame by frame is drawn from the larger raster it already has; once still, at its own size.</summary>
-    [Fact]
-    public void AShrinkingPictureReusesALargerRasterAndGetsItsOwnOnceStill()
+    /// <summary>A picture shrinking or growing frame by frame is drawn from the near raster it already has; once still, at its own size.</summary>
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(4)]
+    public void AZoomingPictureReusesANearRasterAndGetsItsOwnOnceStill(int step)
     {
         var fx = new RenderFixture(200, 200);
         var canvas = RenderFixture.Canvas();
@@ -145,14 +147,15 @@ public sealed class ImageTests
         for (int i = 1; i <= 6; i++)
         {
             fx.Host.Step();
-            card.rectTransform.sizeDelta = new Vector2(100 - 4 * i, 50 - 2 * i);
+            card.rectTransform.sizeDelta = new Vector2(100 + step * i, 50 + step / 2 * i);
             fx.Render().Dispose();
         }
         Assert.Equal(1, sprite.rasterizeCount);
         fx.Host.Step();
         using var still = fx.Render();
         Assert.Equal(2, sprite.rasterizeCount);
-        Assert.Same(sprite.Raster(76, 38), sprite.Raster(76, 38));
+        int w = 100 + 6 * step, h = 50 + 3 * step;
+        Assert.Same(sprite.Raster(w, h), sprite.Raster(w, h));
         Assert.Equal(2, sprite.rasterizeCount);
         Assert.Equal(SKColors.Blue, still.GetPixel(70, 180));
     }

@@ -8,6 +8,9 @@ sealed class RenderFixture
 {
     public readonly HeadlessHost Host;
 
+    /// <summary>A plain red drawing of 20 x 10 units.</summary>
+    public const string RedSvg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10" width="20" height="10"><rect width="20" height="10" fill="#ff0000"/></svg>""";
+
     public RenderFixture(float width = 100, float height = 100, float pixelScale = 1f)
     {
         Host = new HeadlessHost { WindowSize = new Vector2(width, height), PixelScale = pixelScale };

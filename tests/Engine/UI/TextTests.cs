@@ -99,4 +99,25 @@ public sealed class TextTests
         fx.Render().Dispose();
         Assert.Equal(2, label.rasterizeCount);
     }
+
+    /// <summary>A text zooming frame by frame is drawn from the raster of a near scale; once still, at its own.</summary>
+    [Fact]
+    public void AZoomingTextReusesANearRasterAndGetsItsOwnOnceStill()
+    {
+        var fx = new RenderFixture(200, 100);
+        var canvas = RenderFixture.Canvas();
+        var label = Label(canvas.rectTransform, "1,800", 200, 100, t => t.fontSize = 30);
+        fx.Render().Dispose();
+        Assert.Equal(1, label.rasterizeCount);
+        for (int i = 1; i <= 6; i++)
+        {
+            fx.Host.Step();
+            label.rectTransform.localScale = new System.Numerics.Vector3(1 + 0.05f * i, 1 + 0.05f * i, 1);
+            fx.Render().Dispose();
+        }
+        Assert.Equal(1, label.rasterizeCount);
+        fx.Host.Step();
+        fx.Render().Dispose();
+        Assert.Equal(2, label.rasterizeCount);
+    }
 }

@@ -43,6 +43,81 @@ public class VocabularyTests
         Assert.NotNull(built.GetComponent<RectMask2D>());
     }
 
+    /// <summary>A list's edge fades while rows lie beyond it: the foot at the top, both in the middle, the head at the end, none when all rows fit.</summary>
+    [Fact]
+    public void AListFadesAtTheEdgesItScrollsPast()
+    {
+        using var rig = new UiRig();
+        ScrollRect? scroll = null;
+        var list = new ListView { Name = "List", Place = Place.Center(400, 400), Bind = s => scroll = s };
+        for (int i = 0; i < 3; i++) list.Children.Add(new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}" });
+        var built = list.Build(rig.Layer.transform);
+        var top = built.transform.Find("FadeStart")!.sceneObject;
+        var foot = built.transform.Find("FadeEnd")!.sceneObject;
+        rig.Show();
+        rig.Host.Step();
+        Assert.False(top.activeSelf);
+        Assert.False(foot.activeSelf);
+
+        for (int i = 3; i < 20; i++) new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}", Place = Place.Top(Theme.Sizes.RowHeight) }.Build(scroll!.content!);
+        rig.Host.Step(2);
+        Assert.False(top.activeSelf);
+        Assert.True(foot.activeSelf);
+
+        scroll!.verticalNormalizedPosition = 0.5f;
+        rig.Host.Step(2);
+        Assert.True(top.activeSelf);
+        Assert.True(foot.activeSelf);
+
+        scroll.verticalNormalizedPosition = 0;
+        rig.Host.Step(2);
+        Assert.True(top.activeSelf);
+        Assert.False(foot.activeSelf);
+    }
+
+    /// <summary>
+    /// A window fitted to its list grows with the rows up to its built height and keeps one row
+    /// when empty; a window whose parts share one place takes their height off while all are hidden.
+    /// </summary>
+    [Fact]
+    public void APopupWindowIsSizedToWhatItShows()
+    {
+        using var rig = new UiRig();
+        var window = new PopupWindow { Name = "Window", Place = Place.Center(600, 800) };
+        var list = new ListView { Name = "List", RowHeight = 80, Gap = 10, FitWindow = true, Place = Place.Fill(40, 40, 120, 160) };
+        window.Children.Add(list);
+        var built = window.Build(rig.Layer.transform);
+        var content = built.transform.Find("List")!.Find("Content")!;
+        rig.Show();
+        rig.Host.Step(2);
+        // Empty: one row's room, the title's 120 above it and the buttons' 160 below.
+        Assert.Equal(120 + 80 + 160, built.transform.rect.height, 1);
+
+        for (int i = 0; i < 3; i++) new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}", Place = Place.Top(80) }.Build(content);
+        rig.Host.Step(2);
+        Assert.Equal(120 + 3 * 80 + 2 * 10 + 160, built.transform.rect.height, 1);
+
+        for (int i = 3; i < 12; i++) new Label(Theme.Texts.OnDark) { Name = "Row" + i, Text = $"row {i}", Place = Place.Top(80) }.Build(content);
+        rig.Host.Step(2);
+        Assert.Equal(800, built.transform.rect.height, 1);
+
+        var sheet = new PopupWindow { Name = "Sheet", Place = Place.Center(600, 900) }.Build(rig.Layer.transform);
+        var video = new Box { Name = "Video", Place = Place.Bottom(100, 140) }.Build(sheet.transform);
+        var free = new Box { Name = "Free", Place = Place.Bottom(100, 140) }.Build(sheet.transform);
+        new Box { Name = "Fit", With = so => so.AddComponent(new WindowShrinksWhileHidden { m_objWatched = [video, free], m_fHeight = 110 }) }.Build(sheet.transform);
+        rig.Host.Step(2);
+        Assert.Equal(900, sheet.transform.rect.height, 1);
+        video.SetActive(false);
+        rig.Host.Step(2);
+        Assert.Equal(900, sheet.transform.rect.height, 1);
+        free.SetActive(false);
+        rig.Host.Step(2);
+        Assert.Equal(790, sheet.transform.rect.height, 1);
+        video.SetActive(true);
+        rig.Host.Step(2);
+        Assert.Equal(900, sheet.transform.rect.height, 1);
+    }
+
     [Fact]
     public void AButtonLightensUnderThePointerDarkensWhenHeldAndRunsItsWiring()
     {

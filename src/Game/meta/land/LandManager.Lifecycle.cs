@@ -43,6 +43,18 @@ public sealed partial class LandManager
         UpdateBuildingSaves();
     }
 
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) KeepDepositClock();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused) KeepDepositClock();
+    }
+
+    protected override void OnApplicationQuit() => KeepDepositClock();
+
     protected override void OnDestroy()
     {
         BuildingSave.onChanged.Delete(m_onChangedBuildingSave);

@@ -12,6 +12,12 @@ public sealed partial class LandManager
     /// Credits the rent earned since the last deposit, whole seconds only, up to the cap. Also
     /// credits the time the game was closed, on the first frame after the values are loaded.
     /// </summary>
+    /// <summary>Writes the deposit clock as it stands in memory to the device copy.</summary>
+    static void KeepDepositClock()
+    {
+        if (s_timeLastDeposit.isLoaded) s_timeLastDeposit.SetValue(s_timeLastDeposit.value);
+    }
+
     public static void DepositBuildingAcount(long iIncome)
     {
         if (!s_timeLastDeposit.isLoaded) return;
@@ -19,8 +25,9 @@ public sealed partial class LandManager
         if (iIncome <= 0)
         {
             // Without income the deposit clock only follows the time: in memory every frame, on the
-            // device once a second, which is as often as the device copy reaches the disk.
-            if (now.Ticks / TimeSpan.TicksPerSecond != s_timeLastDeposit.value.Ticks / TimeSpan.TicksPerSecond) s_timeLastDeposit.SetValue(now);
+            // device once a minute and when the game is put away or quits (so that a still screen
+            // changes no saved value from second to second).
+            if (now.Ticks / TimeSpan.TicksPerMinute != s_timeLastDeposit.value.Ticks / TimeSpan.TicksPerMinute) s_timeLastDeposit.SetValue(now);
             else s_timeLastDeposit.value = now;
             return;
         }

@@ -53,9 +53,20 @@ public sealed partial class MissionManager
         if (Progress(MissionData.GOAL.UPGRADE_BUILDING, save => save.IncProgress(count))) s_missionSaves.SaveLocal();
     }
 
+    int m_iFocusedMinutes = -1;
+
     void OnFocusedSeconds(ObEncInt seconds)
     {
+        // Told every second; the goal counts minutes.
         int minutes = (int)TimeManager.focusedTimeToday / TimeManager.SECONDS_PER_MINUTE;
+        if (minutes == m_iFocusedMinutes) return;
+        m_iFocusedMinutes = minutes;
+        ProgressFocusedMinutes(minutes);
+    }
+
+    // Apart, so that the seconds in between make no closure.
+    static void ProgressFocusedMinutes(int minutes)
+    {
         if (Progress(MissionData.GOAL.CONNECTING_DURATION, save => save.SetProgress(minutes))) s_missionSaves.SaveLocal();
     }
 

@@ -11,10 +11,14 @@ public static class AttendanceWindow
         [DayOfWeek.Monday, DayOfWeek.Tuesday, DayOfWeek.Wednesday, DayOfWeek.Thursday, DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday];
 
     const float AttendanceCellHeight = 236;
+    const float MissedRowHeight = 118;
+
+    // The week's two rows, the missed-day row and the sheet's button, each 14 apart.
+    const float AttendanceSheetHeight = 150 + 2 * AttendanceCellHeight + 16 + 14 + MissedRowHeight + 14 + Theme.Sizes.Margin + 4 + Theme.Sizes.ButtonHeight;
 
     static readonly TextStyle s_attendanceDay = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.Ink);
     static readonly TextStyle s_attendanceMoney = new(Theme.Sizes.Caption, FontWeight.ExtraBold, Theme.Colors.Ink);
-    static readonly TextStyle s_attendanceGem = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.CardRed);
+    static readonly TextStyle s_attendanceGem = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.GainOnPaper);
     static readonly TextStyle s_attendanceBonus = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
 
     /// <summary>The attendance sheet and its (stateless) manager.</summary>
@@ -27,7 +31,8 @@ public static class AttendanceWindow
         for (int i = 0; i < AttendanceDays.Length; i++) (i < 4 ? week : weekEnd).Children.Add(DayCell(popup, AttendanceDays[i]));
         weekEnd.Children.Add(BonusCell(popup));
 
-        RewardPopups.FeaturePopup(canvas, popup, 1000,
+        SceneObject? missed = null;
+        RewardPopups.FeaturePopup(canvas, popup, AttendanceSheetHeight,
             new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96), Bind = t => popup.m_txtTitle = t },
             // The sheet can always be left with the pointer, also while today waits to be claimed.
             new IconButton("close") { Name = "Dismiss", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
@@ -37,12 +42,12 @@ public static class AttendanceWindow
             new Box
             {
                 Name = "Missed",
-                Place = Place.Bottom(130, 146, 40),
-                With = so => popup.m_objBtnMissed = so,
+                Place = Place.Bottom(MissedRowHeight, 138, 40),
+                With = so => popup.m_objBtnMissed = missed = so,
                 Children =
                 {
                     new Label(Theme.Texts.Caption) { Name = "MissedGuide", Key = "TXT_ATTENDANCE_MISSED_GUIDE", Fit = true, Wrap = false, Place = Place.Top(30) },
-                    GamePopupFrame.VideoButton("TXT_ATTENDANCE_MISSED", Place.Bottom(76, 0, 50),
+                    GamePopupFrame.VideoButton("TXT_ATTENDANCE_MISSED", Place.Bottom(76, 4, 50),
                         rv =>
                         {
                             rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnRvRewarded);
@@ -74,11 +79,13 @@ public static class AttendanceWindow
                 OnClick = popup.OnClickConfirm,
                 Place = SheetButton(),
                 With = so => popup.m_objBtnClose = so,
-            });
+            },
+            // Without a missed day to fill, the sheet's button comes up under the week.
+            new Box { Name = "Fit", With = so => so.AddComponent(new WindowShrinksWhileHidden { m_objWatched = [missed], m_fHeight = MissedRowHeight + 14 }) });
         return popup;
     }
 
-    static Place SheetButton() => GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 320, Theme.Sizes.ButtonHeight);
+    static Place SheetButton() => GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 420, Theme.Sizes.ButtonHeight);
 
     /// <summary>A weekday on paper: its letter, money and gems, and the today, claimed and missed marks over it.</summary>
     static UiNode DayCell(UIPopupAttendance popup, DayOfWeek day)

@@ -62,6 +62,7 @@ public static class LandPopups
                             Name = "Rows",
                             RowHeight = 64,
                             Gap = 6,
+                            FitWindow = true,
                             Place = Place.Fill(36, 36, 280, 52),
                             With = so => popup.m_childMaker = so.transform.Find("Content")!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
                         },
@@ -106,7 +107,7 @@ public static class LandPopups
     public static UIBuildingUpgrade BuildUpgrade(RectTransform canvas)
     {
         var popup = new UIBuildingUpgrade { m_szName = "BuildingUpgrade" };
-        GamePopupFrame.Build(canvas, popup, 640, 940, popup.Close, PanelKind.Lacquer,
+        GamePopupFrame.Build(canvas, popup, 640, 908, popup.Close, PanelKind.Lacquer,
             new Label(Theme.Texts.Title) { Name = "Name", Fit = true, Wrap = false, Place = Place.Top(60, 36, 90), Bind = t => popup.m_txtBuildingName = t },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 24, 24), OnClick = popup.Close },
             new Icon((Sprite?)null) { Name = "Picture", Place = Place.TopLeft(170, 190, 40, 110), Bind = i => popup.m_imgBuildingIcon = i },
@@ -138,6 +139,8 @@ public static class LandPopups
                 Place = GamePopupFrame.BottomAt(0, 140, 300, 76),
                 With = so => popup.m_objFreeMode = so,
             },
+            // Out of construction neither shows, and the buy button comes up under the rows.
+            new Box { Name = "Fit", With = so => so.AddComponent(new WindowShrinksWhileHidden { m_objWatched = [popup.m_objAdMode, popup.m_objFreeMode], m_fHeight = 92 }) },
             new TextButton(ButtonKind.Gold)
             {
                 Name = "Buy",

@@ -169,6 +169,7 @@ public static partial class LandScreen
             Name = "BuildingList",
             RowHeight = LandListRow.Height,
             Gap = 8,
+            FadeColor = Backdrop,
             Place = Place.Fill(10, 10, SkylineHeight + 8, 6),
             With = so =>
             {

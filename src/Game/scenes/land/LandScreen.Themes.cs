@@ -39,6 +39,8 @@ public static partial class LandScreen
                             With = so =>
                             {
                                 menu.m_transBtnParent = so.transform;
+                                // The cities beyond the window's ends fade out there, so that the row reads as one that goes on.
+                                EdgeFade.AddTo(so.transform.parent!.sceneObject, so.transform, Backdrop, true);
                                 so.AddComponent(new HorizontalLayoutGroup
                                 {
                                     spacing = 8,

@@ -44,6 +44,9 @@ public static partial class LandScreen
     /// <summary>Where each layer's ground line lies below the skyline's top, back to front.</summary>
     static readonly float[] s_baselines = [318, 356, 398];
 
+    /// <summary>The dark brown behind the land screen, into which its lists fade at their edges.</summary>
+    public static readonly SKColor Backdrop = new(0x2a, 0x16, 0x0c);
+
     static readonly TextStyle s_account = new(Theme.Sizes.Heading, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
     static readonly TextStyle s_caption = new(Theme.Sizes.Caption, FontWeight.Bold, Theme.Colors.Cream);
     static readonly TextStyle s_income = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.Green);
@@ -58,7 +61,7 @@ public static partial class LandScreen
             Name = "LandView",
             Children =
             {
-                new Fill(new SKColor(0x2a, 0x16, 0x0c)) { Name = "Backdrop", Place = Place.Center(2400, 1280) },
+                new Fill(Backdrop) { Name = "Backdrop", Place = Place.Center(2400, 1280) },
                 new Box
                 {
                     Name = "Column",

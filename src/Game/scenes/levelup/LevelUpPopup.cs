@@ -93,7 +93,8 @@ public static class LevelUpPopup
                     },
                     Children =
                     {
-                        new Panel(PanelKind.Paper)
+                        // Dark, for the building's name is picked out in orange.
+                        new Panel(PanelKind.Dark)
                         {
                             Name = "BuildingOpen",
                             Place = Place.Top(180),
@@ -101,7 +102,7 @@ public static class LevelUpPopup
                             Children =
                             {
                                 new Icon((Sprite?)null) { Name = "Building", Place = Place.Left(150, 150, 20), Bind = i => popup.m_imgBuildingOpen = i },
-                                new Label(Theme.Texts.OnPaper) { Name = "Message", Fit = true, Place = Place.Fill(184, 20, 16, 16), Bind = t => popup.m_txtBuildingOpen = t },
+                                new Label(Theme.Texts.OnDark) { Name = "Message", Fit = true, Place = Place.Fill(184, 20, 16, 16), Bind = t => popup.m_txtBuildingOpen = t },
                             },
                         },
                         new Panel(PanelKind.Dark)

@@ -78,6 +78,8 @@ public static class LottoWindow
                     },
                 },
                 new Label(Theme.Texts.OnLacquer) { Name = "Tutorial", Key = "TXT_LOTTO_TUTORIAL", Fit = true, Place = Place.Bottom(Theme.Sizes.ButtonHeight, Theme.Sizes.Margin + 4, 40), With = so => tutorial = so },
+                // Before the draw one row of buttons shows, not two: the window closes up under the cells.
+                new Box { Name = "Fit", With = so => so.AddComponent(new WindowShrinksWhileHidden { m_objWatched = [done], m_fHeight = Theme.Sizes.ButtonHeight + 20 }) },
             },
         }.Build(holder.transform);
         root.SetActive(false);
@@ -87,7 +89,7 @@ public static class LottoWindow
         view.m_spinObjects = [spin];
         view.m_finishedObjects = [done];
         view.m_tutorialObjects = [tutorial];
-        view.m_popupReward = MessagePopups.OkMoney(canvas, new UIPopupOkMoney { m_szName = "LottoPrize" });
+        view.m_popupReward = MessagePopups.LottoPrize(canvas, new UIPopupOkMoney { m_szName = "LottoPrize" });
         if (SoundManager.IsInstantiated) view.m_soundObject = SoundManager.Instance!.m_soundEffect;
         view.m_audioSelected = AudioClip.Load("roulette_tick");
         view.m_audioRewarded = AudioClip.Load("roulette_win");

@@ -8,6 +8,7 @@ public static class MailWindow
 {
     public const float MailRowHeight = 212;
     const float MailCountdownHeight = 36;
+    const float MailEmptyHeight = 110;
 
     static readonly TextStyle s_mailTitle = new(Theme.Sizes.Body, FontWeight.ExtraBold, Theme.Colors.TitleGold);
     static readonly TextStyle s_mailBody = new(Theme.Sizes.Small, FontWeight.Regular, Theme.Colors.Cream);
@@ -37,12 +38,14 @@ public static class MailWindow
             {
                 Name = "Mails",
                 RowHeight = MailRowHeight,
+                FitWindow = true,
+                FitMinHeight = MailEmptyHeight,
                 Place = Place.Fill(30, 30, 120, 40),
                 Bind = scroll => popup.m_mailItemMaker = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, MailRow),
                 With = so => so.AddComponent(new EmptyListNote
                 {
                     m_rtRows = so.transform.Find("Content"),
-                    m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailRowHeight, 0, 10) }.Build(so.transform),
+                    m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailEmptyHeight, 0, 10) }.Build(so.transform),
                 }),
             });
         return popup;
@@ -140,7 +143,7 @@ public static class MailWindow
     internal static UICouponBox BuildCouponBox(RectTransform canvas)
     {
         var popup = new UICouponBox { m_szName = "CouponPopup" };
-        RewardPopups.FeaturePopup(canvas, popup, 560,
+        RewardPopups.FeaturePopup(canvas, popup, 480,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_COUPON_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
@@ -157,7 +160,7 @@ public static class MailWindow
                     popup.m_inputCoupon = so.AddComponent(new InputField { textComponent = text, placeholder = hint, caret = caret, characterLimit = 40 });
                 },
             },
-            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Fill(50, 50, 236, 150), Bind = t => popup.m_txtMessage = t },
+            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Fill(50, 50, 232, 136), Bind = t => popup.m_txtMessage = t },
             new TextButton(ButtonKind.Gold) { Name = "Submit", Key = "TXT_COUPON_SUBMIT", Place = KitPopups.ButtonPlace(), Bind = b => popup.m_btnInput = b });
         return popup;
     }

@@ -113,7 +113,7 @@ public static class GamePopupFrame
     /// A rewarded-video button: <paramref name="shown"/> receives the object the screen shows or
     /// hides, a parent of the button's own object, which the button re-shows when a video loads.
     /// </summary>
-    public static UiNode VideoButton(string key, Place place, Action<UIButtonRV> wire, Action<SceneObject> shown) => new Box
+    public static UiNode VideoButton(string key, Place place, Action<UIButtonRV> wire, Action<SceneObject> shown, bool wrapCaption = false) => new Box
     {
         Name = "Video " + key,
         Place = place,
@@ -124,6 +124,7 @@ public static class GamePopupFrame
             {
                 Name = "Button",
                 Key = key,
+                WrapCaption = wrapCaption,
                 With = buttonObj =>
                 {
                     var rv = new UIButtonRV { m_isRewardAgain = true };
@@ -131,7 +132,7 @@ public static class GamePopupFrame
                     rv.m_uiHandle.m_btnReward = buttonObj.GetComponent<Button>();
                     new Icon("video") { Name = "Mark", Place = Place.Left(40, 40, 14) }.Build(buttonObj.transform);
                     // The caption starts right of the video mark.
-                    if (buttonObj.transform.Find("Caption") is { } caption) Place.Fill(60, 20, 10, 14).Apply(caption);
+                    if (buttonObj.transform.Find("Caption") is { } caption) Place.Fill(60, 20, wrapCaption ? 6 : 10, wrapCaption ? 10 : 14).Apply(caption);
                     wire(rv);
                     buttonObj.transform.parent!.sceneObject.AddComponent(rv);
                 },

@@ -11,7 +11,7 @@ public static class SideMenu
 
     public const float MenuButtonSize = 64;
 
-    public const float MenuWidth = 300;
+    public const float MenuWidth = 360;
 
     /// <summary>
     /// The side menu: a blocker, a lacquer panel that slides in from the left with the table and
@@ -109,7 +109,7 @@ public static class SideMenu
         Place = Place.Top(Theme.Sizes.ButtonHeight),
         With = so =>
         {
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
+            if (so.transform.Find("Caption") is { } caption) Place.Fill(72, 16, 10, 14).Apply(caption);
             new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14) }.Build(so.transform);
             if (badge is not null) AddBadge(so, badge);
         },
@@ -138,11 +138,20 @@ public static class SideMenu
     internal static SceneObject EntryLock(RectTransform entry, Action<Text> level) => new Box
     {
         Name = "Lock",
-        Place = Place.Left(84, 66, 8),
+        Place = Place.Left(96, 70, 4),
         Children =
         {
-            new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 0) },
-            new Label(Theme.Texts.Caption with { Color = Theme.Colors.OnGold }) { Name = "Level", Fit = true, Wrap = false, Place = Place.Bottom(22, 0), Bind = level },
+            new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 2) },
+            // On its own dark plate across the entry's lower edge, as on the title's locked buttons, so that it reads at any size.
+            new Panel(PanelKind.Dark)
+            {
+                Name = "Plate",
+                Place = Place.Bottom(30, -12),
+                Children =
+                {
+                    new Label(Theme.Texts.Caption with { Color = SkiaSharp.SKColors.White, Weight = FontWeight.ExtraBold, Size = Theme.Sizes.Small }) { Name = "Level", Fit = true, Wrap = false, Place = Place.Fill(6, 6, 2, 2), Bind = level },
+                },
+            },
         },
     }.Build(entry);
 

@@ -43,11 +43,29 @@ public static class MessagePopups
         return popup;
     }
 
-    internal static UIPopupOkMoney OkMoney(RectTransform canvas, UIPopupOkMoney popup)
+    internal static UIPopupOkMoney OkMoney(RectTransform canvas, UIPopupOkMoney popup) =>
+        OkMoney(canvas, popup, Place.Center(600, 480), TitleText(t => popup.m_txtTitle = t),
+            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Top(50, 112, 40), Bind = t => popup.m_txtMessage = t });
+
+    /// <summary>
+    /// The lotto's prize: its own title and line, since the draw names none, and a window low
+    /// enough to cover the lotto's finished buttons, so that one OK shows at a time.
+    /// </summary>
+    internal static UIPopupOkMoney LottoPrize(RectTransform canvas, UIPopupOkMoney popup) =>
+        OkMoney(canvas, popup, Place.Center(600, 440, 0, -130),
+            new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_LOTTO_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 40) },
+            new Label(Theme.Texts.OnLacquer) { Name = "Message", Key = "TXT_LOTTO_DONE", Fit = true, Place = Place.Top(50, 106, 40) });
+
+    static UIPopupOkMoney OkMoney(RectTransform canvas, UIPopupOkMoney popup, Place window, Label title, Label message)
     {
-        GamePopupFrame.Build(canvas, popup, 600, 480, popup.OnClickOk, PanelKind.Lacquer,
-            TitleText(t => popup.m_txtTitle = t),
-            new Label(Theme.Texts.OnLacquer) { Name = "Message", Fit = true, Place = Place.Top(50, 112, 40), Bind = t => popup.m_txtMessage = t },
+        var frame = new PopupWindow
+        {
+            Name = "Window",
+            Place = window,
+            Children =
+            {
+                title,
+                message,
             new Panel(PanelKind.Dark)
             {
                 Name = "Amount",
@@ -58,8 +76,11 @@ public static class MessagePopups
                     new Label(s_money) { Name = "Money", Fit = true, Wrap = false, Place = Place.Fill(86, 20, 8, 8), Bind = t => popup.m_txtMoney = t },
                 },
             },
-            GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()),
-            new Icon((Sprite?)null) { Name = "Picture", Place = Place.TopCenter(400, 250, -260), Bind = i => popup.m_imgPicture = i });
+                GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton()),
+                new Icon((Sprite?)null) { Name = "Picture", Place = Place.TopCenter(400, 250, -260), Bind = i => popup.m_imgPicture = i },
+            },
+        };
+        GamePopupFrame.Build(canvas, popup, popup.OnClickOk, frame);
         return popup;
     }
 

@@ -12,7 +12,7 @@ public static class MissionsWindow
     static readonly TextStyle s_missionName = new(30, FontWeight.ExtraBold, Theme.Colors.Ink);
     static readonly TextStyle s_missionDesc = new(Theme.Sizes.Small, FontWeight.Regular, Theme.Colors.Ink);
     static readonly TextStyle s_missionCounter = new(Theme.Sizes.Caption, FontWeight.ExtraBold, SKColors.White, Theme.Colors.Outline);
-    static readonly TextStyle s_missionReward = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.CardRed);
+    static readonly TextStyle s_missionReward = new(Theme.Sizes.Small, FontWeight.ExtraBold, Theme.Colors.GainOnPaper);
 
     /// <summary>The daily missions: the manager that counts them and the mission list (the completion notice lies above the messages).</summary>
     internal static void BuildMissions(RectTransform features)

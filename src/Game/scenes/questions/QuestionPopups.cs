@@ -36,6 +36,7 @@ public static class QuestionPopups
     static void BuildGoStop(RectTransform canvas)
     {
         var popup = new UIPopupGoStop { m_szName = "PopupGoStop" };
+        SceneObject? seeHand = null, seeDeck = null;
         var body = new Box
         {
             Name = "Body",
@@ -52,7 +53,7 @@ public static class QuestionPopups
                         new PopupWindow
                         {
                             Name = "Window",
-                            Place = Place.Center(600, 560, 0, 40),
+                            Place = Place.Center(640, 560, 0, 40),
                             Children =
                             {
                         // Narrower than other titles: the captures button and the fold button stand at its ends.
@@ -65,12 +66,14 @@ public static class QuestionPopups
                             Place = Place.Top(80, 248, 60),
                             Children = { new Label(MessagePopups.s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
                         },
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-135, 128, 250, 70),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-146, 128, 284, 70),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThrough),
-                            so => popup.m_objSeeThroughEnemyCards = so),
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(135, 128, 250, 70),
+                            so => popup.m_objSeeThroughEnemyCards = seeHand = so),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(146, 128, 284, 70),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThroughDeck),
-                            so => popup.m_objSeeThroughDeckCard = so),
+                            so => popup.m_objSeeThroughDeckCard = seeDeck = so),
+                        // The two video buttons' captions stand at one size, so neither reads smaller than the other.
+                        new Box { Name = "SameCaptions", With = _ => seeHand!.AddComponent(new SameCaptionSize { m_rows = { seeDeck!.transform } }) },
                         GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
                         GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),
                         new IconButton("close") { Name = "Fold", Place = Place.TopRight(60, 60, 20, 20), OnClick = () => popup.OnClickShowInfo(false) },

@@ -24,6 +24,7 @@ public static class RewardPopups
             {
                 Name = "Rewards",
                 RowHeight = 88,
+                FitWindow = true,
                 Place = Place.Fill(44, 44, 112, 150),
                 Bind = scroll => popup.m_childRewards = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, RewardRow),
             },

@@ -258,7 +258,7 @@ public static class RouletteWindow
                 },
             }.Build(shown.transform);
             rv.m_objInCount = inCount;
-            var noCount = new TextButton(ButtonKind.Grey) { Name = "NoCount", Key = "TXT_ROULETTE_VIDEO_DONE" }.Build(shown.transform);
+            var noCount = new TextButton(ButtonKind.Grey) { Name = "NoCount", Key = "TXT_ROULETTE_VIDEO_DONE", WrapCaption = true }.Build(shown.transform);
             noCount.GetComponent<Button>()!.interactable = false;
             noCount.SetActive(false);
             rv.m_objNoCount = noCount;

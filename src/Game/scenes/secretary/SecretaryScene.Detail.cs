@@ -118,7 +118,7 @@ public static partial class SecretaryScene
                     rv.m_eventOnRewardComplete.AddPersistentListener(() => upgrade.OnHireRv(true));
                     rv.m_eventOnVideoUnavailable.AddPersistentListener(upgrade.OnAdWatchUnavailable);
                 },
-                so => upgrade.m_objHireRv = so),
+                so => upgrade.m_objHireRv = so, wrapCaption: true),
         },
     };
 

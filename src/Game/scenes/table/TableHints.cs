@@ -14,7 +14,8 @@ public static class TableHints
     static readonly TextStyle s_badge = new(22, FontWeight.ExtraBold, SKColors.White);
     static readonly TextStyle s_mark = new(20, FontWeight.ExtraBold, Theme.Colors.TitleGold);
     static readonly TextStyle s_bak = new(20, FontWeight.ExtraBold, Theme.Colors.Orange);
-    static readonly TextStyle s_button = new(20, FontWeight.ExtraBold, Theme.Colors.Cream, Theme.Colors.Outline);
+    // Two units over the smallest size, so that it stays at the smallest once the table is fitted above the tip strip.
+    static readonly TextStyle s_button = new(22, FontWeight.ExtraBold, Theme.Colors.Cream, Theme.Colors.Outline);
 
     /// <summary>Badges and marks for one side's deck, on an overlay that draws above its cards.</summary>
     public static void BuildDeck(RectTransform overlay, UserDeck? deck, GoStopRules rules)

@@ -29,7 +29,10 @@ public sealed class AdvertOverlay : MonoBehaviour
     int m_iBannerTip;
     float m_fNextBannerTip;
 
-    public static string TipKey(int index) => "TXT_AD_TIP_" + (1 + ((index % TipCount) + TipCount) % TipCount).ToString(CultureInfo.InvariantCulture);
+    public static string TipKey(int index) => s_tipKeys[((index % TipCount) + TipCount) % TipCount];
+
+    // Made once: the banner changes its tip while the screen otherwise holds still.
+    static readonly string[] s_tipKeys = Enumerable.Range(1, TipCount).Select(i => "TXT_AD_TIP_" + i.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     protected override void Start()
     {

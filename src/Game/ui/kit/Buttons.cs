@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrin;
 using Kestrin.Engine;
 using SkiaSharp;
 
@@ -17,6 +18,9 @@ public sealed class TextButton(ButtonKind kind) : UiNode
     public Action<Button>? Bind;
     public Action<Text>? BindLabel;
 
+    /// <summary>Lets a long caption take two lines at its neighbours' size rather than shrink on one.</summary>
+    public bool WrapCaption;
+
     protected override void Decorate(SceneObject so)
     {
         var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
@@ -30,7 +34,7 @@ public sealed class TextButton(ButtonKind kind) : UiNode
             Key = Key,
             Text = Text,
             Fit = true,
-            Wrap = false,
+            Wrap = WrapCaption,
             Place = Place.Fill(24, 24, 10, 14),
             Bind = BindLabel,
         }.Build(so.transform);
@@ -117,6 +121,18 @@ public sealed class ListView : UiNode
     public float Gap = Theme.Sizes.Gap / 2;
     public Action<ScrollRect>? Bind;
 
+    /// <summary>
+    /// When set, the popup window that holds the list (its parent) shrinks to the rows shown, down
+    /// to one row; the list's own place gives its greatest height.
+    /// </summary>
+    public bool FitWindow;
+
+    /// <summary>The least height of a list that fits its window; one row when not set.</summary>
+    public float FitMinHeight;
+
+    /// <summary>The colour behind the list, into which its edges fade while rows lie beyond them.</summary>
+    public SKColor FadeColor = Theme.Colors.Lacquer;
+
     protected override void Decorate(SceneObject so)
     {
         so.AddComponent(new Image { color = SKColors.Transparent });
@@ -125,6 +141,8 @@ public sealed class ListView : UiNode
         Place.Top(0).Apply(content.transform);
         Column.Stack(content, Gap, fitHeight: true);
         var scroll = so.AddComponent(new ScrollRect { content = content.transform, horizontal = false, vertical = true });
+        if (FitWindow) so.AddComponent(new WindowFitsList { m_rtContent = content.transform, m_fMinHeight = FitMinHeight > 0 ? FitMinHeight : RowHeight });
+        EdgeFade.AddTo(so, content.transform, FadeColor, false);
         Bind?.Invoke(scroll);
     }
 
@@ -135,5 +153,32 @@ public sealed class ListView : UiNode
     {
         foreach (var row in ChildParent(so).Children)
             if (row.sizeDelta.Y <= 0) row.sizeDelta = new Vector2(row.sizeDelta.X, RowHeight);
+    }
+}
+
+/// <summary>The fades at the two ends of a clipped list or row, drawn over it and shown while something lies beyond.</summary>
+public static class EdgeFade
+{
+    public const float Depth = 56;
+
+    /// <summary>Adds both fades over <paramref name="view"/> (drawn after its content) and the component that shows them.</summary>
+    public static EdgeFades AddTo(SceneObject view, RectTransform content, SKColor color, bool horizontal)
+    {
+        var start = Fade(view, "FadeStart", color, horizontal, true);
+        var end = Fade(view, "FadeEnd", color, horizontal, false);
+        return view.AddComponent(new EdgeFades { m_rtContent = content, m_objStart = start, m_objEnd = end, m_bHorizontal = horizontal });
+    }
+
+    static SceneObject Fade(SceneObject view, string name, SKColor color, bool horizontal, bool start)
+    {
+        var so = new SceneObject(name, view.transform);
+        (horizontal ? (start ? Place.Left(Depth, 0) : Place.Right(Depth, 0)) : (start ? Place.Top(Depth) : Place.Bottom(Depth))).Apply(so.transform);
+        if (horizontal) so.transform.anchorMin = new Vector2(so.transform.anchorMin.X, 0);
+        if (horizontal) so.transform.anchorMax = new Vector2(so.transform.anchorMax.X, 1);
+        so.AddComponent(new Image { sprite = Theme.Art(horizontal ? "fade_h" : "fade_v"), color = color, raycastTarget = false });
+        // The pictures grow towards the bottom and the right; the start's is turned round.
+        if (start) so.transform.localScale = horizontal ? new Vector3(-1, 1, 1) : new Vector3(1, -1, 1);
+        so.SetActive(false);
+        return so;
     }
 }

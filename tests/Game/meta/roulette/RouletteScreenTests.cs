@@ -173,6 +173,29 @@ public sealed class RouletteScreenTests : IDisposable
         Assert.Equal(total - 1, menu.counter);
     }
 
+    [Fact]
+    public void TheCountdownTicksWhileTheRouletteIsOpenAndIsCurrentWhenItOpensAgain()
+    {
+        Player(5, 250);
+        Assert.True(LottoManager.ReqOpenRoulette());
+        OpenFromMenu();
+        var countdown = Popup.m_txtRemainSecFreeSpin!;
+        string first = countdown.text;
+        m_rig.Host.ManualClock.Advance(TimeSpan.FromSeconds(5));
+        m_rig.Host.Step(40);
+        Assert.NotEqual(first, countdown.text);
+
+        Popup.Close();
+        string closed = countdown.text;
+        m_rig.Host.ManualClock.Advance(TimeSpan.FromSeconds(5));
+        m_rig.Host.Step(40);
+        Assert.Equal(closed, countdown.text);
+        OpenFromMenu();
+        Assert.True(Popup.isOpend);
+        Assert.Equal(LottoManager.rouletteRemainSeconds.Value.FromSecondsToText(TimeFormat.KoreanDay), countdown.text);
+        Assert.NotEqual(closed, countdown.text);
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-5)]

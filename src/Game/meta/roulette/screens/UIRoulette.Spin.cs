@@ -102,6 +102,12 @@ public sealed partial class UIRoulette
 
     public void OnRemainSecFreeSpin(int seconds)
     {
+        // The countdown ticks every second; while the roulette is closed its text waits for the opening.
+        if (isOpend) ShowRemainSecFreeSpin(seconds);
+    }
+
+    void ShowRemainSecFreeSpin(int seconds)
+    {
         if (!Alive(m_txtRemainSecFreeSpin)) return;
         m_txtRemainSecFreeSpin!.text = TimeManager.isExpiredServerTime
             ? Defines.Text.TIME_NOT_SYNCED_SERVERTIME_TITLE

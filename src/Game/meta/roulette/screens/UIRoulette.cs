@@ -81,6 +81,7 @@ public sealed partial class UIRoulette : UIPopupGlobal<UIRoulette>
     /// <summary>Below the open level a notice; before the opening the offer to open; otherwise the wheel of the moment.</summary>
     public override void Open(EventEx.On? onClose)
     {
+        ShowRemainSecFreeSpin(LottoManager.rouletteRemainSeconds.Value);
         if (PlayManager.userLevel.Value < Defines.Roulette.OPEN_LEVEL)
         {
             CommonUI.ShowNotice(Defines.Text.ROULETTE_NOT_OPEN_TITLE, Defines.Text.ROULETTE_NOT_OPEN_MESSAGE, null);
