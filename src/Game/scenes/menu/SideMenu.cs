@@ -42,7 +42,8 @@ public static class SideMenu
         var panel = new Panel
         {
             Name = "Panel",
-            Place = new Place(new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(MenuWidth, -200)),
+            // As tall as its title and the eight entries, with the frame's margins: no empty foot.
+            Place = new Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(MenuWidth, 130 + 8 * Theme.Sizes.ButtonHeight + 7 * Theme.Sizes.Gap + 40)),
             Children =
             {
                 new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_MENU", Fit = true, Wrap = false, Place = Place.Top(60, 40, 30) },
