@@ -242,7 +242,7 @@ public sealed class SaveTroubleScenario : IDisposable
                 break;
         }
         Value("CLOUD_LEVEL")["value"] = "9";
-        File.WriteAllBytes(Backup.BackupPath, ChecksummedFile.Wrap("dalmoria-backup-1", Encoding.UTF8.GetBytes(doc.ToJsonString())));
+        File.WriteAllBytes(Backup.BackupPath, ChecksummedFile.Wrap(Application.productName.ToLowerInvariant() + "-backup-1", Encoding.UTF8.GetBytes(doc.ToJsonString())));
 
         PlayManager.AddPlayerMoney(777, "test");
         long money = PlayManager.playerMoney.Value;
