@@ -124,7 +124,11 @@ public sealed class SaveTroubleScenario : IDisposable
 
         // Yes restores the backup; the reloaded game does not ask again, and its own backups go on.
         Click(second, "TXT_YES");
-        Assert.True(second.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        Assert.True(second.Host.StepUntil(() =>
+        {
+            Backup.WaitIdle();
+            return ScreenRig.Shown("TXT_OK");
+        }, 600));
         Click(second, "TXT_OK");
         Assert.True(second.Host.StepUntil(() => PlayManager.isDataLoaded && PlayManager.userLevel.Value == 3, 600));
         Assert.Equal(7, PlayManager.playRecord.totalPlayCount);
