@@ -82,4 +82,44 @@ public sealed class ResultTests
         Assert.Equal("<color=#ffd86b>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#a6d8cc>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
         Assert.Contains("10만냥", UIResultWin.SeizureTip(100000, 0.5f));
     }
+
+    [Fact]
+    public void AMissionNoticeWaitsBehindAResultAndDropsInOnceItCloses()
+    {
+        using var rig = new ScreenRig();
+        var noti = UIInstantNoti.GetPopup()!;
+        bool Strip() => ScreenRig.Shown("Strip");
+
+        // A notice arriving while the loss stands waits; closing the result lets it drop in.
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(5);
+        UIInstantNoti.RequestOpen("title", "done", null);
+        rig.Host.Step(5);
+        Assert.False(Strip());
+        Assert.True(noti.isHeld);
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.True(Strip());
+        Assert.Equal("done", noti.m_txtMessgae!.text);
+
+        // A notice already showing when a result opens is taken away, then shown again after it.
+        Kestrin.Engine.EngineObject.Destroy(Kestrin.Engine.EngineObject.FindFirstObjectByType<UIWinEffect>());
+        rig.Host.Step();
+        PlayBoard.onPlayerWin.Call(Win(3, 1, 100, 300));
+        rig.Host.Step(2);
+        Assert.True(ScreenRig.Shown("Detail"));
+        Assert.False(Strip());
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.True(Strip());
+
+        // Closing it drops a waiting notice for good.
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(2);
+        UIInstantNoti.RequestOpen("title", "later", null);
+        UIInstantNoti.RequestClose();
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.False(Strip());
+    }
 }
