@@ -10,9 +10,6 @@ public static class ResultPopups
     static readonly TextStyle s_winMoney = new(64, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
     static readonly TextStyle s_loseMoney = s_winMoney with { Color = Theme.Colors.Loss };
 
-    // The lost game's window holds less than the won one's: its lines close up under the mark.
-    const float LoseHeight = 860, LoseLinesTop = 236, LoseBaksTop = 454;
-
     /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
     public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
 
@@ -97,10 +94,10 @@ public static class ResultPopups
     static void BuildResultLose(RectTransform canvas)
     {
         var popup = new UIResultLose { m_szName = "ResultLose", m_audioOpen = AudioClip.Load("lose_sting") };
-        GamePopupFrame.Build(canvas, popup, 620, LoseHeight, popup.OnClickOk, PanelKind.Dark,
+        var holder = GamePopupFrame.Build(canvas, popup, 620, UIResultLose.Layout.Full.Height, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
-            ResultLines(popup, LoseLinesTop, s_loseMoney),
-            BakStamps(popup, LoseBaksTop),
+            ResultLines(popup, UIResultLose.Layout.Full.LinesTop, s_loseMoney),
+            BakStamps(popup, UIResultLose.Layout.Full.BaksTop),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_TIP", BuffLine(0, 186), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             new Box
             {
@@ -133,6 +130,9 @@ public static class ResultPopups
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
+        popup.m_rtWindow = holder.transform.Find("Root")?.Find("Window");
+        popup.m_rtLines = popup.m_rtWindow?.Find("Lines");
+        popup.m_rtBaks = popup.m_rtWindow?.Find("Baks");
     }
 
     /// <summary>The line of the secretaries' buff strips, <paramref name="top"/> below the window's top, moved sideways by <paramref name="x"/>.</summary>

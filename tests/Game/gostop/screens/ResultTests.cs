@@ -122,4 +122,38 @@ public sealed class ResultTests
         rig.Host.Step(2);
         Assert.False(Strip());
     }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void TheLossWindowKeepsRoomOnlyForWhatItShows(bool strip, bool baks, bool offer)
+    {
+        // Mark to 180; strip 44 high at 186; score, bet and money 212 high; stamps 70 high; the
+        // offer's 190 sits on the buttons, which stand 130 high at the bottom.
+        var l = UIResultLose.Layout.For(strip, baks, offer);
+        var parts = new List<(float Top, float Bottom)> { (0, 180) };
+        if (strip) parts.Add((186, 230));
+        parts.Add((l.LinesTop, l.LinesTop + 212));
+        if (baks) parts.Add((l.BaksTop, l.BaksTop + 70));
+        if (offer) parts.Add((l.Height - 320, l.Height - 130));
+        parts.Add((l.Height - 130, l.Height));
+        for (int i = 1; i < parts.Count; i++)
+            Assert.InRange(parts[i].Top - parts[i - 1].Bottom, 0, 20);
+    }
+
+    [Fact]
+    public void APlainLossClosesTheWindowUpToWhatItHolds()
+    {
+        using var rig = new ScreenRig();
+        var popup = Kestrin.Engine.EngineObject.FindFirstObjectByType<UIResultLose>()!;
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(2);
+        Assert.Equal(UIResultLose.MODE.NONE, popup.m_eMode);
+        var plain = UIResultLose.Layout.For(false, false, false);
+        Assert.Equal(plain.Height, popup.m_rtWindow!.sizeDelta.Y);
+        Assert.Equal(-plain.LinesTop, popup.m_rtLines!.anchoredPosition.Y);
+    }
 }
