@@ -23,7 +23,7 @@ public static class ResultPopups
     static void BuildResultWin(RectTransform canvas)
     {
         var popup = new UIResultWin { m_szName = "ResultWin", m_audioOpen = AudioClip.Load("win_fanfare") };
-        GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
+        var holder = GamePopupFrame.Build(canvas, popup, 620, UIResultWin.FullHeight, popup.OnClickOk, PanelKind.Dark,
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
             BakStamps(popup),
@@ -89,6 +89,7 @@ public static class ResultPopups
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
+        popup.m_rtWindow = holder.transform.Find("Root")?.Find("Window");
     }
 
     static void BuildResultLose(RectTransform canvas)

@@ -155,5 +155,14 @@ public sealed class ResultTests
         var plain = UIResultLose.Layout.For(false, false, false);
         Assert.Equal(plain.Height, popup.m_rtWindow!.sizeDelta.Y);
         Assert.Equal(-plain.LinesTop, popup.m_rtLines!.anchoredPosition.Y);
+
+        // A win without bak stamps or secretaries' strips closes up under its money; a stamp opens the band again.
+        var win = Kestrin.Engine.EngineObject.FindFirstObjectByType<UIResultWin>()!;
+        PlayBoard.onPlayerWin.Call(Win(3, 1, 100, 300));
+        rig.Host.Step(2);
+        Assert.Equal(UIResultWin.FullHeight - UIResultWin.ExtrasRoom, win.m_rtWindow!.sizeDelta.Y);
+        win.m_objPeeBak!.SetActive(true);
+        win.Fit();
+        Assert.Equal(UIResultWin.FullHeight, win.m_rtWindow.sizeDelta.Y);
     }
 }
