@@ -138,7 +138,7 @@ declare -A wp_answer=(
     [Interstitial]="Close 360,878"
     [Video]="Leave 360,918"
     [ResultWin]="Ok 500,1008 500,958"
-    [ResultLose]="Ok 500,1008 500,958 500,868"
+    [ResultLose]="Ok 500,1000 500,940 500,870 500,830"
 )
 
 # Answers one popup; false when it is not known or no press took.
