@@ -9,6 +9,9 @@
 #   wp_click X Y             clicks a point of the 720 x 1280 layout (pixels from its top-left corner)
 #   wp_press NAME X Y [N]    clicks until the log shows the press of button NAME (two seconds a try;
 #                            false after N tries, 8 by default)
+#   wp_press_once NAME X Y [S]  clicks once and waits up to S seconds (30 by default) for that press
+#                            to be logged: where the count of presses matters, a slow frame must not
+#                            turn a retry into a second press
 #   wp_wait_log PATTERN S    waits up to S seconds for a log line matching PATTERN (an extended regex)
 #   wp_step                  answers what waits on the player now: a new popup, or the auto-play button
 #                            at the start of each game; sets wp_results to the number of results shown
@@ -76,8 +79,9 @@ wp_launch() {
     wp_popups=()
     wp_auto=0
     wp_wait_log "OnPullComplete\(\)" 60 || wp_fail "the saved data did not load within 60 s of the window"
-    # The title answers presses once its first frames are drawn after the load.
     wp_wait_log "OnInitializeComplete\(\)" 30 || wp_fail "the title did not finish starting"
+    # The title answers presses once its touch-to-start prompt is up.
+    wp_wait_log "title: touch to start" 60 || wp_fail "the title's touch-to-start prompt did not show"
 }
 
 # The log lines of this launch after the first N of them.
@@ -114,6 +118,19 @@ wp_press() {
             [ "$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)" -gt "$before" ] && return 0
             sleep 0.1
         done
+    done
+    return 1
+}
+
+# Presses a button once: true when the press is logged within the time, however slow the frames.
+wp_press_once() {
+    local name=$1 x=$2 y=$3 seconds=${4:-30} before _
+    before=$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)
+    wp_click "$x" "$y"
+    for _ in $(seq "$((seconds * 10))"); do
+        [ "$(wp_new_lines | grep -cE "button $name: click [0-9]+$" || true)" -gt "$before" ] && return 0
+        kill -0 "$wp_pid" 2>/dev/null || return 1
+        sleep 0.1
     done
     return 1
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrin.Engine;
 using SkiaSharp;
 
@@ -17,9 +18,16 @@ internal static class GameLoop
         var pacer = new FramePacer();
         bool settled = false;
         Action<SKCanvas, SKRectI?> draw = (canvas, changed) => renderer.Render(canvas, host.PixelScale, host.Gpu, changed);
+        var size = host.WindowSize;
         while (!runtime.HasQuit)
         {
             host.PumpEvents(runtime);
+            // Logged once a frame at most: presses sent after this line meet the new layout.
+            if (host.WindowSize is var now && now != size)
+            {
+                size = now;
+                Log.Info(string.Create(CultureInfo.InvariantCulture, $"window resized to {size.X:0}x{size.Y:0}"));
+            }
             if (host.CloseRequested || stop.Received is not null)
             {
                 Log.Info(stop.Received is { } signal ? $"closing on {signal}" : "closing: the window was closed");

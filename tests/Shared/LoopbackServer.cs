@@ -98,7 +98,10 @@ public sealed class LoopbackServer : IDisposable
             if (reply.DelayMs > 0) await Task.Delay(reply.DelayMs);
             ctx.Response.StatusCode = reply.Status;
             if (reply.Location is not null) ctx.Response.Headers["Location"] = reply.Location;
-            await ctx.Response.OutputStream.WriteAsync(reply.Body);
+            // A set length, not chunks: an empty chunked write would end the body early and leave a
+            // second end on the connection, which the client's next request would read as its reply.
+            ctx.Response.ContentLength64 = reply.Body.Length;
+            if (reply.Body.Length > 0) await ctx.Response.OutputStream.WriteAsync(reply.Body);
             ctx.Response.Close();
         }
         catch (Exception)

@@ -97,9 +97,13 @@ public partial class EnglishTextsTests
         foreach (var (id, (korean, english)) in ShippedTable())
         {
             Assert.False(Hangul().IsMatch(english), $"{id}: {english}");
+            // A count mark ({0|pt|pts}) that does not parse would be shown as it is written.
+            Assert.DoesNotContain('|', PluralText.Choose(english, 1, 1, 1, 1, 1));
+            Assert.DoesNotContain('|', PluralText.Choose(english, 2, 2, 2, 2, 2));
             // A number pattern (such as 0채) must write the number in English too, not a scientific or percent form.
             if (id == korean && Hangul().IsMatch(korean) && Regex.IsMatch(korean, @"^[^0-9{]*0[^0-9{]*$"))
-                Assert.True(37L.ToString(english, System.Globalization.CultureInfo.InvariantCulture).Contains("37", StringComparison.Ordinal), $"{id}: {english}");
+                foreach (long n in new[] { 1L, 37L })
+                    Assert.True(n.ToString(PluralText.Choose(english, n), System.Globalization.CultureInfo.InvariantCulture).Contains(n.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal), $"{id}: {english}");
         }
     }
 
@@ -138,5 +142,38 @@ public partial class EnglishTextsTests
         ], Lines());
     }
 
-    static string Placeholders(string text) => string.Join(",", Placeholder().Matches(text).Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
+    [Fact]
+    public void EnglishCountsTakeTheSingularForOneAndKoreanCountsStayAsTheyWere()
+    {
+        using var rig = new UiRig("en");
+        rig.Localizer();
+        string[] Lines(long n) =>
+        [
+            Defines.Text.Count(n, Defines.Text.SCORE_TO_STRING), Defines.Text.Count(n, Defines.Text.WIN_COUNT_TO_STRING),
+            Defines.Text.Count(n, Defines.Text.BUILDING_PEOPLE_BONUS_COUNT_TO_STRING), Defines.Text.GetGemText(n),
+            Defines.Text.GetExtraCombiDescription((int)n, 0, 0, 0), Defines.Text.GetScore((int)n, 1),
+            Defines.Text.Format(Defines.Text.NEXT_BUILDING_MESSAGE_FORMAT, "Bakery", n),
+        ];
+        Assert.Equal(
+        [
+            "1 pt", "1 win", "+1 person", "1 gem", "1 Go (1 pt)", "1 pt",
+            "<color=#a6d8cc>1 more level</color> until the <color=#ffad43>Bakery</color> opens.",
+        ], Lines(1));
+        Assert.Equal(
+        [
+            "2 pts", "2 wins", "+2 people", "2 gems", "2 Go (2 pts)", "2 pts",
+            "<color=#a6d8cc>2 more levels</color> until the <color=#ffad43>Bakery</color> opens.",
+        ], Lines(2));
+        Assert.Equal(["0 pts", "0 wins", "+0 people", "0 gems"], Lines(0)[..4]);
+
+        StringLocalizer.currentLanguage = StringLocalizer.LANGUAGE.KOREAN;
+        Assert.Equal(
+        [
+            "1점", "1승", "+1명", "1개", "1고(1점)", "1점",
+            "<color=#ffad43>Bakery</color> 오픈까지 <color=#a6d8cc>1레벨</color> 남았습니다.",
+        ], Lines(1));
+    }
+
+    // A count mark names an argument but fills none: the English pattern "0 {0|pt|pts}" has no placeholder.
+    static string Placeholders(string text) => string.Join(",", Placeholder().Matches(PluralText.Choose(text)).Select(m => m.Value).Distinct().Order(StringComparer.Ordinal));
 }

@@ -45,6 +45,11 @@ public class StringTableTests
         StringLocalizer.ParseTable(Table, StringLocalizer.LANGUAGE.KOREAN);
         Assert.False(StringLocalizer.ParseTable("", StringLocalizer.LANGUAGE.KOREAN));
         Assert.Equal("TXT_A", StringLocalizer.GetLocalizedString("TXT_A"));
+        // An English table that does not parse shows the Korean IDs, so numbers stay in their Korean form.
+        Assert.True(StringLocalizer.ParseTable(Table, StringLocalizer.LANGUAGE.ENGLISH));
+        Assert.True(StringLocalizer.isEnglishLoaded);
+        Assert.False(StringLocalizer.ParseTable("", StringLocalizer.LANGUAGE.ENGLISH));
+        Assert.False(StringLocalizer.isEnglishLoaded);
     }
 
     [Theory]
@@ -103,6 +108,9 @@ public class StringTableTests
         using var rig = new UiRig();
         StringLocalizer.ParseBannedWord("TEXT_KOR,TEXT_ENG\r\n바보,fool\r\n,***\r\n", StringLocalizer.LANGUAGE.ENGLISH);
         Assert.Equal("you **** and ****!", StringLocalizer.FilterBannedWord("you FOOL and fool!"));
+        // A list that does not parse leaves no words of the language before it.
+        Assert.False(StringLocalizer.ParseBannedWord(null, StringLocalizer.LANGUAGE.KOREAN));
+        Assert.Equal("fool", StringLocalizer.FilterBannedWord("fool"));
         Assert.Equal("***", StringLocalizer.GetReplaceWord(3));
     }
 

@@ -12,14 +12,17 @@ public static partial class Defines
         /// </summary>
         public static string L(string korean) => StringLocalizer.GetLocalizedString(korean);
 
-        /// <summary>A composite format (written in Korean) looked up in the loaded language and filled.</summary>
-        public static string Format(string koreanFormat, params object?[] args) => string.Format(Invariant, L(koreanFormat), args);
+        /// <summary>
+        /// A composite format (written in Korean) looked up in the loaded language and filled; its
+        /// count marks ("{0|pt|pts}") follow their arguments.
+        /// </summary>
+        public static string Format(string koreanFormat, params object?[] args) => PluralText.Format(L(koreanFormat), args);
 
-        /// <summary>A count through a number pattern such as "0채" in the loaded language.</summary>
-        public static string Count(long value, string koreanPattern) => value.ToString(L(koreanPattern), Invariant);
+        /// <summary>A count through a number pattern such as "0채" in the loaded language; the pattern's count mark is "{0|one|other}".</summary>
+        public static string Count(long value, string koreanPattern) => value.ToString(PluralText.Choose(L(koreanPattern), value), Invariant);
 
-        /// <summary>A count through a number pattern such as "0채" in the loaded language.</summary>
-        public static string Count(float value, string koreanPattern) => value.ToString(L(koreanPattern), Invariant);
+        /// <summary>A count through a number pattern such as "0채" in the loaded language; the pattern's count mark is "{0|one|other}".</summary>
+        public static string Count(float value, string koreanPattern) => value.ToString(PluralText.Choose(L(koreanPattern), value), Invariant);
 
         static bool english => StringLocalizer.isEnglishLoaded;
 

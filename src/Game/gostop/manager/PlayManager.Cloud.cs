@@ -31,7 +31,9 @@ public abstract partial class PlayManager
     public static void OnCloudSaveSignedInResult(RESULT_CODE code) => CommonUI.ShowNotice(Defines.Text.CLOUD_SIGNED_IN_RESULT_TITLE, code switch
     {
         RESULT_CODE.SUCCESS => Defines.Text.CLOUD_SUCCESS_SIGNED_IN_MESSAGE,
-        RESULT_CODE.ERROR_NETWORK_FAILED => Defines.Text.CHECK_NETWORK_CONNECTION_MESSAGE,
+        // The framework's own text: the same words in Korean, and in English it tells that the
+        // sign-in (a profile on this computer) failed while offline, not that it needs the internet.
+        RESULT_CODE.ERROR_NETWORK_FAILED => CloudManager.CHECK_NETWORK_CONNECTION_MESSAGE,
         _ => Defines.Text.CLOUD_FAILED_SIGNED_IN_MESSAGE,
     }, null);
 

@@ -76,7 +76,7 @@ public abstract partial class PlayManager
     /// </summary>
     public static bool AskRestoreBackup(SaveProgress held, bool savedGameLost)
     {
-        var message = string.Format(CultureInfo.InvariantCulture, StringLocalizer.GetLocalizedString(savedGameLost ? SAVE_LOST_MESSAGE : SAVE_NONE_MESSAGE), held.level, held.games);
+        var message = PluralText.Format(StringLocalizer.GetLocalizedString(savedGameLost ? SAVE_LOST_MESSAGE : SAVE_NONE_MESSAGE), held.level, held.games);
         return CommonUI.onShowYesNo.Call(StringLocalizer.GetLocalizedString(SAVE_RESTORE_OFFER_TITLE), message, LoadCloudSave, null);
     }
 

@@ -26,8 +26,8 @@ public static class AttendanceWindow
     {
         new SceneObject(nameof(AttendanceManager)).AddComponent(new AttendanceManager());
         var popup = new UIPopupAttendance { m_szName = "Attendance" };
-        var week = new Row { Name = "Week1", Gap = 12, Place = Place.Top(AttendanceCellHeight, 150, 30) };
-        var weekEnd = new Row { Name = "Week2", Gap = 12, Place = Place.Top(AttendanceCellHeight, 150 + AttendanceCellHeight + 16, 30) };
+        var week = new Row { Name = "Week1", Gap = 12, Place = Place.Top(AttendanceCellHeight) };
+        var weekEnd = new Row { Name = "Week2", Gap = 12, Place = Place.Top(AttendanceCellHeight) };
         for (int i = 0; i < AttendanceDays.Length; i++) (i < 4 ? week : weekEnd).Children.Add(DayCell(popup, AttendanceDays[i]));
         weekEnd.Children.Add(BonusCell(popup));
 
@@ -37,8 +37,7 @@ public static class AttendanceWindow
             // The sheet can always be left with the pointer, also while today waits to be claimed.
             new IconButton("close") { Name = "Dismiss", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Label(Theme.Texts.Caption) { Name = "Guide", Key = "TXT_ATTENDANCE_GUIDE", Fit = true, Wrap = false, Place = Place.Top(30, 104, 40) },
-            week,
-            weekEnd,
+            new Column { Name = "Weeks", Gap = 16, FitHeight = true, Place = Place.Top(0, 150, 30), Children = { week, weekEnd } },
             new Box
             {
                 Name = "Missed",

@@ -64,7 +64,7 @@ public static class LandPopups
                             Gap = 6,
                             FitWindow = true,
                             Place = Place.Fill(36, 36, 280, 52),
-                            With = so => popup.m_childMaker = so.transform.Find("Content")!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
+                            Bind = scroll => popup.m_childMaker = scroll.content!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
                         },
                     },
                 },
@@ -148,11 +148,8 @@ public static class LandPopups
                 OnClick = popup.OnClickBuy,
                 Place = GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 380, Theme.Sizes.ButtonHeight),
                 // The caption starts right of the build mark and ends left of the price.
-                With = so =>
-                {
-                    popup.m_objBuy = so;
-                    Place.Fill(64, 196, 10, 14).Apply(so.transform.Find("Caption")!);
-                },
+                CaptionPlace = TextButton.CaptionInset(64, 196),
+                With = so => popup.m_objBuy = so,
                 Children =
                 {
                     new Icon("build") { Name = "Mark", Place = Place.Left(44, 44, 16) },
@@ -218,7 +215,8 @@ public static class LandPopups
                     Name = "Upgrade",
                     Place = Place.Right(170, 96, 20),
                     Bind = b => stat.m_btnUpgrade = b,
-                    With = so => Place.Top(44, 8, 14).Apply(so.transform.Find("Caption")!),
+                    // The caption above the price.
+                    CaptionPlace = Place.Top(44, 8, 14),
                     Children =
                     {
                         new Box

@@ -173,7 +173,7 @@ public static partial class LandScreen
             Place = Place.Fill(10, 10, SkylineHeight + 8, 6),
             With = so =>
             {
-                var content = so.transform.Find("Content")!.sceneObject;
+                var content = so.GetComponent<ScrollRect>()!.content!.sceneObject;
                 list.m_itemMaker = content.AddComponent(new ChildMaker { m_templateChild = LandListRow.Build });
                 so.AddComponent(list);
             },

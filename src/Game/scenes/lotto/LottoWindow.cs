@@ -126,11 +126,11 @@ public static class LottoWindow
             {
                 Name = "Button",
                 Key = "TXT_LOTTO_ONE_MORE",
+                CaptionPlace = TextButton.CaptionInset(60, 20),
                 With = b =>
                 {
                     rv.m_uiHandle.m_objButton = b;
                     rv.m_uiHandle.m_btnReward = b.GetComponent<Button>();
-                    if (b.transform.Find("Caption") is { } caption) Place.Fill(60, 20, 10, 14).Apply(caption);
                     new Icon("video") { Name = "Mark", Place = Place.Left(40, 40, 14) }.Build(b.transform);
                 },
             }.Build(so.transform);

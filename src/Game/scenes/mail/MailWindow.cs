@@ -44,7 +44,7 @@ public static class MailWindow
                 Bind = scroll => popup.m_mailItemMaker = ChildMaker.CreateChildMaker(scroll.content!.sceneObject, MailRow),
                 With = so => so.AddComponent(new EmptyListNote
                 {
-                    m_rtRows = so.transform.Find("Content"),
+                    m_rtRows = so.GetComponent<ScrollRect>()!.content,
                     m_objNote = new Label(Theme.Texts.OnLacquer) { Name = "Empty", Key = "TXT_MAIL_EMPTY", Fit = true, Place = Place.Top(MailEmptyHeight, 0, 10) }.Build(so.transform),
                 }),
             });

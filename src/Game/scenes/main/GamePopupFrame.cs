@@ -125,14 +125,14 @@ public static class GamePopupFrame
                 Name = "Button",
                 Key = key,
                 WrapCaption = wrapCaption,
+                // The caption starts right of the video mark.
+                CaptionPlace = TextButton.CaptionInset(60, 20, wrapCaption),
                 With = buttonObj =>
                 {
                     var rv = new UIButtonRV { m_isRewardAgain = true };
                     rv.m_uiHandle.m_objButton = buttonObj;
                     rv.m_uiHandle.m_btnReward = buttonObj.GetComponent<Button>();
                     new Icon("video") { Name = "Mark", Place = Place.Left(40, 40, 14) }.Build(buttonObj.transform);
-                    // The caption starts right of the video mark.
-                    if (buttonObj.transform.Find("Caption") is { } caption) Place.Fill(60, 20, wrapCaption ? 6 : 10, wrapCaption ? 10 : 14).Apply(caption);
                     wire(rv);
                     buttonObj.transform.parent!.sceneObject.AddComponent(rv);
                 },

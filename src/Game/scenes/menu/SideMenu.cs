@@ -38,6 +38,7 @@ public static class SideMenu
         blocker.SetActive(false);
         menu.m_objBlocker = blocker;
 
+        SceneObject? entries = null;
         var panel = new Panel
         {
             Name = "Panel",
@@ -50,6 +51,7 @@ public static class SideMenu
                     Name = "Entries",
                     Gap = Theme.Sizes.Gap,
                     Place = Place.Fill(30, 30, 130, 40),
+                    With = so => entries = so,
                     Children =
                     {
                         Entry("TXT_MENU_BOARD", menu.OnClickBoard, AssetStore.Sprite("art/cards/back.svg")),
@@ -72,7 +74,6 @@ public static class SideMenu
         panel.AddComponent(slide);
         menu.m_aniSideMenu = slide;
 
-        var entries = panel.transform.Find("Entries")!.sceneObject;
         new IconButton("menu")
         {
             Name = "MenuButton",
@@ -101,16 +102,16 @@ public static class SideMenu
     }
 
     /// <summary>A menu entry: the feature's icon on the left, its caption beside it, and its badge when it has one.</summary>
-    static TextButton Entry(string key, Action onClick, Sprite? icon, UIBaseIndicator? badge = null) => new(ButtonKind.Gold)
+    static TextButton Entry(string key, Action onClick, Sprite? icon, UIBaseIndicator? badge = null, Action<SceneObject>? mark = null) => new(ButtonKind.Gold)
     {
         Name = key,
         Key = key,
         OnClick = onClick,
         Place = Place.Top(Theme.Sizes.ButtonHeight),
+        CaptionPlace = TextButton.CaptionInset(72, 16),
         With = so =>
         {
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(72, 16, 10, 14).Apply(caption);
-            new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14) }.Build(so.transform);
+            new Icon(icon) { Name = "Icon", Place = Place.Left(52, 52, 14), With = mark }.Build(so.transform);
             if (badge is not null) AddBadge(so, badge);
         },
     };
@@ -118,13 +119,14 @@ public static class SideMenu
     /// <summary>The secretary entry: its mark from the secretaries' open level on, a lock with that level before.</summary>
     static TextButton SecretaryEntry(Action onClick)
     {
-        var entry = Entry("TXT_MENU_SECRETARY", onClick, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true });
+        SceneObject? mark = null;
+        var entry = Entry("TXT_MENU_SECRETARY", onClick, Theme.Icon("secretary"), new UISecretaryIndicator { m_bAllSecretary = true }, so => mark = so);
+        entry.CaptionPlace = TextButton.CaptionInset(84);
         var build = entry.With;
         entry.With = so =>
         {
             build?.Invoke(so);
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(84, 24, 10, 14).Apply(caption);
-            var lockMark = new UISecretaryMenuLock { m_objOpen = so.transform.Find("Icon")?.sceneObject };
+            var lockMark = new UISecretaryMenuLock { m_objOpen = mark };
             lockMark.m_objLock = EntryLock(so.transform, t => lockMark.m_txtOpenLevel = t);
             so.AddComponent(lockMark);
         };

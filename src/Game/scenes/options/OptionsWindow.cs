@@ -16,6 +16,7 @@ public static class OptionsWindow
     internal static UIOption BuildOptions(RectTransform canvas)
     {
         var popup = new UIOption { m_szName = "Options" };
+        SameCaptionSize? rules = null;
         var list = new ListView
         {
             Name = "List",
@@ -37,9 +38,10 @@ public static class OptionsWindow
                     },
                 },
                 Section("TXT_OPTION_RULES"),
-                new Row { Name = "Rules1", SameCaptions = true, Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
-                new Row { Name = "Rules2", Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
-                new Row { Name = "Rules3", Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
+                // The house rules read as one block: the first row's captions share their size with the rows after it.
+                new Row { Name = "Rules1", SameCaptions = true, With = so => rules = so.GetComponent<SameCaptionSize>(), Children = { Rule<UIButtonCleanRule>("TXT_RULE_CLEAN"), Rule<UIButtonDoubleRule>("TXT_RULE_DOUBLE") } },
+                new Row { Name = "Rules2", With = so => rules!.m_rows.Add(so.transform), Children = { Rule<UIButtonJokerRule>("TXT_RULE_JOKER"), Rule<UIButtonKissRule>("TXT_RULE_KISS") } },
+                new Row { Name = "Rules3", With = so => rules!.m_rows.Add(so.transform), Children = { Rule<UIButtonShakeConfirm>("TXT_RULE_SHAKE_CONFIRM"), Rule<UIButtonShakeRule>("TXT_RULE_SHAKE_OPEN") } },
                 Section("TXT_OPTION_BONUS"),
                 new Row { Name = "Bonus", SameCaptions = true, Children = { Count(0), Count(1), Count(2), Count(3) } },
                 Section("TXT_OPTION_SPEED"),
@@ -58,7 +60,7 @@ public static class OptionsWindow
                     Children =
                     {
                         new TextButton(ButtonKind.Gold) { Name = "Record", Key = "TXT_OPTION_RECORD", OnClick = popup.OnClickRecord },
-                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon, With = so => AddLeadIcon(so, "coupon") },
+                        new TextButton(ButtonKind.Gold) { Name = "Coupon", Key = "TXT_OPTION_COUPON", OnClick = popup.OnClickCoupon, CaptionPlace = s_afterLeadIcon, With = so => AddLeadIcon(so, "coupon") },
                     },
                 },
                 new Row
@@ -109,16 +111,7 @@ public static class OptionsWindow
                 list,
             },
         }.Build(canvas);
-        if (popup.m_rtContents is { } content) JoinRuleRows(content);
         return popup;
-    }
-
-    /// <summary>The house rules read as one block: the first row's captions share their size with the rows after it.</summary>
-    static void JoinRuleRows(RectTransform list)
-    {
-        if (list.Find("Rules1")?.sceneObject.GetComponent<SameCaptionSize>() is not { } same) return;
-        foreach (var name in (string[])["Rules2", "Rules3"])
-            if (list.Find(name) is { } row) same.m_rows.Add(row);
     }
 
     static Label Section(string key) => new(s_section) { Name = key, Key = key, Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Top(44) };
@@ -132,6 +125,7 @@ public static class OptionsWindow
         Name = key,
         Key = key,
         OnClick = onClick,
+        CaptionPlace = icon is null ? TextButton.CaptionInset() : s_afterLeadIcon,
         With = so =>
         {
             if (icon is not null) AddLeadIcon(so, icon + "_on");
@@ -141,10 +135,12 @@ public static class OptionsWindow
         },
     };
 
-    /// <summary>An icon before a button's caption, which moves right to make room.</summary>
+    /// <summary>The caption of a button led by an icon (<see cref="AddLeadIcon"/>), moved right to make room.</summary>
+    static readonly Place s_afterLeadIcon = TextButton.CaptionInset(60, 14);
+
+    /// <summary>An icon before a button's caption, whose place is <see cref="s_afterLeadIcon"/>.</summary>
     static void AddLeadIcon(SceneObject button, string icon)
     {
-        if (button.transform.Find("Caption") is { } caption) Place.Fill(60, 14, 10, 14).Apply(caption);
         new Icon(icon) { Name = "Icon", Place = Place.Left(44, 44, 12) }.Build(button.transform);
     }
 

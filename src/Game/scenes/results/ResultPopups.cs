@@ -46,7 +46,7 @@ public static class ResultPopups
             new Box
             {
                 Name = "Seizure",
-                Place = Place.Bottom(180, 130, 30),
+                Place = Offer(180),
                 With = so => popup.m_objSeizure = so,
                 Children =
                 {
@@ -60,32 +60,60 @@ public static class ResultPopups
                         _ => { }),
                 },
             },
-            new TextButton(ButtonKind.Green)
+            // Above the bottom pair: the share or the land button (one at a time) over the double-money video.
+            // Each stands in a row of its own that keeps its place while the button in it hides.
+            new Column
             {
-                Name = "Share",
-                Key = "TXT_SHARE",
-                Place = Place.BottomCenter(300, 76, 246),
-                With = so =>
+                Name = "Offers",
+                Gap = 0,
+                FitHeight = true,
+                Place = Place.Bottom(0, 150, 110),
+                Children =
                 {
-                    popup.m_objShareButton = so;
-                    popup.m_btnShare = so.AddComponent(new UIButtonShare { m_szLogValue = "win" });
+                    new Box
+                    {
+                        Name = "ShareOrLand",
+                        Place = Place.Top(96),
+                        Children =
+                        {
+                            new TextButton(ButtonKind.Green)
+                            {
+                                Name = "Share",
+                                Key = "TXT_SHARE",
+                                Place = Place.BottomCenter(300, 76, 20),
+                                With = so =>
+                                {
+                                    popup.m_objShareButton = so;
+                                    popup.m_btnShare = so.AddComponent(new UIButtonShare { m_szLogValue = "win" });
+                                },
+                            },
+                            new TextButton(ButtonKind.Green)
+                            {
+                                Name = "Land",
+                                Key = "TXT_RESULT_LAND",
+                                Place = Place.Bottom(70, 10),
+                                OnClick = popup.OnClickLand,
+                                With = so => popup.m_objLandButton = so,
+                            },
+                        },
+                    },
+                    new Box
+                    {
+                        Name = "Double",
+                        Place = Place.Top(76),
+                        Children =
+                        {
+                            GamePopupFrame.VideoButton("TXT_RESULT_DOUBLE", Place.Fill(),
+                                rv =>
+                                {
+                                    rv.m_eventOnReward.AddPersistentListener(popup.OnWatchAd);
+                                    rv.m_eventOnClose.AddPersistentListener(popup.OnWatchAd);
+                                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
+                                },
+                                so => popup.m_objAdButton = so),
+                        },
+                    },
                 },
-            },
-            GamePopupFrame.VideoButton("TXT_RESULT_DOUBLE", Place.Bottom(76, 150, 110),
-                rv =>
-                {
-                    rv.m_eventOnReward.AddPersistentListener(popup.OnWatchAd);
-                    rv.m_eventOnClose.AddPersistentListener(popup.OnWatchAd);
-                    rv.m_eventOnVideoUnavailable.AddPersistentListener(popup.OnAdUnavailable);
-                },
-                so => popup.m_objAdButton = so),
-            new TextButton(ButtonKind.Green)
-            {
-                Name = "Land",
-                Key = "TXT_RESULT_LAND",
-                Place = Place.Bottom(70, 236, 110),
-                OnClick = popup.OnClickLand,
-                With = so => popup.m_objLandButton = so,
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
@@ -103,7 +131,7 @@ public static class ResultPopups
             new Box
             {
                 Name = "Recover",
-                Place = Place.Bottom(190, 130, 30),
+                Place = Offer(190),
                 With = so => popup.m_objRecoverButton = so,
                 Children =
                 {
@@ -121,7 +149,7 @@ public static class ResultPopups
             new Box
             {
                 Name = "Roulette",
-                Place = Place.Bottom(190, 130, 30),
+                Place = Offer(190),
                 With = so => popup.m_objRouletteButton = so,
                 Children =
                 {
@@ -135,6 +163,12 @@ public static class ResultPopups
         popup.m_rtLines = popup.m_rtWindow?.Find("Lines");
         popup.m_rtBaks = popup.m_rtWindow?.Find("Baks");
     }
+
+    /// <summary>
+    /// The offer that takes the space above the bottom pair while it is made (a seizure, a recovery,
+    /// the roulette): a tip over its button, <paramref name="height"/> tall.
+    /// </summary>
+    static Place Offer(float height) => Place.Bottom(height, 130, 30);
 
     /// <summary>The line of the secretaries' buff strips, <paramref name="top"/> below the window's top, moved sideways by <paramref name="x"/>.</summary>
     static Place BuffLine(float x, float top = 448) => new(new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(0.5f, 1),

@@ -221,9 +221,9 @@ public static class RouletteWindow
         Place = Half(right: false),
         Key = "TXT_ROULETTE_GEM_SPIN",
         OnClick = onClick,
+        CaptionPlace = TextButton.CaptionInset(120, 16),
         With = so =>
         {
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(120, 16, 10, 14).Apply(caption);
             new Icon("gem") { Name = "Gem", Place = Place.Left(44, 44, 18) }.Build(so.transform);
             new Label(Theme.ButtonText(ButtonKind.Gold)) { Name = "Price", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(60, 48, 62), Bind = price }.Build(so.transform);
         },
@@ -249,10 +249,10 @@ public static class RouletteWindow
             {
                 Name = "InCount",
                 Key = "TXT_ROULETTE_VIDEO_SPIN",
+                CaptionPlace = TextButton.CaptionInset(54, 76),
                 With = b =>
                 {
                     rv.m_uiHandle.m_btnReward = b.GetComponent<Button>();
-                    if (b.transform.Find("Caption") is { } caption) Place.Fill(54, 76, 10, 14).Apply(caption);
                     new Icon("video") { Name = "Mark", Place = Place.Left(40, 40, 12) }.Build(b.transform);
                     new Label(Theme.ButtonText(ButtonKind.Green)) { Name = "Count", Fit = true, Wrap = false, Place = Place.Right(62, 48, 10), Bind = t => rv.m_txtRemainCount = t }.Build(b.transform);
                 },
@@ -291,9 +291,9 @@ public static class RouletteWindow
                     Key = "TXT_ROULETTE_OPEN",
                     OnClick = popup.OnClickOpenRoulette,
                     Place = GamePopupFrame.BottomAt(0, Theme.Sizes.Margin + 4, 300, Theme.Sizes.ButtonHeight),
+                    CaptionPlace = TextButton.CaptionInset(130, 16),
                     With = so =>
                     {
-                        if (so.transform.Find("Caption") is { } caption) Place.Fill(130, 16, 10, 14).Apply(caption);
                         new Icon("gem") { Name = "Gem", Place = Place.Left(44, 44, 22) }.Build(so.transform);
                         new Label(Theme.ButtonText(ButtonKind.Gold)) { Name = "Price", Fit = true, Wrap = false, Align = TextAnchor.MiddleLeft, Place = Place.Left(66, 48, 68), Bind = t => popup.m_txtPriceOpen = t }.Build(so.transform);
                     },
@@ -314,10 +314,10 @@ public static class RouletteWindow
         Key = "TXT_MENU_ROULETTE",
         OnClick = onClick,
         Place = Place.Top(Theme.Sizes.ButtonHeight),
+        CaptionPlace = TextButton.CaptionInset(84),
         With = so =>
         {
             var button = new UIRouletteButton();
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(84, 24, 10, 14).Apply(caption);
             var open = new Icon("roulette") { Name = "Open", Place = Place.Left(52, 52, 14) }.Build(so.transform);
             var pulse = new AnimatorState { name = "Active", parameter = "IsActive", equals = 1, loop = true };
             pulse.tweens.Add(Tween.ScaleTo(new Vector3(1.15f, 1.15f, 1), 0.45f, Vector3.One));
@@ -349,11 +349,11 @@ public static class RouletteWindow
         Name = "Roulette " + key,
         Key = key,
         Place = place,
+        CaptionPlace = TextButton.CaptionInset(70),
         With = so =>
         {
             var button = new UIRouletteButton();
             so.GetComponent<Button>()!.onClick.AddPersistentListener(onClick ?? button.OnClickRoulette);
-            if (so.transform.Find("Caption") is { } caption) Place.Fill(70, 24, 10, 14).Apply(caption);
             button.m_objOpen = new Icon("roulette") { Name = "Mark", Place = Place.Left(48, 48, 14) }.Build(so.transform);
             var badge = new Icon(Theme.Art("badge_red")) { Name = "Badge", Place = Place.TopRight(28, 28, -4, -4) }.Build(so.transform);
             badge.SetActive(false);

@@ -62,7 +62,7 @@ public partial class UIButtonRV
     public static string GetRewardLimitText(int rung, string format, TimeFormat? timeFormat)
     {
         float cool = s_coolTimes[s_coolTimes.ClampIndex(rung)];
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, format ?? "", cool.RemainSecondsToText(timeFormat).Trim(), rung);
+        return PluralText.Format(format ?? "", cool.RemainSecondsToText(timeFormat).Trim(), rung);
     }
 
     public AnalyticsParameter[] GetParameters() =>

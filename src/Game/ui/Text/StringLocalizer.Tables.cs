@@ -13,9 +13,10 @@ public sealed partial class StringLocalizer
     {
         var table = new Dictionary<string, string>();
         s_dicLocalStrings = table;
-        s_loadedLanguage = language;
+        // An empty table shows the IDs, which are the game's Korean texts: numbers follow them.
+        s_loadedLanguage = LANGUAGE.KOREAN;
         int keyCol = 0, textCol = 0;
-        return CSVData.LoadTable(csv,
+        bool parsed = CSVData.LoadTable(csv,
             t =>
             {
                 keyCol = t.GetColumnIndex(KEY_COL_NAME);
@@ -29,22 +30,23 @@ public sealed partial class StringLocalizer
                 var text = ParseEscape(cell.Length == 0 ? id : cell);
                 if (text != id) table.Add(id, text);
             });
+        if (parsed) s_loadedLanguage = language;
+        return parsed;
     }
 
-    /// <summary>Loads the banned words of a language in table order.</summary>
+    /// <summary>Loads the banned words of a language in table order; like the string table, a list that does not parse leaves none.</summary>
     public static bool ParseBannedWord(string? csv, LANGUAGE language)
     {
         var words = new List<string>();
+        s_lstBannedWords = words;
         int col = 0;
-        bool parsed = CSVData.LoadTable(csv,
+        return CSVData.LoadTable(csv,
             t => col = t.GetColumnIndex(ColName(language)),
             (t, line) =>
             {
                 var cell = t.GetString(line, col) ?? throw new FormatException($"no {ColName(language)} cell");
                 if (cell.Length > 0) words.Add(ParseEscape(cell));
             });
-        if (parsed) s_lstBannedWords = words;
-        return parsed;
     }
 
     /// <summary>The text with each banned word masked by as many '*' as it has characters, case ignored (the same under any system culture).</summary>

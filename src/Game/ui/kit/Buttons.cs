@@ -21,6 +21,16 @@ public sealed class TextButton(ButtonKind kind) : UiNode
     /// <summary>Lets a long caption take two lines at its neighbours' size rather than shrink on one.</summary>
     public bool WrapCaption;
 
+    /// <summary>Where the caption lies on the face; a mark or a price beside it moves it aside (see <see cref="CaptionInset"/>).</summary>
+    public Place CaptionPlace = CaptionInset();
+
+    /// <summary>
+    /// The caption across the face between <paramref name="left"/> and <paramref name="right"/>, at the
+    /// face's own height; a caption on <paramref name="twoLines"/> (see <see cref="WrapCaption"/>) stands a little higher and taller.
+    /// </summary>
+    public static Place CaptionInset(float left = 24, float right = 24, bool twoLines = false) =>
+        Place.Fill(left, right, twoLines ? 6 : 10, twoLines ? 10 : 14);
+
     protected override void Decorate(SceneObject so)
     {
         var image = so.AddComponent(new Image { sprite = Theme.Button(Kind), type = ImageType.Sliced });
@@ -28,17 +38,24 @@ public sealed class TextButton(ButtonKind kind) : UiNode
         if (OnClick is { } click) button.onClick.AddPersistentListener(click);
         Theme.Clicks(so);
         Bind?.Invoke(button);
-        new Label(Theme.ButtonText(Kind))
+        var caption = new Label(Theme.ButtonText(Kind))
         {
             Name = "Caption",
             Key = Key,
             Text = Text,
             Fit = true,
             Wrap = WrapCaption,
-            Place = Place.Fill(24, 24, 10, 14),
+            Place = CaptionPlace,
             Bind = BindLabel,
         }.Build(so.transform);
+        so.AddComponent(new ButtonCaption(caption.GetComponent<Text>()!));
     }
+}
+
+/// <summary>The caption of a <see cref="TextButton"/>, held on the button for what sizes captions together (<see cref="SameCaptionSize"/>).</summary>
+public sealed class ButtonCaption(Text text) : Component
+{
+    public readonly Text text = text;
 }
 
 /// <summary>A round lacquer button with an icon (close, back, sound...).</summary>
@@ -84,12 +101,16 @@ public sealed class Row : UiNode
     }
 }
 
-/// <summary>Stacks its children top to bottom with a gap, each at the row height of its place.</summary>
+/// <summary>
+/// Stacks its children top to bottom with a gap, each at the row height of its place; with
+/// <see cref="FitHeight"/> the column grows to hold them, away from the pivot of its place.
+/// </summary>
 public sealed class Column : UiNode
 {
     public float Gap = Theme.Sizes.Gap / 2;
+    public bool FitHeight;
 
-    protected override void Decorate(SceneObject so) => Stack(so, Gap);
+    protected override void Decorate(SceneObject so) => Stack(so, Gap, fitHeight: FitHeight);
 
     /// <summary>
     /// Stacks the children of <paramref name="so"/> top to bottom, <paramref name="gap"/> apart, each
@@ -146,7 +167,7 @@ public sealed class ListView : UiNode
         Bind?.Invoke(scroll);
     }
 
-    protected override RectTransform ChildParent(SceneObject so) => so.transform.Find("Content")!;
+    protected override RectTransform ChildParent(SceneObject so) => so.GetComponent<ScrollRect>()!.content!;
 
     // Rows that did not give a height of their own take the list's.
     protected override void Finish(SceneObject so)

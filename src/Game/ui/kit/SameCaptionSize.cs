@@ -34,7 +34,7 @@ public sealed class SameCaptionSize : MonoBehaviour
     {
         for (int i = 0; i < row.childCount; i++)
         {
-            if (row.GetChild(i).Find("Caption")?.sceneObject.GetComponent<Text>() is { resizeTextForBestFit: true } text)
+            if (row.GetChild(i).sceneObject.GetComponent<ButtonCaption>()?.text is { resizeTextForBestFit: true } text)
                 m_entries.Add(new Entry(text));
         }
     }

@@ -33,6 +33,8 @@ public sealed partial class UIInGame
     /// <summary>Shows the touch prompt (with the play button) when ready, else the loading text.</summary>
     public void SetReady(bool ready)
     {
+        // Logged when it comes up: from here on the title takes presses (scripts that play the window wait for it).
+        if (ready && Alive(m_objTouchMsg) && !m_objTouchMsg!.activeSelf) Log.Info("title: touch to start");
         if (Alive(m_objTouchMsg)) m_objTouchMsg!.SetActive(ready);
         if (Alive(m_objLoadingMsg)) m_objLoadingMsg!.SetActive(!ready);
     }
