@@ -23,7 +23,7 @@ public static class ResultPopups
     static void BuildResultWin(RectTransform canvas)
     {
         var popup = new UIResultWin { m_szName = "ResultWin", m_audioOpen = AudioClip.Load("win_fanfare") };
-        var holder = GamePopupFrame.Build(canvas, popup, 620, UIResultWin.FullHeight, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, UIResultWin.FullHeight, popup.OnClickOk, PanelKind.Dark, w => popup.m_rtWindow = w,
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
             BakStamps(popup),
@@ -117,16 +117,15 @@ public static class ResultPopups
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
-        popup.m_rtWindow = holder.transform.Find("Root")?.Find("Window");
     }
 
     static void BuildResultLose(RectTransform canvas)
     {
         var popup = new UIResultLose { m_szName = "ResultLose", m_audioOpen = AudioClip.Load("lose_sting") };
-        var holder = GamePopupFrame.Build(canvas, popup, 620, UIResultLose.Layout.Full.Height, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, UIResultLose.Layout.Full.Height, popup.OnClickOk, PanelKind.Dark, w => popup.m_rtWindow = w,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
-            ResultLines(popup, UIResultLose.Layout.Full.LinesTop, s_loseMoney),
-            BakStamps(popup, UIResultLose.Layout.Full.BaksTop),
+            ResultLines(popup, UIResultLose.Layout.Full.LinesTop, s_loseMoney, so => popup.m_rtLines = so.transform),
+            BakStamps(popup, UIResultLose.Layout.Full.BaksTop, so => popup.m_rtBaks = so.transform),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_TIP", BuffLine(0, 186), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             new Box
             {
@@ -159,9 +158,6 @@ public static class ResultPopups
             },
             GamePopupFrame.Button(ButtonKind.Grey, "TXT_RESULT_DETAIL", popup.OnClickDetail, GamePopupFrame.BottomButton(-140), "Detail"),
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.OnClickOk, GamePopupFrame.BottomButton(140), "Ok"));
-        popup.m_rtWindow = holder.transform.Find("Root")?.Find("Window");
-        popup.m_rtLines = popup.m_rtWindow?.Find("Lines");
-        popup.m_rtBaks = popup.m_rtWindow?.Find("Baks");
     }
 
     /// <summary>
@@ -175,9 +171,10 @@ public static class ResultPopups
         new System.Numerics.Vector2(x, -top), new System.Numerics.Vector2(290, 44));
 
     /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
-    static UiNode ResultLines(UIResult popup, float top = 250, TextStyle? money = null) => new Box
+    static UiNode ResultLines(UIResult popup, float top = 250, TextStyle? money = null, Action<SceneObject>? bind = null) => new Box
     {
         Name = "Lines",
+        With = bind,
         Place = Place.Top(230, top, 50),
         Children =
         {
@@ -188,9 +185,10 @@ public static class ResultPopups
     };
 
     /// <summary>The loser's bak stamps in a row under the money; only those that apply show, centred.</summary>
-    static UiNode BakStamps(UIResult popup, float top = 503) => new Row
+    static UiNode BakStamps(UIResult popup, float top = 503, Action<SceneObject>? bind = null) => new Row
     {
         Name = "Baks",
+        With = bind,
         // Below the secretaries' strips, above the tip of the video offer.
         Place = Place.Top(70, top, 60),
         Children =
