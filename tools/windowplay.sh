@@ -136,7 +136,8 @@ wp_press_once() {
 }
 
 # What a player presses on each popup: the button's name and its centre in the layout. The
-# level-up popup places its button by what it holds, so it lists each place.
+# level-up and result popups place their buttons by what they hold, so they list each place
+# (a place below a smaller window falls on the veil, which takes no press).
 declare -A wp_answer=(
     [PopupCampaign]="Ok 496,868"
     [PopupGoStop]="Stop 495,798"
@@ -153,8 +154,8 @@ declare -A wp_answer=(
     [PopupLevelUp]="TXT_OK 360,905 360,959 360,807"
     [Interstitial]="Close 360,878"
     [Video]="Leave 360,918"
-    [ResultWin]="Ok 500,1008"
-    [ResultLose]="Ok 500,1008"
+    [ResultWin]="Ok 500,1008 500,958"
+    [ResultLose]="Ok 500,1000 500,940 500,870 500,830"
 )
 
 # Answers one popup; false when it is not known or no press took.

@@ -59,6 +59,7 @@ public static class SecretaryGallery
             var popup = EngineObject.FindFirstObjectByType<UIResultWin>()!;
             popup.m_objPeeBak!.SetActive(true);
             popup.m_objGwangBak!.SetActive(true);
+            popup.Fit();
             host.Step(5);
         }),
         new("secretary-result-lose", host => Show(host, level: 30, () =>

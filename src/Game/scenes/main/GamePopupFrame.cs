@@ -16,9 +16,13 @@ public static class GamePopupFrame
     public static readonly Vector2 CardSlotSize = new(120, 192);
 
     public static SceneObject Build(RectTransform parent, UIPopupBase popup, float width, float height, Action? escape,
-        PanelKind kind, params UiNode[] content)
+        PanelKind kind, params UiNode[] content) => Build(parent, popup, width, height, escape, kind, null, content);
+
+    /// <summary>As above, handing over the window once it is built, for a popup that sizes it to what it shows.</summary>
+    public static SceneObject Build(RectTransform parent, UIPopupBase popup, float width, float height, Action? escape,
+        PanelKind kind, Action<RectTransform>? bindWindow, params UiNode[] content)
     {
-        var window = new PopupWindow(kind) { Name = "Window", Place = Place.Center(width, height) };
+        var window = new PopupWindow(kind) { Name = "Window", Place = Place.Center(width, height), With = so => bindWindow?.Invoke(so.transform) };
         window.Children.AddRange(content);
         return Build(parent, popup, escape, window);
     }

@@ -10,9 +10,6 @@ public static class ResultPopups
     static readonly TextStyle s_winMoney = new(64, FontWeight.ExtraBold, Theme.Colors.TitleGold, Theme.Colors.Outline);
     static readonly TextStyle s_loseMoney = s_winMoney with { Color = Theme.Colors.Loss };
 
-    // The lost game's window holds less than the won one's: its lines close up under the mark.
-    const float LoseHeight = 860, LoseLinesTop = 236, LoseBaksTop = 454;
-
     /// <summary>Win effect thresholds by total score; the bigger one for a big win.</summary>
     public const int WIN_EFFECT_SCORE = 1, BIG_WIN_EFFECT_SCORE = 20;
 
@@ -26,7 +23,7 @@ public static class ResultPopups
     static void BuildResultWin(RectTransform canvas)
     {
         var popup = new UIResultWin { m_szName = "ResultWin", m_audioOpen = AudioClip.Load("win_fanfare") };
-        GamePopupFrame.Build(canvas, popup, 620, 900, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, UIResultWin.FullHeight, popup.OnClickOk, PanelKind.Dark, w => popup.m_rtWindow = w,
             new Icon(AssetStore.Sprite("art/effects/win.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
             ResultLines(popup),
             BakStamps(popup),
@@ -125,10 +122,10 @@ public static class ResultPopups
     static void BuildResultLose(RectTransform canvas)
     {
         var popup = new UIResultLose { m_szName = "ResultLose", m_audioOpen = AudioClip.Load("lose_sting") };
-        GamePopupFrame.Build(canvas, popup, 620, LoseHeight, popup.OnClickOk, PanelKind.Dark,
+        GamePopupFrame.Build(canvas, popup, 620, UIResultLose.Layout.Full.Height, popup.OnClickOk, PanelKind.Dark, w => popup.m_rtWindow = w,
             new Icon(AssetStore.Sprite("art/effects/lose.svg")) { Name = "Mark", Place = Place.TopCenter(400, 250, -70) },
-            ResultLines(popup, LoseLinesTop, s_loseMoney),
-            BakStamps(popup, LoseBaksTop),
+            ResultLines(popup, UIResultLose.Layout.Full.LinesTop, s_loseMoney, so => popup.m_rtLines = so.transform),
+            BakStamps(popup, UIResultLose.Layout.Full.BaksTop, so => popup.m_rtBaks = so.transform),
             SecretaryScene.BuffStrip("TXT_SECRETARY_BUFF_TIP", BuffLine(0, 186), b => popup.m_uiSecretaryBuff = b, "SecretaryBuff"),
             new Box
             {
@@ -174,9 +171,10 @@ public static class ResultPopups
         new System.Numerics.Vector2(x, -top), new System.Numerics.Vector2(290, 44));
 
     /// <summary>Score, bet per point and money, one line each, under the result's mark.</summary>
-    static UiNode ResultLines(UIResult popup, float top = 250, TextStyle? money = null) => new Box
+    static UiNode ResultLines(UIResult popup, float top = 250, TextStyle? money = null, Action<SceneObject>? bind = null) => new Box
     {
         Name = "Lines",
+        With = bind,
         Place = Place.Top(230, top, 50),
         Children =
         {
@@ -187,9 +185,10 @@ public static class ResultPopups
     };
 
     /// <summary>The loser's bak stamps in a row under the money; only those that apply show, centred.</summary>
-    static UiNode BakStamps(UIResult popup, float top = 503) => new Row
+    static UiNode BakStamps(UIResult popup, float top = 503, Action<SceneObject>? bind = null) => new Row
     {
         Name = "Baks",
+        With = bind,
         // Below the secretaries' strips, above the tip of the video offer.
         Place = Place.Top(70, top, 60),
         Children =

@@ -82,4 +82,87 @@ public sealed class ResultTests
         Assert.Equal("<color=#ffd86b>7.5만냥</color>을 돌려 받을 수 있습니다.\n(잃은 금액의 <color=#a6d8cc>50%</color>)", UIResultLose.WinnersTip(150000, 0.5f));
         Assert.Contains("10만냥", UIResultWin.SeizureTip(100000, 0.5f));
     }
+
+    [Fact]
+    public void AMissionNoticeWaitsBehindAResultAndDropsInOnceItCloses()
+    {
+        using var rig = new ScreenRig();
+        var noti = UIInstantNoti.GetPopup()!;
+        bool Strip() => ScreenRig.Shown("Strip");
+
+        // A notice arriving while the loss stands waits; closing the result lets it drop in.
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(5);
+        UIInstantNoti.RequestOpen("title", "done", null);
+        rig.Host.Step(5);
+        Assert.False(Strip());
+        Assert.True(noti.isHeld);
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.True(Strip());
+        Assert.Equal("done", noti.m_txtMessgae!.text);
+
+        // A notice already showing when a result opens is taken away, then shown again after it.
+        Kestrin.Engine.EngineObject.Destroy(Kestrin.Engine.EngineObject.FindFirstObjectByType<UIWinEffect>());
+        rig.Host.Step();
+        PlayBoard.onPlayerWin.Call(Win(3, 1, 100, 300));
+        rig.Host.Step(2);
+        Assert.True(ScreenRig.Shown("Detail"));
+        Assert.False(Strip());
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.True(Strip());
+
+        // Closing it drops a waiting notice for good.
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(2);
+        UIInstantNoti.RequestOpen("title", "later", null);
+        UIInstantNoti.RequestClose();
+        rig.Click("Ok");
+        rig.Host.Step(2);
+        Assert.False(Strip());
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void TheLossWindowKeepsRoomOnlyForWhatItShows(bool strip, bool baks, bool offer)
+    {
+        // Mark to 180; strip 44 high at 186; score, bet and money 212 high; stamps 70 high; the
+        // offer's 190 sits on the buttons, which stand 130 high at the bottom.
+        var l = UIResultLose.Layout.For(strip, baks, offer);
+        var parts = new List<(float Top, float Bottom)> { (0, 180) };
+        if (strip) parts.Add((186, 230));
+        parts.Add((l.LinesTop, l.LinesTop + 212));
+        if (baks) parts.Add((l.BaksTop, l.BaksTop + 70));
+        if (offer) parts.Add((l.Height - 320, l.Height - 130));
+        parts.Add((l.Height - 130, l.Height));
+        for (int i = 1; i < parts.Count; i++)
+            Assert.InRange(parts[i].Top - parts[i - 1].Bottom, 0, 20);
+    }
+
+    [Fact]
+    public void APlainLossClosesTheWindowUpToWhatItHolds()
+    {
+        using var rig = new ScreenRig();
+        var popup = Kestrin.Engine.EngineObject.FindFirstObjectByType<UIResultLose>()!;
+        PlayBoard.onPlayerLose.Call(new ResultInfo(false, 3, 1, 100, 300, 0, false));
+        rig.Host.Step(2);
+        Assert.Equal(UIResultLose.MODE.NONE, popup.m_eMode);
+        var plain = UIResultLose.Layout.For(false, false, false);
+        Assert.Equal(plain.Height, popup.m_rtWindow!.sizeDelta.Y);
+        Assert.Equal(-plain.LinesTop, popup.m_rtLines!.anchoredPosition.Y);
+
+        // A win without bak stamps or secretaries' strips closes up under its money; a stamp opens the band again.
+        var win = Kestrin.Engine.EngineObject.FindFirstObjectByType<UIResultWin>()!;
+        PlayBoard.onPlayerWin.Call(Win(3, 1, 100, 300));
+        rig.Host.Step(2);
+        Assert.Equal(UIResultWin.FullHeight - UIResultWin.ExtrasRoom, win.m_rtWindow!.sizeDelta.Y);
+        win.m_objPeeBak!.SetActive(true);
+        win.Fit();
+        Assert.Equal(UIResultWin.FullHeight, win.m_rtWindow.sizeDelta.Y);
+    }
 }

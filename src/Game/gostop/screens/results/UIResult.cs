@@ -13,6 +13,26 @@ public abstract class UIResult : UIPopupBase
     public SceneObject? m_objGwangBak;
     public SceneObject? m_objMungBak;
 
+    static readonly List<UIResult> s_loaded = [];
+
+    static UIResult() => Runtime.Booting += s_loaded.Clear;
+
+    /// <summary>True while a game's result stands on screen: its emblem rises over the top of the table.</summary>
+    public static bool AnyOpen
+    {
+        get
+        {
+            s_loaded.RemoveAll(r => !Alive(r));
+            return s_loaded.Exists(r => r.isOpend);
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        s_loaded.Add(this);
+    }
+
     public virtual void OnClickOk()
     {
         Close();

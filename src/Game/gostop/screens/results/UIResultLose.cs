@@ -41,6 +41,40 @@ public sealed class UIResultLose : UIResult
         SetEarnMoney(-result.m_iEarnMoney);
         SetBaks(PlayBoard.instance?.m_player.m_deck);
         SetMode(ChooseMode(result, PlayManager.defaultGameMoney, PlayManager.playerMoney.Value, PlayManager.userLevel.Value));
+        Fit();
+    }
+
+    public RectTransform? m_rtWindow;
+    public RectTransform? m_rtLines;
+    public RectTransform? m_rtBaks;
+
+    /// <summary>
+    /// Where the window's parts stand for what it holds: the secretaries' strip above the score,
+    /// the bak stamps under the money and the offer above the buttons each keep their room only
+    /// when they show, so the window never keeps an empty band.
+    /// </summary>
+    public readonly record struct Layout(float Height, float LinesTop, float BaksTop)
+    {
+        // The lost game's window holds less than the won one's: its lines close up under the mark.
+        public static readonly Layout Full = new(860, 236, 454);
+        public const float StripRoom = 50, BaksRoom = 76, OfferRoom = 190;
+
+        public static Layout For(bool strip, bool baks, bool offer)
+        {
+            float up = strip ? 0 : StripRoom;
+            return new(Full.Height - up - (baks ? 0 : BaksRoom) - (offer ? 0 : OfferRoom), Full.LinesTop - up, Full.BaksTop - up);
+        }
+    }
+
+    /// <summary>Sizes the window to the parts that show now.</summary>
+    public void Fit()
+    {
+        bool strip = Alive(m_uiSecretaryBuff) && m_uiSecretaryBuff!.m_objBuff is { } buff && Alive(buff) && buff.activeSelf;
+        bool baks = new[] { m_objPeeBak, m_objGwangBak, m_objMungBak }.Any(o => Alive(o) && o!.activeSelf);
+        var layout = Layout.For(strip, baks, m_eMode != MODE.NONE);
+        if (m_rtWindow is not null) m_rtWindow.sizeDelta = m_rtWindow.sizeDelta with { Y = layout.Height };
+        if (m_rtLines is not null) m_rtLines.anchoredPosition = m_rtLines.anchoredPosition with { Y = -layout.LinesTop };
+        if (m_rtBaks is not null) m_rtBaks.anchoredPosition = m_rtBaks.anchoredPosition with { Y = -layout.BaksTop };
     }
 
     public static MODE ChooseMode(ResultInfo r, long floor, long money, int level)

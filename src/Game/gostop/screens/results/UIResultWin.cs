@@ -66,6 +66,7 @@ public sealed partial class UIResultWin : UIResult
         }
         SetMode(ChooseMode(result, PlayBoard.isSuperBet, buyableNowCount()));
         if (Alive(m_objBestScore)) m_objBestScore!.SetActive(result.totalScore > PlayManager.playRecord.m_iTopScore);
+        Fit();
         // Without a win effect on the table the popup opens at once.
         if (!onPlayerWinEffect.Call(result.totalScore, result.m_iEarnMoney, OnFinishedWinEffect)) OnFinishedWinEffect();
     }
@@ -75,6 +76,23 @@ public sealed partial class UIResultWin : UIResult
         if (Alive(m_objEnemyBankruptcy)) m_objEnemyBankruptcy!.SetActive(PlayManager.enemyMoney.Value <= 0);
         Open();
         onResultWin.Call(m_resultMode);
+    }
+
+    public const float FullHeight = 900, ExtrasRoom = 100;
+
+    public RectTransform? m_rtWindow;
+
+    /// <summary>
+    /// The band under the money holds the secretaries' strips and the bak stamps: without any of
+    /// them the window closes up, and the offers and buttons rise under the money.
+    /// </summary>
+    public void Fit()
+    {
+        static bool Shows(SceneObject? o) => Alive(o) && o!.activeSelf;
+        bool extras = Shows(m_objPeeBak) || Shows(m_objGwangBak) || Shows(m_objMungBak)
+            || (Alive(m_uiSecretaryBuff) && Shows(m_uiSecretaryBuff!.m_objBuff))
+            || (Alive(m_uiSecretarySeizure) && Shows(m_uiSecretarySeizure!.m_objBuff));
+        if (m_rtWindow is not null) m_rtWindow.sizeDelta = m_rtWindow.sizeDelta with { Y = extras ? FullHeight : FullHeight - ExtrasRoom };
     }
 
     /// <summary>The part of the plain prize that the opponent's purse could not pay; 0 or less when it paid in full.</summary>
