@@ -195,7 +195,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void AFrameAtExactlyMondaysMidnightLeavesTheBadgeToLightOnceTheWeekHasPassed()
+    public void AFrameAtExactlyMondaysMidnightLeavesTheBadgeAndTheOpenSheetToTheNewWeekOnceItHasPassed()
     {
         // Sunday 23:59 in Seoul; the week began on Monday 9 March and every day of it is claimed.
         using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 15, 14, 59, 0, TimeSpan.Zero), zone: Seoul);
@@ -215,8 +215,16 @@ public sealed class AttendanceTests
         Assert.Equal(new DateTime(2026, 3, 16, 0, 0, 0), TimeManager.LocalNow);
         Assert.Equal(1, days);
         Assert.Equal(0, badge.counter);
+        // The sheet opened at that instant still shows last week, all claimed.
+        AttendanceReward.LoadData(Table);
+        Assert.True(UIPopupAttendance.RequestOpen());
+        rig.Host.Step(2, dt: 0f);
+        var sheet = UIPopupAttendance.GetPopup()!;
+        Assert.Equal(UIPopupAttendance.STATE.OVERTIME, sheet.state);
         rig.Host.Step(70);
         Assert.Equal(1, badge.counter);
+        Assert.Equal(UIPopupAttendance.STATE.TODAY, sheet.state);
+        Assert.Equal(new DateTime(2026, 3, 16), record.initializedDate.Date);
     }
 
     [Fact]
