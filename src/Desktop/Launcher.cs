@@ -31,9 +31,9 @@ internal static class Launcher
         {
             services = PlatformServices.OpenDesktop(host, runtime);
         }
-        catch (Exception e) when (e is DataFolderInUseException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is DataFolderInUseException or OtherProductFileException or IOException or UnauthorizedAccessException)
         {
-            var message = e is DataFolderInUseException ? e.Message : $"The saved data in '{dataDir}' cannot be opened: {e.Message}";
+            var message = e is DataFolderInUseException or OtherProductFileException ? e.Message : $"The saved data in '{dataDir}' cannot be opened: {e.Message}";
             Log.Error(message);
             Console.Error.WriteLine($"Dalmoria: {message}");
             host.ShowError(message);

@@ -51,10 +51,19 @@ public sealed class PlatformServices : IDisposable
     public static PlatformServices OpenDesktop(IHost host, Runtime runtime)
     {
         var folderLock = DataFolderLock.Acquire(host.DataDirectory);
+        FilePreferenceStore prefs;
+        try
+        {
+            prefs = FilePreferenceStore.Open(host.DataDirectory, clock: host.Clock);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
         var settings = Settings.Load(host.DataDirectory);
         var queue = new MainThreadQueue();
         var web = new HttpWebClient(queue);
-        var prefs = FilePreferenceStore.Open(host.DataDirectory, clock: host.Clock);
         var times = TimeSources.FromSettings(settings, web, host.Clock);
         var backup = new LocalBackupService(host.DataDirectory, settings.BackupFolder, queue, clock: host.Clock);
         var services = new PlatformServices

@@ -31,6 +31,20 @@ public sealed class BackupRestoreScenario
         rig.Host.Step(30);
     }
 
+    /// <summary>
+    /// Steps until the backup's answer is shown; each frame first waits for the file work queued
+    /// so far, so that the answer comes at the same frame however slow the worker is.
+    /// </summary>
+    static bool StepUntilTheBackupAnswers(ScreenRig rig)
+    {
+        var backup = Assert.IsType<Kestrin.Platform.LocalBackupService>(rig.Services.CloudSave);
+        return rig.Host.StepUntil(() =>
+        {
+            backup.WaitIdle();
+            return ScreenRig.Shown("TXT_OK");
+        }, 600);
+    }
+
     [Fact]
     public void ARestoreFromTheOptionsBringsBackTheBackedUpMoneyInAReloadedScene()
     {
@@ -40,7 +54,7 @@ public sealed class BackupRestoreScenario
         rig.Click("Backup");
         rig.Host.Step(10);
         rig.Click("TXT_YES");
-        Assert.True(rig.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        Assert.True(StepUntilTheBackupAnswers(rig));
         rig.Click("TXT_OK");
 
         PlayManager.AddPlayerMoney(-23_000, "test");
@@ -50,7 +64,7 @@ public sealed class BackupRestoreScenario
         rig.Click("Restore");
         rig.Host.Step(10);
         rig.Click("TXT_YES");
-        Assert.True(rig.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        Assert.True(StepUntilTheBackupAnswers(rig));
         rig.Click("TXT_OK");
         Assert.True(rig.Host.StepUntil(() => !EngineObject.Alive(scene) && ScreenRig.Shown("TouchToStart"), 600));
 

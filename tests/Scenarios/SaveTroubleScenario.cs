@@ -131,7 +131,11 @@ public sealed class SaveTroubleScenario : IDisposable
 
         // Yes restores the backup; the reloaded game does not ask again, and its own backups go on.
         Click(second, "TXT_YES");
-        Assert.True(second.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        Assert.True(second.Host.StepUntil(() =>
+        {
+            Backup.WaitIdle();
+            return ScreenRig.Shown("TXT_OK");
+        }, 600));
         Click(second, "TXT_OK");
         Assert.True(second.Host.StepUntil(() => PlayManager.isDataLoaded && PlayManager.userLevel.Value == 3, 600));
         Assert.Equal(7, PlayManager.playRecord.totalPlayCount);
@@ -274,7 +278,7 @@ public sealed class SaveTroubleScenario : IDisposable
                 break;
         }
         Value("CLOUD_LEVEL")["value"] = "9";
-        File.WriteAllBytes(Backup.BackupPath, ChecksummedFile.Wrap("dalmoria-backup-1", Encoding.UTF8.GetBytes(doc.ToJsonString())));
+        File.WriteAllBytes(Backup.BackupPath, ChecksummedFile.Wrap(Application.productName.ToLowerInvariant() + "-backup-1", Encoding.UTF8.GetBytes(doc.ToJsonString())));
 
         PlayManager.AddPlayerMoney(777, "test");
         long money = PlayManager.playerMoney.Value;

@@ -7,7 +7,9 @@ public static class Application
     public static int vSyncCount;
     /// <summary>
     /// The product's name, which its launcher sets before it opens a host: the window's title, the
-    /// data and pictures folders, the tag of the platform's files. The engine names no product itself.
+    /// data and pictures folders, the names and tags of the platform's files. The engine names no
+    /// product itself; a program that opens a real data folder without setting it is refused the
+    /// saved game (the platform's <c>OtherProductFileException</c>) rather than have it set aside.
     /// </summary>
     public static string productName = "Kestrin";
     public static string version = "0.1.0";

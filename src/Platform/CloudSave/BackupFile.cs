@@ -9,8 +9,9 @@ namespace Kestrin.Platform;
 /// </summary>
 public static class BackupFile
 {
-    public const string FileName = "dalmoria-backup.dat";
-    internal const string Kind = "dalmoria-backup-1";
+    /// <summary>The backup's name and its tag, after the product's name.</summary>
+    public static string FileName => Engine.Application.productName.ToLowerInvariant() + "-backup.dat";
+    internal static string Kind => Engine.Application.productName.ToLowerInvariant() + "-backup-1";
 
     /// <summary>One value read from a backup, not yet applied.</summary>
     public readonly record struct Entry(string Key, string Type, JsonElement Value);

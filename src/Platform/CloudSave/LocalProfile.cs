@@ -10,7 +10,7 @@ namespace Kestrin.Platform;
 public sealed class LocalProfile
 {
     public const string FileName = "profile.dat";
-    const string Kind = "dalmoria-profile-1";
+    static string Kind => Application.productName.ToLowerInvariant() + "-profile-1";
 
     readonly IFileSystem m_fs;
     readonly string m_path;
@@ -44,7 +44,13 @@ public sealed class LocalProfile
     {
         try
         {
-            if (!m_fs.Exists(m_path) || !ChecksummedFile.TryUnwrap(Kind, m_fs.ReadAllBytes(m_path), out var body)) return false;
+            if (!m_fs.Exists(m_path)) return false;
+            var bytes = m_fs.ReadAllBytes(m_path);
+            if (!ChecksummedFile.TryUnwrap(Kind, bytes, out var body))
+            {
+                ChecksummedFile.RefuseOtherProducts(Kind, m_path, bytes);
+                return false;
+            }
             using var doc = JsonDocument.Parse(body);
             var id = doc.RootElement.GetProperty("id").GetString();
             if (string.IsNullOrEmpty(id)) return false;

@@ -34,4 +34,32 @@ public static class ChecksummedFile
         body = rest.ToArray();
         return true;
     }
+
+    /// <summary>
+    /// Throws <see cref="OtherProductFileException"/> when <paramref name="file"/>, which is not a
+    /// file of <paramref name="kind"/>, is a whole file of the same sort under another product's
+    /// name ("other-prefs-1" where "mine-prefs-1" is read): such a file is not damaged, only opened
+    /// by a program that has not been given the right product name, and must be neither set aside
+    /// nor written over.
+    /// </summary>
+    public static void RefuseOtherProducts(string kind, string path, byte[] file)
+    {
+        int dash = kind.IndexOf('-', StringComparison.Ordinal);
+        if (dash <= 0) return;
+        int newline = Array.IndexOf(file, (byte)'\n');
+        if (newline < 0 || newline > 256) return;
+        var header = Encoding.ASCII.GetString(file, 0, newline);
+        int space = header.IndexOf(" sha256:", StringComparison.Ordinal);
+        if (space <= 0) return;
+        var found = header[..space];
+        if (found == kind || !found.EndsWith(kind[dash..], StringComparison.Ordinal)) return;
+        if (TryUnwrap(found, file, out _)) throw new OtherProductFileException(path, found, kind);
+    }
+}
+
+/// <summary>A whole file of another product's name where this program reads its own: the product name was not set before the data folder was opened.</summary>
+public sealed class OtherProductFileException(string path, string found, string expected)
+    : Exception($"'{path}' is a '{found}' file, not '{expected}': set Application.productName before the data folder is opened. The file was left as it is.")
+{
+    public string Path { get; } = path;
 }

@@ -48,7 +48,11 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         m_clock = clock;
     }
 
-    /// <summary>Opens the store in <paramref name="directory"/>, reading the newest copy of the saved game that verifies.</summary>
+    /// <summary>
+    /// Opens the store in <paramref name="directory"/>, reading the newest copy of the saved game that
+    /// verifies. Throws <see cref="OtherProductFileException"/>, touching nothing, on a saved game
+    /// tagged with another product's name.
+    /// </summary>
     public static FilePreferenceStore Open(string directory, IFileSystem? fs = null, TimeProvider? clock = null)
     {
         var store = new FilePreferenceStore(Path.Combine(directory, FileName), fs ?? DiskFileSystem.Instance, clock ?? TimeProvider.System);
@@ -100,7 +104,9 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         if (!m_fs.Exists(path)) return false;
         try
         {
-            if (ChecksummedFile.TryUnwrap(Kind, m_fs.ReadAllBytes(path), out var body)) entries = PreferenceEntries.FromJson(body);
+            var bytes = m_fs.ReadAllBytes(path);
+            if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
+            else ChecksummedFile.RefuseOtherProducts(Kind, path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -118,6 +124,7 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
         {
             var bytes = m_fs.ReadAllBytes(path);
             if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
+            else ChecksummedFile.RefuseOtherProducts(Kind, path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

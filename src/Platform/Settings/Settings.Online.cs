@@ -39,8 +39,11 @@ public sealed partial class Settings
         }
     }
 
-    public string AdInterstitialUnit => GetString(AdInterstitialUnitKey, "dalmoria-interstitial");
-    public string AdBannerUnit => GetString(AdBannerUnitKey, "dalmoria-banner");
-    public string AdRewardedAppId => GetString(AdRewardedAppIdKey, "dalmoria");
-    public string AdRewardedUnit => GetString(AdRewardedUnitKey, "dalmoria-rewarded");
+    public string AdInterstitialUnit => GetString(AdInterstitialUnitKey, AdName + "-interstitial");
+    public string AdBannerUnit => GetString(AdBannerUnitKey, AdName + "-banner");
+    public string AdRewardedAppId => GetString(AdRewardedAppIdKey, AdName);
+    public string AdRewardedUnit => GetString(AdRewardedUnitKey, AdName + "-rewarded");
+
+    /// <summary>The advert names' stem when the settings name none: the product's name.</summary>
+    static string AdName => Kestrin.Engine.Application.productName.ToLowerInvariant();
 }

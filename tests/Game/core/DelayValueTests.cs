@@ -60,7 +60,7 @@ public class DelayValueTests
     [InlineData(5L, 5L, 0f, 1f, 5L)]
     [InlineData(0L, 1000L, 0f, 0f, 1000L)]
     [InlineData(0L, 100_000_001L, 0.5f, 1f, 50_000_000L)]
-    public void LerpSteps(long start, long target, float now, float duration, long expected) =>
+    public void ADelayedValueStepsInWholeUnitsFromStartToTarget(long start, long target, float now, float duration, long expected) =>
         Assert.Equal(expected, DelayValue.LerpValue(start, target, 0, duration, now));
 
     [Fact]

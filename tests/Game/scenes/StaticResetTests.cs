@@ -10,19 +10,22 @@ namespace Dalmoria.Tests.Scenes;
 /// <summary>
 /// Every mutable static field of the game is put back by a boot: after a game has run, each field
 /// is set to a value of its own kind that differs from what a fresh boot leaves, the engine boots
-/// again, and each field must hold the fresh boot's value once more.
+/// again, and each field must hold the fresh boot's value once more. A collection held in a
+/// read-only static field is given an entry no run makes, and the boot must take it out.
 /// </summary>
 [Collection("engine")]
 public sealed class StaticResetTests
 {
     /// <summary>The writable static fields of the game's types, generic singletons closed over each type that derives from them.</summary>
-    static List<FieldInfo> MutableStatics()
+    static List<FieldInfo> MutableStatics() => StaticFields(f => !f.IsInitOnly);
+
+    static List<FieldInfo> StaticFields(Func<FieldInfo, bool> which)
     {
         var types = typeof(GameBoot).Assembly.GetTypes().Where(t => !t.IsDefined(typeof(CompilerGeneratedAttribute)) && !t.ContainsGenericParameters).ToList();
         var closed = types.SelectMany(BaseTypes).Where(t => t.IsGenericType && t.Assembly == typeof(GameBoot).Assembly);
         return types.Concat(closed).Distinct()
             .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(f => !f.IsInitOnly && !f.IsLiteral && !f.Name.StartsWith("<>", StringComparison.Ordinal))
+            .Where(f => which(f) && !f.IsLiteral && !f.Name.StartsWith("<>", StringComparison.Ordinal))
             .ToList();
     }
 
@@ -79,6 +82,85 @@ public sealed class StaticResetTests
             new HeadlessHost().Boot();
         }
     }
+
+    /// <summary>
+    /// The collections in read-only static fields that keep their entries across a boot on purpose:
+    /// registrations made once a process by the static construction of the game's types.
+    /// </summary>
+    static readonly string[] CollectionsKeptForTheProcess =
+    [
+        "Kestrin.CloudSave.CloudValue.s_all",
+        "Kestrin.CloudSave.CloudValueOwners.s_owners",
+        "Kestrin.RemoteServices+Funnel.s_stepInfos",
+    ];
+
+    [Fact]
+    public void ABootEmptiesEveryStaticCollectionOfTheGameOfWhatARunLeftInIt()
+    {
+        // A field that cannot be written may still hold a collection that a run fills.
+        var all = StaticFields(f => f.IsInitOnly).Where(f => f.FieldType.IsGenericType && Strange(f.FieldType) is not null).ToList();
+        Assert.Contains(all, f => Name(f) == "Kestrin.UIPopup.s_dicPopUp");
+        Assert.All(CollectionsKeptForTheProcess, name => Assert.Contains(all, f => Name(f) == name));
+        var fields = all.Where(f => !CollectionsKeptForTheProcess.Contains(Name(f))).ToList();
+
+        using (var rig = new ScreenRig()) rig.Host.Step(30);
+        new HeadlessHost().Boot();
+        var strangers = fields.ToDictionary(f => f, f => Strange(f.FieldType)!.Value);
+        try
+        {
+            foreach (var f in fields) strangers[f].add(f.GetValue(null)!);
+            new HeadlessHost().Boot();
+            var kept = fields.Where(f => strangers[f].holds(f.GetValue(null)!)).Select(Name).ToList();
+            Assert.True(kept.Count == 0, "a boot leaves entries in these: " + string.Join(", ", kept));
+        }
+        finally
+        {
+            foreach (var f in fields) strangers[f].remove(f.GetValue(null)!);
+            new HeadlessHost().Boot();
+        }
+    }
+
+    /// <summary>
+    /// Ways to put an entry no run makes into a collection of <paramref name="type"/>, to find it
+    /// there and to take it out again; null for a type that is no collection of entries.
+    /// </summary>
+    static (Action<object> add, Func<object, bool> holds, Action<object> remove)? Strange(Type type)
+    {
+        var definition = type.GetGenericTypeDefinition();
+        var args = type.GetGenericArguments();
+        if (definition == typeof(List<>))
+        {
+            var entry = Entry(args[0]);
+            return (c => ((System.Collections.IList)c).Add(entry), c => ((System.Collections.IList)c).Contains(entry), c => ((System.Collections.IList)c).Remove(entry));
+        }
+        if (definition == typeof(Dictionary<,>) || definition == typeof(OrderedDictionary<,>))
+        {
+            var key = Key(args[0]);
+            if (key is null) return null;
+            return (c => ((System.Collections.IDictionary)c).Add(key, Entry(args[1])), c => ((System.Collections.IDictionary)c).Contains(key), c => ((System.Collections.IDictionary)c).Remove(key));
+        }
+        if (definition == typeof(System.Collections.Concurrent.ConcurrentQueue<>))
+        {
+            var entry = Entry(args[0]);
+            return (c => type.GetMethod("Enqueue")!.Invoke(c, [entry]), c => ((System.Collections.IEnumerable)c).Cast<object?>().Contains(entry), c => type.GetMethod("Clear")!.Invoke(c, null));
+        }
+        return null;
+    }
+
+    /// <summary>A value of <paramref name="type"/> told apart from every other by its reference, or the type's default.</summary>
+    static object? Entry(Type type) =>
+        type.IsValueType ? Activator.CreateInstance(type)
+        : typeof(Delegate).IsAssignableFrom(type) ? Dirty(type, null)
+        : type.IsAbstract || type.IsInterface || type == typeof(string) ? null
+        : RuntimeHelpers.GetUninitializedObject(type);
+
+    static object? Key(Type type) =>
+        type == typeof(string) ? "~not a key of the game~"
+        : type == typeof(int) ? int.MinValue
+        : type == typeof(long) ? long.MinValue
+        : type == typeof(Type) ? typeof(StaticResetTests)
+        : type.IsEnum ? Enum.ToObject(type, int.MinValue)
+        : null;
 
     /// <summary>True when <paramref name="now"/> is what a fresh boot leaves rather than the changed value.</summary>
     static bool PutBack(object? fresh, object? changed, object? now)

@@ -13,7 +13,7 @@ public class DateTimeExtensionsTests
     [InlineData("2026-03-05 10:00:00", "2026-04-05 09:00:00", true)]
     [InlineData("2026-03-02 23:00:00", "2026-03-02 01:00:00", false)]
     [InlineData("2026-03-03 01:00:00", "2026-03-02 23:00:00", true)]
-    public void DayPassed(string before, string after, bool expected) =>
+    public void ADayHasPassedOnceTheDateMovesOn(string before, string after, bool expected) =>
         Assert.Equal(expected, DateTimeExtensions.HasDayPassed(T(before), T(after)));
 
     [Theory]
@@ -22,7 +22,7 @@ public class DateTimeExtensionsTests
     [InlineData("2026-03-02 12:00:00", "2026-03-09 00:30:00", true)]
     [InlineData("2026-03-02 12:00:00", "2026-03-09 00:00:00", false)]
     [InlineData("2026-03-04 08:00:00", "2026-03-04 09:00:00", false)]
-    public void WeekPassed(string before, string after, bool expected) =>
+    public void AWeekHasPassedOnceANewWeekHasBegun(string before, string after, bool expected) =>
         Assert.Equal(expected, DateTimeExtensions.HasWeekPassed(T(before), T(after)));
 
     [Fact]
@@ -52,7 +52,7 @@ public class DateTimeExtensionsTests
     }
 
     [Fact]
-    public void WeekdaysAndTicks()
+    public void WeekdaysCountFromMondayAndSavedTimesStayWithinTheDateRange()
     {
         Assert.Equal(6, DayOfWeek.Sunday.ToIndex());
         Assert.Equal(0, DayOfWeek.Monday.ToIndex());

@@ -49,6 +49,34 @@ public class FilePreferenceStoreTests
     }
 
     [Fact]
+    public void ASavedGameOfAnotherProductNameIsRefusedAndLeftAsItIs()
+    {
+        // A program that opens a real data folder without setting the product's name reads the
+        // saved game and the profile under the engine's own name: they are refused, not set aside.
+        using var dir = new TestFolder();
+        var other = "other" + Application.productName.ToLowerInvariant();
+        var prefs = ChecksummedFile.Wrap(other + "-prefs-1", "{}"u8);
+        File.WriteAllBytes(dir.File(FilePreferenceStore.FileName), prefs);
+        var refused = Assert.Throws<OtherProductFileException>(() => Reopen(dir));
+        Assert.Contains("productName", refused.Message);
+        Assert.Equal(prefs, File.ReadAllBytes(dir.File(FilePreferenceStore.FileName)));
+        Assert.Single(Directory.GetFiles(dir.Path));
+
+        var profile = ChecksummedFile.Wrap(other + "-profile-1", "{\"id\":\"p1\",\"signedIn\":true}"u8);
+        File.WriteAllBytes(dir.File(LocalProfile.FileName), profile);
+        Assert.Throws<OtherProductFileException>(() => LocalProfile.Load(dir.Path, DiskFileSystem.Instance, TimeProvider.System));
+        Assert.Equal(profile, File.ReadAllBytes(dir.File(LocalProfile.FileName)));
+
+        // A file of another sort, or one whose checksum fails, is damaged as before: set aside.
+        File.WriteAllBytes(dir.File(FilePreferenceStore.FileName), ChecksummedFile.Wrap(other + "-backup-1", "{}"u8));
+        Assert.Equal(PreferenceOpening.NoneVerified, Reopen(dir).Opening);
+        prefs[^1] ^= 1;
+        File.WriteAllBytes(dir.File(FilePreferenceStore.FileName), prefs);
+        Assert.Equal(PreferenceOpening.NoneVerified, Reopen(dir).Opening);
+        Assert.Equal(2, Directory.GetFiles(dir.Path, "prefs.dat.damaged-*").Length);
+    }
+
+    [Fact]
     public void AFlushFailingAtAnyStepLeavesTheOldOrTheNewStateNeverAMix()
     {
         int failAt = 0;

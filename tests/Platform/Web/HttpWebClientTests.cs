@@ -21,15 +21,20 @@ public sealed class HttpWebClientTests : IDisposable
         m_server.Set("missing", 404, ok);
     }
 
+    /// <summary>
+    /// A limit no reply from the loopback server comes near, however loaded the machine: only the
+    /// slow reply is meant to run out of time, against its own short limit.
+    /// </summary>
+    static readonly TimeSpan Generous = TimeSpan.FromSeconds(60);
+
+    /// <summary>Drains the queue until the request ends; the request's own limit ends it at the latest.</summary>
     WebRequest Wait(WebRequest request)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!request.isDone && DateTime.UtcNow < until)
+        Assert.True(SpinWait.SpinUntil(() =>
         {
-            Thread.Sleep(10);
             m_queue.Drain();
-        }
-        Assert.True(request.isDone);
+            return request.isDone;
+        }, Generous + TimeSpan.FromSeconds(30)), "the request neither ended nor ran out of time");
         return request;
     }
 
@@ -43,7 +48,7 @@ public sealed class HttpWebClientTests : IDisposable
     [Fact]
     public void RepliesArriveThroughTheQueueWithinTheirLimits()
     {
-        var limits = new WebLimits(TimeSpan.FromMilliseconds(500), 1024);
+        var limits = new WebLimits(Generous, 1024);
         var ok = Run("time", limits);
         Assert.Null(ok.error);
         Assert.Equal(200, ok.responseCode);
@@ -51,7 +56,7 @@ public sealed class HttpWebClientTests : IDisposable
 
         Assert.Contains("larger than 1024", Run("big", limits).error);
         Assert.Equal("", Run("big", limits).text);
-        Assert.Contains("no reply within", Run("slow", limits).error);
+        Assert.Contains("no reply within", Run("slow", limits with { Timeout = TimeSpan.FromMilliseconds(500) }).error);
         var missing = Run("missing", limits);
         Assert.Equal(404, missing.responseCode);
         Assert.Equal("HTTP 404", missing.error);
@@ -81,7 +86,7 @@ public sealed class HttpWebClientTests : IDisposable
     [Fact]
     public void ARedirectThatIsNotFollowedEndsTheRequestAsAFailure()
     {
-        var limits = new WebLimits(TimeSpan.FromSeconds(5), 1024);
+        var limits = new WebLimits(Generous, 1024);
         m_server.Redirect("file", "file:///etc/passwd");
         m_server.Redirect("script", "javascript:alert(1)");
         m_server.Redirect("ftp", "ftp://127.0.0.1/time", status: 301);
@@ -110,7 +115,7 @@ public sealed class HttpWebClientTests : IDisposable
     {
         m_server.Redirect("seeother", "form", status: 303);
         m_server.Redirect("again", "form", status: 307);
-        var limits = new WebLimits(TimeSpan.FromSeconds(5), 1024);
+        var limits = new WebLimits(Generous, 1024);
         Assert.Null(Wait(m_web.PostForm(new Uri(m_server.Url("seeother")), [new("a", "1")], limits)).error);
         Assert.Null(Wait(m_web.PostForm(new Uri(m_server.Url("again")), [new("a", "2")], limits)).error);
         var forms = m_server.Hits.Where(h => h.Path == "form").Select(h => $"{h.Method} {h.Body}");
@@ -121,7 +126,7 @@ public sealed class HttpWebClientTests : IDisposable
     public void FormsArePostedEncodedInTheirOrder()
     {
         var fields = new List<KeyValuePair<string, string>> { new("z.id", "a&b=c"), new("a.name", "김 하늘"), new("empty", "") };
-        var request = m_web.PostForm(new Uri(m_server.Url("form")), fields, new WebLimits(TimeSpan.FromSeconds(5), 1024));
+        var request = m_web.PostForm(new Uri(m_server.Url("form")), fields, new WebLimits(Generous, 1024));
         fields.Clear();
         Assert.Equal(200, Wait(request).responseCode);
         var post = Assert.Single(m_server.Hits, h => h.Path == "form");

@@ -29,7 +29,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void PopAndSwap()
+    public void PopAndSwapRefuseIndicesOutsideTheList()
     {
         TestHost.Boot();
         var one = new List<string> { "only" };

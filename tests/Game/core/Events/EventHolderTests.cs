@@ -180,7 +180,7 @@ public class EventHolderTests
     }
 
     [Fact]
-    public void StaticHelpers()
+    public void ListenerListsCombineOnceRemoveAndBroadcastToEveryEntry()
     {
         var x = new Recorder(m_log, "x");
         EventEx.On? list = null;

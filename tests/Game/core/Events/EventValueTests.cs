@@ -107,8 +107,9 @@ public class EventValueTests
         box.Value.Update();
         Assert.Empty(m_log);
 
-        new Thread(() => box.Value.value = true).Start();
-        SpinWait.SpinUntil(() => box.Value.value, 2000);
+        var writer = new Thread(() => box.Value.value = true);
+        writer.Start();
+        writer.Join();
         Assert.True(box.Value.value);
         Assert.False(box.Value.valueSync);
         box.Value.Update();

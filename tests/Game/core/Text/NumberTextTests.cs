@@ -12,7 +12,7 @@ public class NumberTextTests
     [InlineData(100000001L, "1억1")]
     [InlineData(-123456789L, "-123456789")]
     [InlineData(long.MaxValue, "922경3372조368억5477만5807")]
-    public void KoreanUnits(long value, string text) => Assert.Equal(text, value.ToStringKorean());
+    public void AmountsReadExactlyInKoreanUnits(long value, string text) => Assert.Equal(text, value.ToStringKorean());
 
     [Theory]
     [InlineData(123456789L, false, 1, "1.2억")]
@@ -62,7 +62,7 @@ public class NumberTextTests
     }
 
     [Fact]
-    public void NumericHelpers()
+    public void NumericHelpersClampSaturateAndCount()
     {
         Assert.Equal([1f, 1f, 0f, 0.5f, 1f, 0f], new[] { 3f.GetProgress(2, 2), 3.GetProgress(2, 2), 3.0.GetProgress(2, 2), 5f.GetProgress(0, 10), 15f.GetProgress(0, 10), (-1f).GetProgress(0, 10) });
         Assert.Equal([1, 1, 7, 8, 19, 10], new[] { 0.Digits(), (-5).Digits(), 9999999.Digits(), 10000000.Digits(), long.MinValue.Digits(), int.MinValue.Digits() });
@@ -82,7 +82,7 @@ public class NumberTextTests
     }
 
     [Fact]
-    public void FileNameOfAnAddress()
+    public void AnAddressGivesItsDecodedFileName()
     {
         Assert.Equal("prize 1.png", "https://example.org/img/prize%201.png?x=1".GetFileNameFromUrl());
         Assert.Equal("", "not a url".GetFileNameFromUrl());

@@ -36,14 +36,14 @@ public class TimeTextTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Layouts(string preset, float seconds, string text)
+    public void EachTimeFormatLaysOutSecondsInItsOwnShape(string preset, float seconds, string text)
     {
         var format = (TimeFormat)typeof(TimeFormat).GetField(preset)!.GetValue(null)!;
         Assert.Equal(text, seconds.RemainSecondsToText(format));
     }
 
     [Fact]
-    public void EntryPoints()
+    public void EveryEntryPointFormatsAsItsTimeFormatDoes()
     {
         Assert.Equal("1:00:01", 3601.FromSecondsToText(TimeFormat.Default));
         Assert.Equal("1:00:01", 3601.RemainSecondsToString());
