@@ -66,12 +66,10 @@ public sealed class SaveTroubleScenario : IDisposable
 
     static void Click(GameRun run, string name) => run.Host.Click((ScreenRig.Visible(name) ?? throw new InvalidOperationException($"{name} is not shown")).transform);
 
-    [Theory]
-    [InlineData("damaged")]
-    [InlineData("new data folder")]
-    public void WithoutAUsableSaveTheBackupIsOfferedAndTheGamesOwnBackupsLeaveIt(string how)
+    /// <summary>A game at level 3 after 7 games, backed up twice from the options, in a data folder of that name.</summary>
+    string LevelThreeBackedUp(string name)
     {
-        var folder = DataFolder("first");
+        var folder = DataFolder(name);
         var first = GameRun.Launch(folder);
         Settle(first);
         PlayManager.SetNewEnemy(Level.GetLevel(3), 5000);
@@ -85,6 +83,15 @@ public sealed class SaveTroubleScenario : IDisposable
             Settle(first);
         }
         first.Quit();
+        return folder;
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("new data folder")]
+    public void WithoutAUsableSaveTheBackupIsOfferedAndTheGamesOwnBackupsLeaveIt(string how)
+    {
+        var folder = LevelThreeBackedUp("first");
         var backup = File.ReadAllBytes(BackupPath);
         var previous = File.ReadAllBytes(SafeFileWriter.PreviousPath(BackupPath));
 
@@ -137,6 +144,31 @@ public sealed class SaveTroubleScenario : IDisposable
         PlayManager.AddPlayerGem(1, "test");
         Settle(second);
         Assert.NotEqual(backup, File.ReadAllBytes(BackupPath));
+        second.Quit();
+    }
+
+    [Fact]
+    public void ABackupFromTheOptionsNamesTheBackupAheadOfItAndYesReplacesIt()
+    {
+        LevelThreeBackedUp("first");
+        var backup = File.ReadAllBytes(BackupPath);
+        var second = GameRun.Launch(DataFolder("second"));
+        Assert.True(second.Host.StepUntil(() => OpenQuestion() is not null, 120));
+        Click(second, "TXT_NO");
+        second.Host.Step(30);
+
+        UIOption.RequestOpen();
+        second.Host.Step(20);
+        EngineObject.FindFirstObjectByType<UIOption>()!.OnClickSave();
+        Settle(second);
+        var expected = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            StringLocalizer.GetLocalizedString(PlayManager.BACKUP_REPLACES_AHEAD_MESSAGE), 3, 7, 1, 0);
+        Assert.Equal(expected, OpenQuestion()!.m_txtMessage!.text);
+        Click(second, "TXT_YES");
+        Settle(second);
+        Assert.True(second.Host.StepUntil(() => ScreenRig.Shown("TXT_OK"), 600));
+        Assert.NotEqual(backup, File.ReadAllBytes(BackupPath));
+        Assert.Equal(backup, File.ReadAllBytes(SafeFileWriter.PreviousPath(BackupPath)));
         second.Quit();
     }
 

@@ -194,8 +194,10 @@ public sealed class AttendanceTests
         Assert.Equal(1, badge.counter);
     }
 
-    [Fact]
-    public void AFrameAtExactlyMondaysMidnightLeavesTheBadgeToLightOnceTheWeekHasPassed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameAtExactlyMondaysMidnightLeavesTheBadgeAndTheOpenSheetToTheNewWeekOnceItHasPassed(bool sheetOpen)
     {
         // Sunday 23:59 in Seoul; the week began on Monday 9 March and every day of it is claimed.
         using var rig = new ScreenRig(startUtc: new DateTimeOffset(2026, 3, 15, 14, 59, 0, TimeSpan.Zero), zone: Seoul);
@@ -215,8 +217,21 @@ public sealed class AttendanceTests
         Assert.Equal(new DateTime(2026, 3, 16, 0, 0, 0), TimeManager.LocalNow);
         Assert.Equal(1, days);
         Assert.Equal(0, badge.counter);
+        UIPopupAttendance? sheet = null;
+        if (sheetOpen)
+        {
+            // The sheet opened at that instant still shows last week, all claimed.
+            AttendanceReward.LoadData(Table);
+            Assert.True(UIPopupAttendance.RequestOpen());
+            rig.Host.Step(2, dt: 0f);
+            sheet = UIPopupAttendance.GetPopup()!;
+            Assert.Equal(UIPopupAttendance.STATE.OVERTIME, sheet.state);
+        }
         rig.Host.Step(70);
         Assert.Equal(1, badge.counter);
+        if (sheet is null) return;
+        Assert.Equal(UIPopupAttendance.STATE.TODAY, sheet.state);
+        Assert.Equal(new DateTime(2026, 3, 16), record.initializedDate.Date);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public abstract partial class PlayManager
     public const string SAVE_NONE_MESSAGE = "TXT_SAVE_NONE_MESSAGE";
     public const string SAVE_FAILED_TITLE = "TXT_SAVE_FAILED_TITLE";
     public const string SAVE_FAILED_MESSAGE = "TXT_SAVE_FAILED_MESSAGE";
+    public const string BACKUP_REPLACES_AHEAD_MESSAGE = "TXT_BACKUP_REPLACES_AHEAD_MESSAGE";
 
     static bool s_bLaunchCopyChecked;
     static bool s_bSavingFailureShown;
@@ -78,6 +79,28 @@ public abstract partial class PlayManager
     {
         var message = PluralText.Format(StringLocalizer.GetLocalizedString(savedGameLost ? SAVE_LOST_MESSAGE : SAVE_NONE_MESSAGE), held.level, held.games);
         return CommonUI.onShowYesNo.Call(StringLocalizer.GetLocalizedString(SAVE_RESTORE_OFFER_TITLE), message, LoadCloudSave, null);
+    }
+
+    /// <summary>
+    /// The question before a backup from the options. A backup there that holds more progress than
+    /// the game in play (one the game's own backups left alone) is named, with both progresses,
+    /// before yes replaces it.
+    /// </summary>
+    public static void AskBackupByHand()
+    {
+        var playing = new SaveProgress(userLevel.Value, playRecord.totalPlayCount);
+        PlatformServices.Current.CloudSave.ReadBackup(values =>
+        {
+            var held = values is null ? default : SaveProgress.Of(values);
+            if (values is null || !held.IsAheadOf(playing))
+            {
+                CommonUI.ShowYesNo(Defines.Text.CLOUD_BACKUP_TITLE, Defines.Text.CLOUD_BACKUP_MESSAGE, SaveCloudSave, null);
+                return;
+            }
+            Log.Info($"PlayManager: the backup asked for replaces one ahead of the game in play ({held}, against {playing}).");
+            var message = PluralText.Format(StringLocalizer.GetLocalizedString(BACKUP_REPLACES_AHEAD_MESSAGE), held.level, held.games, playing.level, playing.games);
+            CommonUI.ShowYesNo(Defines.Text.CLOUD_BACKUP_TITLE, message, SaveCloudSave, null);
+        });
     }
 
     /// <summary>Tells the player that the game cannot be saved.</summary>

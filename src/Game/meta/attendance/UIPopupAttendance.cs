@@ -36,6 +36,7 @@ public sealed class UIPopupAttendance : UIPopupGlobal<UIPopupAttendance>
     EventEx.On<UIInGame.MODE>? m_onRequestMode;
     EventEx.On<AttendanceRecord>? m_onChangedRecord;
     EventEx.On? m_onDayPassed;
+    EventEx.On<DateTime>? m_onSeconds;
 
     public STATE state { get; private set; }
 
@@ -49,6 +50,8 @@ public sealed class UIPopupAttendance : UIPopupGlobal<UIPopupAttendance>
         UIInGame.onRequestMode.Add(m_onRequestMode);
         AttendanceManager.onChangedRecord.Add(m_onChangedRecord);
         TimeManager.onLocalDayPassed.Add(m_onDayPassed);
+        m_onSeconds = OnSeconds;
+        TimeManager.onSeconds.Add(m_onSeconds);
     }
 
     protected override void OnDestroy()
@@ -57,6 +60,7 @@ public sealed class UIPopupAttendance : UIPopupGlobal<UIPopupAttendance>
         UIInGame.onRequestMode.Delete(m_onRequestMode);
         AttendanceManager.onChangedRecord.Delete(m_onChangedRecord);
         TimeManager.onLocalDayPassed.Delete(m_onDayPassed);
+        TimeManager.onSeconds.Delete(m_onSeconds);
     }
 
     public override void Open(EventEx.On? onClose)
@@ -160,6 +164,14 @@ public sealed class UIPopupAttendance : UIPopupGlobal<UIPopupAttendance>
     void OnLocalDayPassed()
     {
         if (isOpend) Initialize(m_record);
+    }
+
+    // The week passes only after the midnight that starts Monday, so a sheet filled at that very
+    // instant still shows last week: once the new week is due the record's listeners, this sheet
+    // and the menu badge among them, are told, and the sheet's filling starts the week.
+    void OnSeconds(DateTime local)
+    {
+        if (isOpend && m_record is not null && DateTimeExtensions.HasWeekPassed(m_record.initializedDate, local)) AttendanceManager.onChangedRecord.Call(m_record);
     }
 
     public void OnRvUnavailable() => CommonUI.ShowRvUnavailable();

@@ -197,7 +197,8 @@ public sealed class TitleAndOptionsTests
         rig.Host.Step(20);
         var option = EngineObject.FindFirstObjectByType<UIOption>()!;
         option.OnClickSave();
-        rig.Host.Step();
+        // The question waits for the backup to be read: it names one ahead of the game in play.
+        Settle();
         rig.Click("TXT_YES");
         Settle();
         Assert.Equal(Defines.Text.CLOUD_BACKUP_SUCCESS_MESSAGE, ScreenRig.TextOf("GamePopupOk", "Message"));

@@ -12,7 +12,7 @@ public sealed partial class UIOption
     public const string CLEAR_DATA_DONE_TITLE = "데이터 초기화!";
     public const string CLEAR_DATA_DONE_MESSAGE = "앱을 재시작 하세요.";
 
-    public void OnClickSave() => CommonUI.ShowYesNo(Defines.Text.CLOUD_BACKUP_TITLE, Defines.Text.CLOUD_BACKUP_MESSAGE, PlayManager.SaveCloudSave, null);
+    public void OnClickSave() => PlayManager.AskBackupByHand();
 
     public void OnClickLoad() => CommonUI.ShowYesNo(Defines.Text.CLOUD_LOAD_TITLE, Defines.Text.CLOUD_LOAD_MESSAGE, PlayManager.LoadCloudSave, null);
 
