@@ -72,6 +72,14 @@ public sealed class SpriteFamilyTests
             card.Raster(32, 52);
             Assert.Equal(made, card.rasterizeCount);
             Assert.True(others[0].NeedsRaster(side, side, gpu: false));
+
+            // With as many sizes held as a sprite keeps, a new size drawn is still a live raster.
+            for (int i = 0; i < Sprite.MaxRasters; i++) family.Warm(20 + i, 30 + i);
+            family.WaitUntilWarm();
+            Time.frameCount++;
+            var fresh = card.Raster(90, 140);
+            Assert.NotEqual(IntPtr.Zero, fresh.Handle);
+            Assert.Equal(90, fresh.Width);
         }
         finally
         {
