@@ -72,7 +72,7 @@ public static class TableEffects
         Combi(layer, "cheongdan", rules.cheongdan, []);
         Combi(layer, "chodan", rules.chodan, []);
 
-        var go = Effect(layer, "go", new Vector2(420, 420), null);
+        var go = Effect(layer, "go", new Vector2(420, 420), null, out var goPicture);
         Text? count = null;
         // Past five the seal has no picture with the count: a plaque under it carries the number, and swells in with it.
         var plate = new Icon(AssetStore.Sprite("art/effects/go_count.svg"))
@@ -80,14 +80,14 @@ public static class TableEffects
             Name = "Count",
             Place = Place.Center(260, 150, 0, -150),
             Children = { new Label(s_goCount) { Name = "Number", Wrap = false, Fit = true, Place = Place.Center(168, 84, 0, -1), Bind = t => count = t } },
-        }.Build(go.transform.Find("Picture")!);
+        }.Build(goPicture.transform);
         var goAudio = go.AddComponent(new AudioSource());
         go.AddComponent(new SoundObject());
         go.AddComponent(new UIScreenEffectGo
         {
             m_txtGoCount = [count],
             m_objGoCount = plate,
-            m_imgGo = go.transform.Find("Picture")?.sceneObject.GetComponent<Image>(),
+            m_imgGo = goPicture.GetComponent<Image>(),
             m_spriteGo = AssetStore.Sprite("art/effects/go.svg"),
             m_spriteGoCounts = [.. Enumerable.Range(1, 5).Select(i => AssetStore.Sprite($"art/effects/go_{i}.svg"))],
             m_audioClips = [AudioClip.Load("go_1"), AudioClip.Load("go_2"), AudioClip.Load("go_3")],
@@ -104,7 +104,9 @@ public static class TableEffects
         Effect(layer, art, new Vector2(640, 400), null).AddComponent(new UIScreenEffectCombi { m_combiCheck = check, m_combiCancel = cancel });
 
     // The picture swells in over a soft dark band; inactive until the queue plays it.
-    static SceneObject Effect(SceneObject layer, string art, Vector2 size, string? sound)
+    static SceneObject Effect(SceneObject layer, string art, Vector2 size, string? sound) => Effect(layer, art, size, sound, out _);
+
+    static SceneObject Effect(SceneObject layer, string art, Vector2 size, string? sound, out SceneObject picture)
     {
         var obj = new Box { Name = art, Place = Place.Fill() }.Build(layer.transform);
         // A soft band that fades out above and below, so that no hard edge runs through the picture;
@@ -112,7 +114,7 @@ public static class TableEffects
         var band = new SceneObject("Band", obj.transform);
         Place.Center(2400, size.Y * 1.2f, 0, 60).Apply(band.transform);
         band.AddComponent(new Image { sprite = AssetStore.Sprite("art/effects/band.svg"), preserveAspect = false, raycastTarget = false, rasterScale = 0.25f });
-        var picture = new Icon(AssetStore.Sprite($"art/effects/{art}.svg")) { Name = "Picture", Place = Place.Center(size.X, size.Y, 0, 60) }.Build(obj.transform);
+        picture = new Icon(AssetStore.Sprite($"art/effects/{art}.svg")) { Name = "Picture", Place = Place.Center(size.X, size.Y, 0, 60) }.Build(obj.transform);
         picture.AddComponent(new CanvasGroup { blocksRaycasts = false });
         var pop = new AnimatorState { name = "Play" };
         pop.tweens.Add(new Tween { property = TweenProperty.Scale, from = new Vector4(0.5f, 0.5f, 1, 0), to = new Vector4(1, 1, 1, 0), duration = 0.3f, ease = Ease.OutBack });

@@ -25,16 +25,17 @@ public static class TableOverlays
         Text? title = null, extra = null, bak = null, score = null;
         var rows = new CalculatorText[4];
         UIDeckDetail? view = null;
+        RectTransform? win = null;
         // While the view shows, the back key closes it before anything under it hears the key.
         var root = new PopupFrame
         {
             Name = "Root",
             Escape = () => view?.OnClickClose(),
             Window = Place.Center(680, 1000),
+            BindWindow = w => win = w,
             Children = { new Label(Theme.Texts.Title) { Name = "Title", Fit = true, Wrap = false, Place = Place.Top(56, 28, 90), Bind = t => title = t } },
         }.Build(holder.transform);
-        var win = root.transform.Find("Window")!;
-        for (int i = 0; i < rows.Length; i++) rows[i] = Row(win, i);
+        for (int i = 0; i < rows.Length; i++) rows[i] = Row(win!, i);
         new Label(s_accent) { Name = "Extra", Fit = true, Place = Place.Top(40, 716, 36), Bind = t => extra = t }.Build(win);
         new Label(s_accent) { Name = "Bak", Fit = true, Place = Place.Top(40, 762, 36), Bind = t => bak = t }.Build(win);
         new Label(s_score) { Name = "Score", Fit = true, Wrap = false, Place = Place.Top(60, 816, 36), Bind = t => score = t }.Build(win);

@@ -14,6 +14,9 @@ public sealed class PopupFrame : UiNode
     public Place Window = Place.Center(Theme.Sizes.PopupWidth, 460);
     public PanelKind Kind = PanelKind.Lacquer;
 
+    /// <summary>Hands over the window once it is built, for parts placed in it after the frame.</summary>
+    public Action<RectTransform>? BindWindow;
+
     /// <summary>A frame named <paramref name="name"/> whose window at <paramref name="window"/> holds <paramref name="content"/>.</summary>
     public static PopupFrame Of(string name, Action<SceneObject>? bind, Action? escape, Place window, params UiNode[] content)
     {
@@ -27,6 +30,8 @@ public sealed class PopupFrame : UiNode
     {
         if (Escape is not null) UIFocusObject.AddTo(so, Escape);
         new Fill(Theme.Colors.Dim) { Name = "Veil" }.Build(so.transform);
-        return new PopupWindow(Kind) { Name = "Window", Place = Window }.Build(so.transform).transform;
+        var window = new PopupWindow(Kind) { Name = "Window", Place = Window }.Build(so.transform).transform;
+        BindWindow?.Invoke(window);
+        return window;
     }
 }
