@@ -248,10 +248,11 @@ public sealed class Sprite
     /// Keeps a raster just made, within the limits, and returns the one kept for its size: made
     /// twice at once (drawn while a worker warms it), the first stays and the second goes.
     /// </summary>
-    SKImage Keep((int w, int h, bool gpu) key, SKImage image, int frame, bool warming = false)
+    SKImage Keep((int w, int h, bool gpu) key, SKImage image, int frame, bool warming = false, bool hold = false)
     {
         lock (s_rasterLock)
         {
+            if (hold) (m_held ??= new()).Add((key.w, key.h));
             if (m_rasters.TryGetValue(key, out var there))
             {
                 image.Dispose();
@@ -263,7 +264,7 @@ public sealed class Sprite
             s_holding.Add(this);
             // Only the thread that draws gives rasters back: it alone knows that none is on its way to a canvas.
             if (warming) return image;
-            while (m_rasters.Count > MaxRasters) Evict(this, m_rasters.MinBy(kv => kv.Value.used).Key);
+            while (m_rasters.Count > MaxRasters && LeastRecentlyDrawnUnheld(key) is { } drop) Evict(this, drop);
             while (s_rasterBytes > RasterBudget && Oldest() is { } oldest && oldest.sprite.m_rasters[oldest.key].frame != Time.frameCount)
                 Evict(oldest.sprite, oldest.key);
         }
@@ -278,17 +279,43 @@ public sealed class Sprite
     /// unless one is kept already; a GPU window moves it to the GPU when it first draws it. It counts
     /// as drawn now for the budget, which the drawing thread keeps at its next new raster.
     /// </summary>
-    public void Warm(int width, int height)
+    public void Warm(int width, int height, bool hold = false)
     {
         if (m_image is not null) return;
         width = Math.Clamp(width, 1, 8192);
         height = Math.Clamp(height, 1, 8192);
         lock (s_rasterLock)
         {
+            if (hold) (m_held ??= new()).Add((width, height));
             if (m_rasters.ContainsKey((width, height, false)) || m_rasters.ContainsKey((width, height, true))) return;
         }
         if (m_load is not null) Load();
-        Keep((width, height, false), Rasterize(width, height), -1, warming: true);
+        Keep((width, height, false), Rasterize(width, height), -1, warming: true, hold: hold);
+    }
+
+    // Sizes warmed to be held: the budget never gives them back, as the game draws them again and
+    // again (a deck's sizes, an effect's), and each would cost a frame to make anew.
+    HashSet<(int w, int h)>? m_held;
+
+    // The raster to give back when the sprite keeps too many: never a held one, nor the one just made.
+    (int w, int h, bool gpu)? LeastRecentlyDrawnUnheld((int w, int h, bool gpu) made)
+    {
+        (int w, int h, bool gpu)? found = null;
+        long used = long.MaxValue;
+        foreach (var (key, value) in m_rasters)
+        {
+            if (key == made || Held(key) || value.used >= used) continue;
+            (found, used) = (key, value.used);
+        }
+        return found;
+    }
+
+    bool Held((int w, int h, bool gpu) key) => m_held is { } held && held.Contains((key.w, key.h));
+
+    /// <summary>Whether a raster of this size is kept now and held from the budget (for tests and the bench).</summary>
+    public bool Holds(int width, int height)
+    {
+        lock (s_rasterLock) return Held((width, height, false)) && (m_rasters.ContainsKey((width, height, false)) || m_rasters.ContainsKey((width, height, true)));
     }
 
     static long Bytes((int w, int h, bool gpu) key) => 4L * key.w * key.h;
@@ -313,6 +340,7 @@ public sealed class Sprite
         {
             foreach (var (key, value) in sprite.m_rasters)
             {
+                if (sprite.Held(key)) continue;
                 if (oldest is null || value.used < oldest.Value.used) oldest = (sprite, key, value.used);
             }
         }

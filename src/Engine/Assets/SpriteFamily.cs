@@ -6,7 +6,7 @@ namespace Kestrin.Engine;
 /// thread, so that the next of them to appear there costs its frame nothing. <see cref="Warm"/>
 /// asks for sizes ahead of their first draw. The work is done one raster at a time by one thread,
 /// beside the game, never in its frame. The family's rasters stay within a share of the rasters'
-/// budget: the sizes asked for first (those of the table, say) are made, and a size beyond the
+/// budget, and the budget never gives them back: the sizes asked for first (those of the table, say) are made, and a size beyond the
 /// share (a single card zoomed for a moment) is left to the member drawn at it.
 /// </summary>
 public sealed class SpriteFamily
@@ -92,7 +92,7 @@ public sealed class SpriteFamily
             {
                 try
                 {
-                    sprite.Warm(size.w, size.h);
+                    sprite.Warm(size.w, size.h, hold: true);
                 }
                 catch (Exception e)
                 {

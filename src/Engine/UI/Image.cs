@@ -39,6 +39,12 @@ public sealed partial class Image : Graphic, ILayoutElement
     /// <summary>Radial fills sweep clockwise when set.</summary>
     public bool fillClockwise = true;
 
+    /// <summary>
+    /// The raster's share of the drawn pixels on each side, stretched to fill: below 1 for a picture
+    /// with no sharp detail (a soft gradient), which then costs a fraction of its raster.
+    /// </summary>
+    public float rasterScale = 1f;
+
     RasterSize m_rasterW, m_rasterH;
 
     void ILayoutElement.CalculateLayoutInputHorizontal() { }
@@ -69,6 +75,7 @@ public sealed partial class Image : Graphic, ILayoutElement
         look.Add(sprite);
         look.Add(sprite?.border);
         look.Add(type);
+        look.Add(rasterScale);
         look.Add(preserveAspect);
         look.Add(fillMethod);
         look.Add(fillAmount);
@@ -125,8 +132,8 @@ public sealed partial class Image : Graphic, ILayoutElement
         m_rasterW.moving || m_rasterH.moving ? s.Near(w, h, gpu is not null) : null;
 
     (int w, int h) SimpleRasterSize(DrawContext context, Rect dest) =>
-        ((int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale))),
-         (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale))));
+        ((int)MathF.Ceiling(m_rasterW.Choose(MathF.Round(dest.width * context.PixelScale)) * rasterScale),
+         (int)MathF.Ceiling(m_rasterH.Choose(MathF.Round(dest.height * context.PixelScale)) * rasterScale));
 
     /// <summary>
     /// The raster size this image's draw will ask its sprite for in this frame, when that raster is

@@ -34,6 +34,34 @@ public sealed partial class PlayBoard
         var sizes = CardPixelSizes();
         foreach (var (w, h) in sizes) family.Warm(w, h);
         Log.Info($"card pictures made ahead at {string.Join(", ", sizes.Select(s => $"{s.w}x{s.h}"))}");
+        WarmEffects();
+    }
+
+    // The announcements that swell in from half their size, with the box they fit in: made ahead at
+    // their full size and at three fifths of it, and held, so that every size of the swell draws from
+    // one of them scaled and the picture that comes to rest has its own.
+    static readonly (string art, Vector2 box)[] s_swellingEffects = [("art/effects/stop.svg", new(640, 400)), ("art/effects/ppeok.svg", new(190, 190))];
+
+    static readonly Lazy<SpriteFamily[]> s_effectPictures = new(() =>
+        [.. s_swellingEffects.Select(e => AssetStore.Sprite(e.art)).OfType<Sprite>().Select(s => new SpriteFamily([s]))]);
+
+    void WarmEffects()
+    {
+        var r = transform.rect;
+        if (r.width <= 0) return;
+        transform.GetWorldCorners(s_corners);
+        float k = Vector3.Distance(s_corners[0], s_corners[3]) / r.width * Runtime.Current.Host.PixelScale;
+        foreach (var family in s_effectPictures.Value)
+        {
+            var sprite = family.members[0];
+            var box = s_swellingEffects.First(e => AssetStore.Sprite(e.art) == sprite).box;
+            var natural = sprite.size;
+            if (natural.X <= 0 || natural.Y <= 0) continue;
+            float fit = MathF.Min(box.X / natural.X, box.Y / natural.Y) * k;
+            int w = (int)MathF.Ceiling(MathF.Round(natural.X * fit)), h = (int)MathF.Ceiling(MathF.Round(natural.Y * fit));
+            family.Warm(w, h);
+            family.Warm((int)MathF.Round(w * 0.6f), (int)MathF.Round(h * 0.6f));
+        }
     }
 
     /// <summary>The pixel sizes at which the deal draws cards, as the table stands now.</summary>

@@ -109,10 +109,11 @@ public static class TableEffects
     static SceneObject Effect(SceneObject layer, string art, Vector2 size, string? sound, out SceneObject picture)
     {
         var obj = new Box { Name = art, Place = Place.Fill() }.Build(layer.transform);
-        // A soft band that fades out above and below, so that no hard edge runs through the picture.
+        // A soft band that fades out above and below, so that no hard edge runs through the picture;
+        // a gradient only, it is drawn from a raster a quarter of its size on each side, stretched.
         var band = new SceneObject("Band", obj.transform);
         Place.Center(2400, size.Y * 1.2f, 0, 60).Apply(band.transform);
-        band.AddComponent(new Image { sprite = AssetStore.Sprite("art/effects/band.svg"), preserveAspect = false, raycastTarget = false });
+        band.AddComponent(new Image { sprite = AssetStore.Sprite("art/effects/band.svg"), preserveAspect = false, raycastTarget = false, rasterScale = 0.25f });
         picture = new Icon(AssetStore.Sprite($"art/effects/{art}.svg")) { Name = "Picture", Place = Place.Center(size.X, size.Y, 0, 60) }.Build(obj.transform);
         picture.AddComponent(new CanvasGroup { blocksRaycasts = false });
         var pop = new AnimatorState { name = "Play" };
