@@ -240,11 +240,16 @@ public static class QuestionPopups
     internal static void BuildNotEnoughMoney(RectTransform canvas)
     {
         var popup = new UIPopupNotEnoughMoney { m_szName = "PopupNotEnoughMoney" };
+        // Held at the top, so that it keeps its height when the window closes up under it.
+        var message = MessagePopups.PaperMessage(t => popup.m_txtMessage = t, 112, 250);
+        message.Place = Place.Top(198, 112, 40);
         GamePopupFrame.Build(canvas, popup, 600, 560, popup.Close, PanelKind.Lacquer,
             MessagePopups.TitleText(t => popup.m_txtTitle = t),
-            MessagePopups.PaperMessage(t => popup.m_txtMessage = t, 112, 250),
+            message,
             RouletteWindow.RouletteWay("TXT_GO_ROULETTE", popup.OnClickRoulette, GamePopupFrame.BottomAt(0, 150, 380, Theme.Sizes.ButtonHeight),
                 button => popup.m_moneyObjects = [button.sceneObject]),
+            // Without the way to the roulette, OK comes up under the message.
+            new Box { Name = "Fit", With = so => so.AddComponent(new WindowShrinksWhileHidden { m_objWatched = popup.m_moneyObjects, m_fHeight = 100 }) },
             GamePopupFrame.Button(ButtonKind.Gold, "TXT_OK", popup.Close, GamePopupFrame.BottomButton()));
     }
 
