@@ -34,7 +34,7 @@ public static class RouletteWindow
         var cashDone = new SceneObject?[1];
         SceneObject? freeGroup = null, cashGroup = null;
 
-        var holder = RewardPopups.FeaturePopup(canvas, popup, 1080,
+        var holder = RewardPopups.FeaturePopup(canvas, popup, 1020,
             new Label(Theme.Texts.Title) { Name = "Title", Key = "TXT_ROULETTE_TITLE", Fit = true, Wrap = false, Place = Place.Top(60, Theme.Sizes.Margin, 96) },
             new IconButton("close") { Name = "Close", Place = Place.TopRight(64, 64, 26, 26), OnClick = popup.Close },
             new Panel(PanelKind.Paper)
@@ -68,10 +68,10 @@ public static class RouletteWindow
                                 Name = "SpinFree",
                                 Key = "TXT_ROULETTE_FREE_SPIN",
                                 OnClick = free.OnClickSpin,
-                                Place = GamePopupFrame.BottomAt(0, 130, 320, Theme.Sizes.ButtonHeight + 8),
+                                Place = GamePopupFrame.BottomAt(0, 90, 320, Theme.Sizes.ButtonHeight + 8),
                                 With = so => freeReady[0] = so,
                             },
-                            new Label(Theme.Texts.OnLacquer) { Name = "FreeNote", Key = "TXT_ROULETTE_FREE_NOTE", Fit = true, Wrap = false, Place = Place.Bottom(40, 60, 40) },
+                            new Label(Theme.Texts.OnLacquer) { Name = "FreeNote", Key = "TXT_ROULETTE_FREE_NOTE", Fit = true, Wrap = false, Place = Place.Bottom(40, 20, 40) },
                         },
                     },
                     new Box
@@ -86,7 +86,7 @@ public static class RouletteWindow
                             new Box
                             {
                                 Name = "Buttons",
-                                Place = Place.Bottom(Theme.Sizes.ButtonHeight + 8, 130, 40),
+                                Place = Place.Bottom(Theme.Sizes.ButtonHeight + 8, 90, 40),
                                 With = so => cashReady[0] = so,
                                 Children =
                                 {
@@ -97,7 +97,7 @@ public static class RouletteWindow
                             new Box
                             {
                                 Name = "NextFree",
-                                Place = Place.Bottom(40, 60, 40),
+                                Place = Place.Bottom(40, 20, 40),
                                 Children =
                                 {
                                     new Label(Theme.Texts.OnLacquer) { Name = "Caption", Key = "TXT_ROULETTE_NEXT_FREE", Fit = true, Wrap = false, Align = TextAnchor.MiddleRight, Place = new Place(Vector2.Zero, new Vector2(0.6f, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, 0), new Vector2(-16, 0)) },
@@ -207,7 +207,7 @@ public static class RouletteWindow
         Key = key,
         Fit = true,
         Wrap = false,
-        Place = Place.Bottom(Theme.Sizes.ButtonHeight, 134, 40),
+        Place = Place.Bottom(Theme.Sizes.ButtonHeight, 94, 40),
         With = so => slot[0] = so,
     };
 
