@@ -141,15 +141,15 @@ public static class SideMenu
     internal static SceneObject EntryLock(RectTransform entry, Action<Text> level) => new Box
     {
         Name = "Lock",
-        Place = Place.Left(96, 70, 4),
+        Place = Place.Left(96, 80, 4),
         Children =
         {
             new Icon("lock") { Name = "Icon", Place = Place.TopCenter(40, 40, 2) },
-            // On its own dark plate across the entry's lower edge, as on the title's locked buttons, so that it reads at any size.
+            // On its own dark plate along the entry's lower edge, inside it, as on the title's locked buttons, so that it reads at any size.
             new Panel(PanelKind.Dark)
             {
                 Name = "Plate",
-                Place = Place.Bottom(30, -12),
+                Place = Place.Bottom(30),
                 Children =
                 {
                     new Label(Theme.Texts.Caption with { Color = SkiaSharp.SKColors.White, Weight = FontWeight.ExtraBold, Size = Theme.Sizes.Small }) { Name = "Level", Fit = true, Wrap = false, Place = Place.Fill(6, 6, 2, 2), Bind = level },
