@@ -64,7 +64,12 @@ public static class LandPopups
                             Gap = 6,
                             FitWindow = true,
                             Place = Place.Fill(36, 36, 280, 52),
-                            Bind = scroll => popup.m_childMaker = scroll.content!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow }),
+                            Bind = scroll =>
+                            {
+                                popup.m_childMaker = scroll.content!.sceneObject.AddComponent(new ChildMaker { m_templateChild = HoldingsRow });
+                                // Every building's name in one size, the one the longest fits at.
+                                scroll.content.sceneObject.AddComponent(new SameCaptionSize { m_szText = "Name" });
+                            },
                         },
                     },
                 },
