@@ -102,16 +102,7 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
     {
         entries = null;
         if (!m_fs.Exists(path)) return false;
-        try
-        {
-            var bytes = m_fs.ReadAllBytes(path);
-            if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
-            else ChecksummedFile.RefuseOtherProducts(Kind, path, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Preferences: could not read '{path}': {e.Message}.");
-        }
+        if (ReadCopy(path, out entries) is { } failure) Log.Warning($"Preferences: could not read '{path}': {failure.Message}.");
         if (entries is null) Log.Info($"Preferences: '{path}' holds a save cut short; it is not used.");
         return entries is not null;
     }
@@ -120,15 +111,9 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
     {
         entries = null;
         if (!m_fs.Exists(path)) return false;
-        try
+        if (ReadCopy(path, out entries) is { } failure)
         {
-            var bytes = m_fs.ReadAllBytes(path);
-            if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
-            else ChecksummedFile.RefuseOtherProducts(Kind, path, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Preferences: could not read '{path}': {e.Message}. Saves go to '{SafeFileWriter.TempPath(FilePath)}' alone, so that it is not written over.");
+            Log.Error($"Preferences: could not read '{path}': {failure.Message}. Saves go to '{SafeFileWriter.TempPath(FilePath)}' alone, so that it is not written over.");
             m_writesBlocked = true;
             return false;
         }
@@ -144,6 +129,26 @@ public sealed class FilePreferenceStore : PreferenceStoreBase
             Log.Warning($"Preferences: '{path}' is damaged; it was kept as '{aside}'.");
         }
         return false;
+    }
+
+    /// <summary>
+    /// Reads the copy at <paramref name="path"/>: its entries when it verifies, none when it does not;
+    /// a file that could not be read at all is handed back as the failure.
+    /// </summary>
+    Exception? ReadCopy(string path, out PreferenceEntries? entries)
+    {
+        entries = null;
+        try
+        {
+            var bytes = m_fs.ReadAllBytes(path);
+            if (ChecksummedFile.TryUnwrap(Kind, bytes, out var body)) entries = PreferenceEntries.FromJson(body);
+            else ChecksummedFile.RefuseOtherProducts(Kind, path, bytes);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e;
+        }
     }
 
     public override bool Save()
