@@ -61,6 +61,9 @@ public static partial class Defines
         public const string FIRST_SHIT_POPUP_MESSAGE = "획득금액";
         public const string THREE_SHIT_POPUP_TITLE = "쓰리뻑입니다!";
         public const string THREE_SHIT_POPUP_MESSAGE = "게임끝! 획득금액";
+        // The Korean line reads for either side; the English one needs its own words when the sum is paid out.
+        public const string FIRST_SHIT_POPUP_LOSS_MESSAGE = "TXT_FIRST_PPEOK_LOSS";
+        public const string THREE_SHIT_POPUP_LOSS_MESSAGE = "TXT_THREE_PPEOK_LOSS";
         public const string BET_MONEY_MESSAGE_FORMAT = "판돈이 <color=#a6d8cc>{0}</color>으로 올랐습니다!";
         public const string PLAYER_DECK_DETAIL_TITLE = "내가 획득한 패";
         public const string ENEMY_DECK_DETAIL_TITLE = "상대가 획득한 패";

@@ -37,6 +37,8 @@ public static class QuestionPopups
     {
         var popup = new UIPopupGoStop { m_szName = "PopupGoStop" };
         SceneObject? seeHand = null, seeDeck = null;
+        // The English captions take two lines at the size of Go and Stop; the buttons grow up into the gap above them.
+        float videoHeight = Kestrin.StringLocalizer.isEnglishLoaded ? 96 : 70;
         var body = new Box
         {
             Name = "Body",
@@ -66,13 +68,14 @@ public static class QuestionPopups
                             Place = Place.Top(80, 248, 60),
                             Children = { new Label(MessagePopups.s_money) { Name = "Amount", Fit = true, Wrap = false, Place = Place.Inset(10), Bind = t => popup.m_txtMoney = t } },
                         },
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-146, 128, 284, 70),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_ENEMY", GamePopupFrame.BottomAt(-146, 128, 284, videoHeight),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThrough),
-                            so => popup.m_objSeeThroughEnemyCards = seeHand = so),
-                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(146, 128, 284, 70),
+                            so => popup.m_objSeeThroughEnemyCards = seeHand = so, wrapCaption: true),
+                        GamePopupFrame.VideoButton("TXT_GOSTOP_SEE_DECK", GamePopupFrame.BottomAt(146, 128, 284, videoHeight),
                             rv => rv.m_eventOnRewardComplete.AddPersistentListener(popup.OnAdWatchSeeThroughDeck),
-                            so => popup.m_objSeeThroughDeckCard = seeDeck = so),
-                        // The two video buttons' captions stand at one size, so neither reads smaller than the other.
+                            so => popup.m_objSeeThroughDeckCard = seeDeck = so, wrapCaption: true),
+                        // The two video buttons' captions stand at one size, so neither reads smaller than the other;
+                        // a long one takes two lines rather than shrinking below Go and Stop.
                         new Box { Name = "SameCaptions", With = _ => seeHand!.AddComponent(new SameCaptionSize { m_rows = { seeDeck!.transform } }) },
                         GamePopupFrame.Button(ButtonKind.Red, "TXT_GO", popup.OnClickGo, GamePopupFrame.BottomButton(-135), "Go"),
                         GamePopupFrame.Button(ButtonKind.Gold, "TXT_STOP", popup.OnClickStop, GamePopupFrame.BottomButton(135), "Stop"),

@@ -13,8 +13,8 @@ public static class CardViews
     /// <summary>Draw order of guides above the table's cards.</summary>
     public const int GUIDE_SORT_ORDER = 10;
 
-    /// <summary>Size of a chance badge, the step between two, and how far the lowest hangs below its card.</summary>
-    public const float CHANCE_WIDTH = 66, CHANCE_HEIGHT = 42, CHANCE_STEP = 44, CHANCE_BELOW = 16;
+    /// <summary>Size of a chance badge, the step between two (their borders overlap into one plate), and how far the lowest hangs below its card.</summary>
+    public const float CHANCE_WIDTH = 66, CHANCE_HEIGHT = 40, CHANCE_STEP = 38, CHANCE_BELOW = 28;
 
     static readonly string[] s_stateArt = ["guide_none", "guide_available", "guide_bomb", "guide_shake", "guide_fixed_available", "guide_fixed"];
     static readonly TextStyle s_chance = new(Theme.MinTextSize, FontWeight.Bold, SKColors.White);
@@ -109,8 +109,8 @@ public static class CardViews
             Children =
             {
                 new Icon(plate) { Name = "Pill", Bind = i => { i.type = ImageType.Sliced; i.preserveAspect = false; } },
-                new Label(s_chanceLabel) { Key = key, Wrap = false, Fit = true, Place = Place.Top(21, 1, 6) },
-                new Label(s_chance) { Text = "", Wrap = false, Fit = true, Place = Place.Bottom(22, 1, 3), Bind = t => number = t },
+                new Label(s_chanceLabel) { Key = key, Wrap = false, Fit = true, Place = Place.Top(20, 1, 2) },
+                new Label(s_chance) { Text = "", Wrap = false, Fit = true, Place = Place.Bottom(20, 1, 2), Bind = t => number = t },
             },
         }.Build(parent);
         obj.SetActive(false);

@@ -66,12 +66,12 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(0f, false, "0.0%", 255)]
-    [InlineData(0.05f, true, "5.0%", 230)]
-    [InlineData(0.125f, true, "12.5%", 191)]
-    [InlineData(0.5f, true, "50.0%", 0)]
-    [InlineData(0.6f, true, "60.0%", 0)]
-    public void ChancesReadAsPercentagesTurningGreenByHalf(float chance, bool shown, string text, byte redBlue)
+    [InlineData(0f, false, "0.0%", 0f)]
+    [InlineData(0.05f, true, "5.0%", 0.1f)]
+    [InlineData(0.125f, true, "12.5%", 0.25f)]
+    [InlineData(0.5f, true, "50.0%", 1f)]
+    [InlineData(0.6f, true, "60.0%", 1f)]
+    public void ChancesReadAsPercentagesTurningGreenByHalf(float chance, bool shown, string text, float towardsGreen)
     {
         TestHostBoot();
         var root = new SceneObject("Row");
@@ -79,7 +79,9 @@ public sealed class HintTests
         prop.SetPropability(chance);
         Assert.Equal(shown, root.activeSelf);
         Assert.Equal(text, prop.m_txtProp!.text);
-        Assert.Equal(new SKColor(redBlue, 255, redBlue), prop.m_txtProp.color);
+        var green = Theme.Colors.Green;
+        byte Mix(byte to) => (byte)MathF.Round(255 + (to - 255) * towardsGreen);
+        Assert.Equal(new SKColor(Mix(green.Red), Mix(green.Green), Mix(green.Blue)), prop.m_txtProp.color);
     }
 
     [Fact]

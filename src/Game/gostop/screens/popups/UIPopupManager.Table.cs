@@ -49,10 +49,12 @@ public sealed partial class UIPopupManager
         Defines.Text.Format(Defines.Text.DRAW_POPUP_MESSAGE_FORMAT, 2 * PlayBoard.s_iNagariCount.Value + 2), confirm);
 
     public void OnFirstShit(long money, EventEx.On confirm) =>
-        OpenMoney(m_uiPopupOkMoney, Defines.Text.FIRST_SHIT_POPUP_TITLE, Defines.Text.FIRST_SHIT_POPUP_MESSAGE, money, confirm, m_spriteFirstShit);
+        OpenMoney(m_uiPopupOkMoney, Defines.Text.FIRST_SHIT_POPUP_TITLE,
+            money < 0 ? Defines.Text.FIRST_SHIT_POPUP_LOSS_MESSAGE : Defines.Text.FIRST_SHIT_POPUP_MESSAGE, money, confirm, m_spriteFirstShit);
 
     public void OnThreeShit(long money, EventEx.On confirm) =>
-        OpenMoney(m_uiPopupOkMoney, Defines.Text.THREE_SHIT_POPUP_TITLE, Defines.Text.THREE_SHIT_POPUP_MESSAGE, money, confirm, m_spriteThreeShit);
+        OpenMoney(m_uiPopupOkMoney, Defines.Text.THREE_SHIT_POPUP_TITLE,
+            money < 0 ? Defines.Text.THREE_SHIT_POPUP_LOSS_MESSAGE : Defines.Text.THREE_SHIT_POPUP_MESSAGE, money, confirm, m_spriteThreeShit);
 
     public void OnRvWinPrize(long money) =>
         OpenOkMoneyPopup(Defines.Text.RV_DOUBLE_WIN_PRIZE_TITLE, Defines.Text.RV_DOUBLE_WIN_PRIZE_MESSAGE, money, PlayManager.ReqFinishGame);

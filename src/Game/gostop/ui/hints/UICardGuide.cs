@@ -18,7 +18,7 @@ public sealed class UICardGuide : MonoBehaviour, ICardGuide
         public SceneObject? m_objRoot;
         public Text? m_txtProp;
 
-        /// <summary>Shown above 0, as a percentage with one decimal and its sign, from white to green by 50 %.</summary>
+        /// <summary>Shown above 0, as a percentage with one decimal and its sign, from white to the theme's green by 50 %.</summary>
         public readonly void SetPropability(float fProp)
         {
             m_objRoot?.SetActive(fProp > 0);
@@ -30,8 +30,9 @@ public sealed class UICardGuide : MonoBehaviour, ICardGuide
         public static SKColor ChanceColor(float fProp)
         {
             float k = Math.Clamp(fProp * 2, 0f, 1f);
-            byte rb = (byte)MathF.Round(255 * (1 - k));
-            return new SKColor(rb, 255, rb);
+            var green = Theme.Colors.Green;
+            static byte Mix(byte to, float k) => (byte)MathF.Round(255 + (to - 255) * k);
+            return new SKColor(Mix(green.Red, k), Mix(green.Green, k), Mix(green.Blue, k));
         }
     }
 
