@@ -35,13 +35,19 @@ public sealed class BackupRestoreScenario
     /// Steps until the backup's answer is shown; each frame first waits for the file work queued
     /// so far, so that the answer comes at the same frame however slow the worker is.
     /// </summary>
-    static bool StepUntilTheBackupAnswers(ScreenRig rig)
+    static bool StepUntilTheBackupAnswers(ScreenRig rig) => StepUntilShownAfterTheBackupsWork(rig, "TXT_OK");
+
+    /// <summary>
+    /// Steps until <paramref name="name"/> is shown; each frame first waits for the backup's file
+    /// work queued so far (a backup's question waits for the backup to be read).
+    /// </summary>
+    static bool StepUntilShownAfterTheBackupsWork(ScreenRig rig, string name)
     {
         var backup = Assert.IsType<Kestrin.Platform.LocalBackupService>(rig.Services.CloudSave);
         return rig.Host.StepUntil(() =>
         {
             backup.WaitIdle();
-            return ScreenRig.Shown("TXT_OK");
+            return ScreenRig.Shown(name);
         }, 600);
     }
 
@@ -52,7 +58,7 @@ public sealed class BackupRestoreScenario
         PlayManager.AddPlayerMoney(123_000 - PlayManager.playerMoney.Value, "test");
         OpenOptionsAtTheirEnd(rig);
         rig.Click("Backup");
-        rig.Host.Step(10);
+        Assert.True(StepUntilShownAfterTheBackupsWork(rig, "TXT_YES"));
         rig.Click("TXT_YES");
         Assert.True(StepUntilTheBackupAnswers(rig));
         rig.Click("TXT_OK");
@@ -62,7 +68,7 @@ public sealed class BackupRestoreScenario
         rig.Host.Step(10);
         Assert.True(ScreenRig.Shown("Options"));
         rig.Click("Restore");
-        rig.Host.Step(10);
+        Assert.True(StepUntilShownAfterTheBackupsWork(rig, "TXT_YES"));
         rig.Click("TXT_YES");
         Assert.True(StepUntilTheBackupAnswers(rig));
         rig.Click("TXT_OK");
